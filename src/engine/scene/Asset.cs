@@ -1,0 +1,3 @@
+namespace Velmara.Engine;
+
+public abstract class Asset;
