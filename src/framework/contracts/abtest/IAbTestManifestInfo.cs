@@ -1,0 +1,7 @@
+namespace Modules.General.Abstraction;
+
+public interface IAbTestManifestInfo
+{
+    string? AbTestGroupName { get; }
+    string? ETag { get; }
+}

@@ -1,0 +1,6 @@
+namespace Modules.General.Abstraction;
+
+public interface IAnalyticsManagerSettings
+{
+    IAnalyticsService[] Services { get; set; }
+}

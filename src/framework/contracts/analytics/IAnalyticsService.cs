@@ -1,0 +1,6 @@
+namespace Modules.General.Abstraction;
+
+public interface IAnalyticsService : IInitializable, IEventLogger
+{
+    bool IsAsyncWorkAvailable { get; }
+}

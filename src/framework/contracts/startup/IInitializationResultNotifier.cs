@@ -1,0 +1,6 @@
+namespace Modules.General.Abstraction;
+
+public interface IInitializationResultNotifier
+{
+    event Action<InitializationStatus>? OnInitialized;
+}
