@@ -1,0 +1,87 @@
+namespace Velmara.Engine;
+
+/// <summary>Frame time and the calendar, all read from the run's one <see cref="TimeProvider"/>. Spans are in seconds.</summary>
+public static class Clock
+{
+    public const float PhysicsStep = 1f / 60;
+
+    /// <summary>A longer frame counts as this long, so that a hitch does not throw the game forward.</summary>
+    public const float MaxDelta = 0.1f;
+
+    const float MinDelta = 0.00001f;
+
+    // Without it, rounding gives a frame of exactly one step's length now none and now two.
+    const double StepTolerance = 0.0001;
+
+    static long startStamp;
+    static long frameStamp;
+    static double physicsDebt;
+
+    public static TimeProvider Provider { get; private set; } = TimeProvider.System;
+
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>This frame's length times <see cref="Scale"/>.</summary>
+    public static float Delta { get; private set; }
+
+    /// <summary>This frame's length whatever the scale; never 0.</summary>
+    public static float RealDelta { get; private set; }
+
+    /// <summary>The sum of <see cref="Delta"/>; stands still while the loop is held.</summary>
+    public static float Time => (float)PreciseTime;
+
+    /// <summary>Since the run began, uncapped and at this very moment.</summary>
+    public static float RealTime => (float)Provider.GetElapsedTime(startStamp).TotalSeconds;
+
+    public static int FrameCount { get; private set; }
+
+    /// <summary>How far, from 0 to 1, this frame lies between the last physics step and the next.</summary>
+    public static float PhysicsBlend => Maths.Clamp01((float)(physicsDebt / PhysicsStep));
+
+    /// <summary>Frames a second that the window aims for; 0 or less sets no limit.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool VerticalSync { get; set; } = true;
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    internal static double PreciseTime { get; private set; }
+
+    /// <summary>The way to wait inside a task: unscaled, and virtual in a headless run.</summary>
+    public static Task Delay(TimeSpan span, CancellationToken cancellation = default) =>
+        Task.Delay(span, Provider, cancellation);
+
+    internal static void Reset(TimeProvider provider)
+    {
+        Provider = provider;
+        startStamp = frameStamp = provider.GetTimestamp();
+        (PreciseTime, physicsDebt, FrameCount) = (0, 0, 0);
+        (Scale, Delta, RealDelta) = (1, PhysicsStep, PhysicsStep);
+        (TargetFrameRate, VerticalSync) = (60, true);
+    }
+
+    internal static void BeginFrame()
+    {
+        var now = Provider.GetTimestamp();
+        RealDelta = Maths.Clamp((float)Provider.GetElapsedTime(frameStamp, now).TotalSeconds, MinDelta, MaxDelta);
+        Delta = RealDelta * Scale;
+        frameStamp = now;
+        FrameCount++;
+        if (Loop.IsHeld)
+            return;
+
+        PreciseTime += Delta;
+        physicsDebt += Delta;
+    }
+
+    internal static bool BeginPhysicsStep()
+    {
+        if (physicsDebt < PhysicsStep - StepTolerance)
+            return false;
+
+        physicsDebt -= PhysicsStep;
+        return true;
+    }
+}

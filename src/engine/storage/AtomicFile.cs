@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Velmara.Engine;
+
+/// <summary>Writes a file so that a crash at any moment leaves either the old content or the new.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, string text, string? backupPath = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), backupPath);
+
+    /// <param name="backupPath">Where the file that is replaced is kept.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
+    {
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (backupPath != null && File.Exists(path))
+            File.Replace(temporary, path, backupPath);
+        else
+            File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file so that no later write replaces it, and says so in the log.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        var kept = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
+        try
+        {
+            File.Move(path, kept);
+            Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}); it is kept as {Path.GetFileName(kept)}.");
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"{Path.GetFileName(path)} is damaged ({reason}) and cannot be set aside: {error.Message}");
+        }
+    }
+
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
