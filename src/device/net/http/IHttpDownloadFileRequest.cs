@@ -1,0 +1,6 @@
+namespace Http;
+
+public interface IHttpDownloadFileRequest : IHttpRequest<IHttpDownloadFileResponse>
+{
+    string OutputPath { get; }
+}

@@ -1,0 +1,3 @@
+namespace Http;
+
+public interface IHttpGetRequest : IHttpRequest<IHttpGetResponse>;

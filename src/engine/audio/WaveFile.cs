@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Velmara.Engine;
+
+/// <summary>Reads WAV files that hold 16-bit integer or 32-bit float samples.</summary>
+static class WaveFile
+{
+    const int FileHeaderBytes = 12;
+    const int ChunkHeaderBytes = 8;
+    const int FormatChunkBytes = 16;
+    const int IntegerSamples = 1;
+    const int FloatSamples = 3;
+
+    public static SoundClip? Decode(string name, ReadOnlySpan<byte> file)
+    {
+        var format = FindChunk(file, "fmt "u8);
+        if (format.Length < FormatChunkBytes)
+            return null;
+
+        var encoding = BinaryPrimitives.ReadUInt16LittleEndian(format);
+        var channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
+        var bits = BinaryPrimitives.ReadUInt16LittleEndian(format[14..]);
+        if (!SoundClip.IsPlayable(sampleRate, channels))
+            return null;
+
+        var data = FindChunk(file, "data"u8);
+        var samples = (encoding, bits) switch
+        {
+            (IntegerSamples, 16) => Array.ConvertAll(MemoryMarshal.Cast<byte, short>(data).ToArray(), ToFloat),
+            (FloatSamples, 32) => MemoryMarshal.Cast<byte, float>(data).ToArray(),
+            _ => null,
+        };
+        return samples is null ? null : new SoundClip(name, samples, sampleRate, channels);
+    }
+
+    static float ToFloat(short sample) => sample / -(float)short.MinValue;
+
+    static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    {
+        long offset = FileHeaderBytes;
+        while (offset + ChunkHeaderBytes <= file.Length)
+        {
+            var chunk = file[(int)offset..];
+            long size = BinaryPrimitives.ReadUInt32LittleEndian(chunk[id.Length..]);
+            if (chunk.StartsWith(id))
+                return chunk.Slice(ChunkHeaderBytes, (int)Math.Min(size, chunk.Length - ChunkHeaderBytes));
+
+            offset += ChunkHeaderBytes + size + size % 2; // Chunks are padded to an even length.
+        }
+        return [];
+    }
+}

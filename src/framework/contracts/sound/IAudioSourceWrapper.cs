@@ -1,0 +1,4 @@
+namespace Modules.General.Abstraction;
+
+/// <summary>The opaque handle of one playing sound.</summary>
+public interface IAudioSourceWrapper;
