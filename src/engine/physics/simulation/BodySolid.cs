@@ -1,0 +1,189 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Velmara.Engine;
+
+/// <summary>The solid of a <see cref="Engine.Body"/>: moved by the solver, or steered after its object when kinematic.</summary>
+sealed class BodySolid : Solid
+{
+    /// <summary>Radians per second. A light limb hit off its centre would otherwise spin its joints apart.</summary>
+    const float FastestSpin = 14;
+
+    /// <summary>A kinematic body that moves faster than this was put there, and must not fling what it touches.</summary>
+    const float FastestSteering = 30;
+
+    /// <summary>Above this speed the solver looks ahead along the path, so that nothing is passed through.</summary>
+    const float SweepingSpeed = 3;
+
+    /// <summary>Stands in for rolling resistance: without it, round things creep and rock for ever.</summary>
+    const float SettlingDrag = 3;
+    const float SettlingSpeed = 0.35f;
+
+    const float SleepingSpeed = 0.06f;
+    const float SleepingSpin = 0.12f;
+    static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
+
+    bool wasAwake;
+    bool isSteering;
+    int jumpsAtLastStep;
+
+    public BodySolid(Simulation simulation, Body body)
+        : base(simulation, body.Owner)
+    {
+        Body = body;
+        Rigid.DeactivationThreshold = (SleepingSpin, SleepingSpeed);
+        Rigid.DeactivationTime = TimeToFallAsleep;
+        ApplySettings();
+    }
+
+    public override Body Body { get; }
+
+    public Vector3 CentreOfMass => Rigid.Position;
+
+    public Vector3 Velocity
+    {
+        get => Rigid.Velocity;
+        set => Rigid.Velocity = value;
+    }
+
+    public Vector3 AngularVelocity
+    {
+        get => Rigid.AngularVelocity;
+        set => Rigid.AngularVelocity = value;
+    }
+
+    /// <summary>The velocity with which it entered the step, before any contact slowed it.</summary>
+    public Vector3 ApproachVelocity { get; private set; }
+
+    public void ApplySettings()
+    {
+        var motion = Body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Rigid.MotionType != motion)
+        {
+            Rigid.MotionType = motion;
+            Velocity = AngularVelocity = default;
+            isSteering = false;
+            JumpToOwner();
+        }
+
+        Rigid.Friction = Body.Friction;
+        Rigid.Restitution = Body.Bounciness;
+        Rigid.AffectedByGravity = Body.GravityScale == 1;
+        Rigid.AllowedMotion = Body.FreezesRotation && !Body.IsKinematic ? MotionAxes.Linear : MotionAxes.All;
+        Weigh();
+        Rigid.SetActivationState(true);
+    }
+
+    public void Push(Vector3 impulse, Vector3 point) => Rigid.ApplyImpulse(impulse, point);
+
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        var closest = CentreOfMass;
+        foreach (var shape in shapes)
+        {
+            var candidate = shape.Collider.ClosestPoint(point);
+            if (Vector3.DistanceSquared(candidate, point) < Vector3.DistanceSquared(closest, point))
+                closest = candidate;
+        }
+        return closest;
+    }
+
+    public void BeforeStep(float seconds)
+    {
+        if (Body.IsKinematic)
+            Steer(seconds);
+        else
+            Restrain(seconds);
+        ApproachVelocity = Velocity;
+    }
+
+    /// <summary>Moves the object to where the solver left it. Parents must come first, as they drag their children along.</summary>
+    public void AfterStep()
+    {
+        if (!Body.IsKinematic && (IsAwake || wasAwake || HasOwnerMoved))
+        {
+            Quaternion rotation = Rigid.Orientation;
+            Owner.SetPose(CentreOfMass - rotation * CentreOffset, rotation);
+            AcceptPoses();
+        }
+        wasAwake = IsAwake;
+        jumpsAtLastStep = Jumps;
+    }
+
+    protected override void FollowOwner()
+    {
+        if (Body.IsKinematic)
+            isSteering = true;
+        else
+            base.FollowOwner();
+    }
+
+    /// <summary>Each shape is weighed as the box around it: a little more inertia than is true, which calms the solver.</summary>
+    protected override Vector3 Weigh()
+    {
+        const float ThinnestSide = 0.1f;
+
+        var (volume, moment, inertia) = (0f, Vector3.Zero, Vector3.Zero);
+        foreach (var shape in shapes)
+        {
+            var box = shape.InFrame.Box();
+            var (centre, size) = ((Vector3)box.Center, Vector3.Max(box.Max - box.Min, new Vector3(ThinnestSide)));
+            var share = size.X * size.Y * size.Z;
+            volume += share;
+            moment += centre * share;
+            inertia += (size * size / 12 + centre * centre) * share;
+        }
+
+        var centreOfMass = volume > 0 ? moment / volume : default;
+        var spread = Body.Mass * (volume > 0 ? inertia / volume - centreOfMass * centreOfMass : Vector3.One / 12);
+        Rigid.SetMassInertia(
+            JSymmetricMatrix.CreateScale(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y),
+            Body.Mass,
+            false
+        );
+        return centreOfMass;
+    }
+
+    /// <summary>Travels to the object's pose within the step, so that what rides on it is carried along.</summary>
+    void Steer(float seconds)
+    {
+        if (!isSteering)
+            return;
+
+        var velocity = (OwnerCentre - CentreOfMass) / seconds;
+        var spin = Turn(Rigid.Orientation, Owner.Rotation) / seconds;
+        var isTooFast = velocity.Length() > FastestSteering || spin.Length() > FastestSpin;
+        if (isTooFast || HasLoadJumped())
+            JumpToOwner();
+
+        isSteering = !IsAtOwner;
+        Rigid.Damping = (0, 0);
+        Velocity = isSteering ? velocity : default;
+        AngularVelocity = isSteering ? spin : default;
+    }
+
+    /// <summary>A load under the same moving parent has been moved already, and must not be carried a second time.</summary>
+    bool HasLoadJumped()
+    {
+        foreach (var connection in Rigid.Connections)
+        {
+            if (connection.Tag is BodySolid { Body.IsKinematic: false } load && load.Jumps != load.jumpsAtLastStep)
+                return true;
+        }
+        return false;
+    }
+
+    void Restrain(float seconds)
+    {
+        var (speed, spin) = (Velocity.Length(), AngularVelocity.Length());
+        if (spin > FastestSpin)
+            AngularVelocity *= FastestSpin / spin;
+
+        var isSettling = speed < SettlingSpeed && Rigid.Contacts.Count > 0;
+        var angularDrag = Body.AngularDrag + (isSettling ? SettlingDrag : 0);
+        Rigid.Damping = (MathF.Min(Body.Drag * seconds, 1), MathF.Min(angularDrag * seconds, 1));
+        Rigid.EnableCcd = speed > SweepingSpeed;
+        if (!Rigid.AffectedByGravity)
+            Rigid.AddForce(Physics.Gravity * (Body.GravityScale * Body.Mass), false);
+    }
+}
