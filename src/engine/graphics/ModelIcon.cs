@@ -1,0 +1,76 @@
+namespace Velmara.Engine;
+
+/// <summary>Pictures of models on a clear background, framed to fit and rendered when they are first drawn.</summary>
+public static class ModelIcon
+{
+    const int DefaultSide = 256;
+
+    /// <summary>Room for the smoothed edge, as a factor of the model's size.</summary>
+    const float Margin = 1.06f;
+
+    static readonly Vector3 ThreeQuarterView = new(20, 150, 0);
+
+    /// <param name="model">Gives the model, which need not be in the scene. Its inactive children are left out.</param>
+    /// <param name="turn">
+    /// The model is turned by Y degrees about its upright, tipped X degrees to show its top, and rolled by Z. At 0 it
+    /// is seen from behind, looking along +Z; the default shows its +Z face from above and one side.
+    /// </param>
+    /// <param name="width">Pixels across.</param>
+    /// <param name="height">Pixels down.</param>
+    public static Texture Of(
+        Func<SceneObject> model,
+        Xyz? turn = null,
+        int width = DefaultSide,
+        int height = DefaultSide
+    ) =>
+        Texture.Deferred(width, height, icon =>
+            Picture.Renderer?.Render(Compose(model(), turn ?? ThreeQuarterView, icon), icon)
+        );
+
+    public static Texture Of(SceneObject model, Xyz? turn = null, int width = DefaultSide, int height = DefaultSide) =>
+        Of(() => model, turn, width, height);
+
+    internal static DrawList Compose(SceneObject model, Vector3 turn, Texture icon)
+    {
+        var radians = Vector3.DegreesToRadians(turn);
+        var pose =
+            Matrix4x4.CreateRotationY(radians.Y)
+            * Matrix4x4.CreateRotationX(-radians.X)
+            * Matrix4x4.CreateRotationZ(radians.Z);
+        var views = ViewsUnder(model, Matrix4x4.CreateScale(model.LocalScale) * pose).ToList();
+        var list = new DrawList();
+        list.Begin(CameraFraming(Mesh.Combine(views.Select(shown => (shown.View.Mesh!, shown.Matrix))).Bounds, icon));
+        foreach (var (view, matrix) in views)
+            view.Submit(list, matrix);
+        list.Finish();
+        return list;
+    }
+
+    static IEnumerable<(MeshView View, Matrix4x4 Matrix)> ViewsUnder(SceneObject part, Matrix4x4 matrix)
+    {
+        foreach (var view in part.GetAll<MeshView>())
+            if (view is { Enabled: true, Mesh: not null })
+                yield return (view, matrix);
+
+        foreach (var child in part.Children.Where(child => child.IsActive))
+        {
+            var local = Matrix4x4.FromPose(child.LocalPosition, child.LocalRotation, child.LocalScale);
+            foreach (var shown in ViewsUnder(child, local * matrix))
+                yield return shown;
+        }
+    }
+
+    static Camera CameraFraming(Bounds bounds, Texture icon)
+    {
+        var camera = new SceneObject("Icon camera").Add<Camera>();
+        camera.Target = icon;
+        camera.IsOrthographic = true;
+        camera.OrthographicSize = Math.Max(bounds.HalfSize.Y, bounds.HalfSize.X / camera.Aspect) * Margin;
+        camera.Owner.Position = bounds.Centre - Vector3.UnitZ * (bounds.HalfSize.Z + 1);
+        camera.Far = bounds.Size.Z + 2;
+        camera.Backdrop = Backdrop.Color;
+        camera.BackgroundColor = default;
+        camera.Lighting = Lighting.Studio;
+        return camera;
+    }
+}

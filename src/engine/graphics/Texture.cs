@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmara.Engine;
+
+/// <summary>Pixels in main memory, row by row from v = 0 (the bottom). The window uploads the rows that changed.</summary>
+public sealed class Texture(int width, int height, TextureFormat format = TextureFormat.Rgba) : Asset
+{
+    byte[]? pixels;
+    int[]? rowVersions;
+    Action<Texture>? paint;
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public TextureFormat Format { get; } = format;
+    public int RowBytes => Format == TextureFormat.Alpha ? Width : Width * 4;
+
+    /// <summary>Keeps the picture smooth when it is drawn much smaller than it is.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>Tiles outside 0..1, where otherwise the edge pixels continue.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Grows with every change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
+    public byte[] Pixels => pixels ??= new byte[RowBytes * Height];
+
+    /// <summary>A texture that is painted just before it is first drawn, and so costs nothing if it never is.</summary>
+    public static Texture Deferred(
+        int width,
+        int height,
+        Action<Texture> paint,
+        TextureFormat format = TextureFormat.Premultiplied
+    ) => new(width, height, format) { paint = paint, HasMipmaps = true };
+
+    /// <summary>Reads a PNG, JPEG, WebP or GIF file's bytes. Gives null when they are no picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(texture.Layout, texture.Pixels) != SKCodecResult.Success)
+            return null;
+
+        texture.FlipRows(texture.Pixels);
+        return texture;
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, quality: 100);
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public Color GetPixel(int x, int y)
+    {
+        if (Format == TextureFormat.Alpha)
+            return new Color(1, 1, 1, Pixels[y * Width + x] / 255f);
+
+        var pixel = Pixels.AsSpan(y * RowBytes + x * 4, 4);
+        var divisor = Format == TextureFormat.Premultiplied ? Math.Max(1f, pixel[3]) : 255f;
+        return new Color(pixel[0] / divisor, pixel[1] / divisor, pixel[2] / divisor, pixel[3] / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (Format == TextureFormat.Premultiplied)
+            color *= new Color(color.A, color.A, color.A);
+        var bytes = color.ToRgba32();
+        if (Format == TextureFormat.Alpha)
+            Pixels[y * Width + x] = (byte)(bytes >> 24);
+        else
+            MemoryMarshal.Write(Pixels.AsSpan(y * RowBytes + x * 4), bytes);
+        MarkChanged(y, 1);
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rowCount) =>
+        (rowVersions ??= new int[Height]).AsSpan(firstRow, rowCount).Fill(++Version);
+
+    /// <summary>The band of rows that holds every change made after the given version.</summary>
+    public (int FirstRow, int RowCount) ChangedSince(int version)
+    {
+        var first = rowVersions.AsSpan().IndexOfAnyExceptInRange(0, version);
+        return first < 0 ? (0, 0) : (first, rowVersions.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1 - first);
+    }
+
+    /// <summary>Paints a deferred texture now, unless that has been done.</summary>
+    public void Prepare()
+    {
+        if (paint is not { } pending)
+            return;
+
+        paint = null;
+        pending(this);
+        MarkChanged();
+    }
+
+    SKImageInfo Layout =>
+        new(
+            Width,
+            Height,
+            Format == TextureFormat.Alpha ? SKColorType.Gray8 : SKColorType.Rgba8888,
+            Format == TextureFormat.Rgba ? SKAlphaType.Unpremul : SKAlphaType.Premul
+        );
+
+    byte[] Encode(SKEncodedImageFormat fileFormat, int quality)
+    {
+        var topFirst = (byte[])Pixels.Clone();
+        FlipRows(topFirst);
+        using var image = SKImage.FromPixelCopy(Layout, topFirst);
+        using var file = image.Encode(fileFormat, quality);
+        return file.ToArray();
+    }
+
+    void FlipRows(Span<byte> rows)
+    {
+        Span<byte> spare = new byte[RowBytes];
+        for (var y = 0; y < Height / 2; y++)
+        {
+            var low = rows.Slice(y * RowBytes, RowBytes);
+            var high = rows.Slice((Height - 1 - y) * RowBytes, RowBytes);
+            low.CopyTo(spare);
+            high.CopyTo(low);
+            spare.CopyTo(high);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Velmara.Engine;
+
+/// <summary>A submitted item with all that decides whether and when it is drawn.</summary>
+sealed class DrawEntry
+{
+    public Batch Batch;
+    public Instance Instance;
+    public Bounds Bounds;
+    public string SortingLayer = Drawable.DefaultSortingLayer;
+    public int SortingOrder;
+    public int Stage;
+    public float Depth;
+    public int Sequence;
+
+    public static int InDrawingOrder(DrawEntry a, DrawEntry b)
+    {
+        var order = CompareSorting(a, b);
+        if (order == 0)
+            order = a.Stage.CompareTo(b.Stage);
+        if (order == 0 && !a.Batch.IgnoresDepth)
+            order = a.Batch.IsSolid ? CompareSolids(a.Batch, b.Batch) : b.Depth.CompareTo(a.Depth);
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+    }
+
+    public static int InShadowOrder(DrawEntry a, DrawEntry b) => CompareSolids(a.Batch, b.Batch);
+
+    public static int CompareSorting(DrawEntry a, DrawEntry b) =>
+        a.SortingLayer == b.SortingLayer ? a.SortingOrder.CompareTo(b.SortingOrder)
+        : a.SortingLayer == Drawable.DefaultSortingLayer ? -1
+        : b.SortingLayer == Drawable.DefaultSortingLayer ? 1
+        : string.CompareOrdinal(a.SortingLayer, b.SortingLayer);
+
+    /// <summary>Brings equal meshes together. Small ones go first, so the ground is not shaded where they hide it.</summary>
+    static int CompareSolids(in Batch a, in Batch b) =>
+        a.Mesh.Key == b.Mesh.Key
+            ? (a.FirstIndex, (int)a.Shading, a.IsMirrored).CompareTo((b.FirstIndex, (int)b.Shading, b.IsMirrored))
+            : (a.Mesh.Bounds.Size.LengthSquared(), a.Mesh.Key).CompareTo(
+                (b.Mesh.Bounds.Size.LengthSquared(), b.Mesh.Key)
+            );
+}
