@@ -68,6 +68,7 @@ public static class Loop
         Run(LoopPhase.Animation);
         Run(LoopPhase.Tweens);
         FrameHooks.Run(FrameHooks.Late);
+        Run(LoopPhase.AfterLateFrame);
         Routine.ResumeAll(isFrameEnd: true);
         Scene.EndFrame();
 

@@ -20,6 +20,9 @@ public enum LoopPhase
     /// <summary>After animation, so a zero-length tween made by an animation event completes in that frame.</summary>
     Tweens,
 
+    /// <summary>After the late frame hooks, while destroyed objects are still there.</summary>
+    AfterLateFrame,
+
     /// <summary>After <see cref="Component.EachLateFrame"/>.</summary>
     Layout,
 

@@ -1,0 +1,63 @@
+namespace Velmara.Engine;
+
+public static class Easing
+{
+    const int VariantsPerFamily = 3;
+    const float BackOvershoot = 1.70158f;
+    const float ElasticPeriod = 0.3f;
+
+    /// <summary>The eased value of a progress from 0 to 1. Back and elastic eases leave that range on the way.</summary>
+    public static float Evaluate(this Ease ease, float progress)
+    {
+        if (progress <= 0)
+            return 0;
+        if (progress >= 1)
+            return 1;
+        if (ease == Ease.Linear)
+            return progress;
+        if (ease is < Ease.InSine or > Ease.InOutBounce)
+            ease = Ease.OutQuad;
+
+        // Each family is listed as In, Out, InOut, and the last two are mirror images of the first.
+        int variant = (ease - Ease.InSine) % VariantsPerFamily;
+        Ease family = ease - variant;
+        return variant switch
+        {
+            0 => In(family, progress),
+            1 => 1 - In(family, 1 - progress),
+            _ => progress < 0.5f ? In(family, 2 * progress) / 2 : 1 - In(family, 2 - 2 * progress) / 2,
+        };
+    }
+
+    static float In(Ease family, float t) =>
+        family switch
+        {
+            Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+            Ease.InQuad => t * t,
+            Ease.InCubic => t * t * t,
+            Ease.InQuart => t * t * t * t,
+            Ease.InQuint => t * t * t * t * t,
+            Ease.InExpo => Exponential(t),
+            Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
+            Ease.InElastic => Exponential(t) * MathF.Cos((1 - t) * MathF.Tau / ElasticPeriod),
+            Ease.InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
+            _ => 1 - Bounce(1 - t),
+        };
+
+    static float Exponential(float t) => MathF.Pow(2, 10 * (t - 1));
+
+    /// <summary>A fall and three rebounds, each half as long and a quarter as high as the one before.</summary>
+    static float Bounce(float t)
+    {
+        const float LengthInFalls = 2.75f;
+        float time = t * LengthInFalls;
+        (float apex, float height) = time switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 1 / 4f),
+            < 2.5f => (2.25f, 1 / 16f),
+            _ => (2.625f, 1 / 64f),
+        };
+        return 1 - height + (time - apex) * (time - apex);
+    }
+}
