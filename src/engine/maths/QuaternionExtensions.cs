@@ -67,7 +67,11 @@ public static class QuaternionExtensions
         public static Quaternion Between(Vector3 from, Vector3 to)
         {
             var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
-            return Quaternion.Around(axis == Vector3.Zero ? from.AnyPerpendicular() : axis, Vector3.Angle(from, to));
+
+            // An about-turn could go round any axis; the most upright one keeps a walker on its feet.
+            if (axis == Vector3.Zero)
+                axis = Vector3.Cross(from, from.AnyPerpendicular());
+            return Quaternion.Around(axis, Vector3.Angle(from, to));
         }
 
         /// <summary>Degrees, 0..180.</summary>

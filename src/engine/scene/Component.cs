@@ -6,6 +6,9 @@ namespace Velmara.Engine;
 /// </summary>
 public abstract class Component : EngineObject
 {
+    static int lastId;
+
+    readonly int id = ++lastId;
     bool enabled = true;
     bool isCreated;
     bool isLeaving;
@@ -60,6 +63,9 @@ public abstract class Component : EngineObject
 
     public void StopRoutines() => Routine.StopAllOf(this);
 
+    /// <summary>Counted in order of construction, so that it is the same in every run with the same input.</summary>
+    public sealed override int GetHashCode() => id;
+
     public override string ToString() => $"{Owner?.Name} ({GetType().Name})";
 
     /// <summary>Once, when the object is first active in the scene, even if this component is disabled.</summary>
@@ -94,6 +100,8 @@ public abstract class Component : EngineObject
     protected internal virtual void WhenChildrenChanged() { }
 
     protected internal virtual void WhenLayerChanged() { }
+
+    internal static void RestartIds() => lastId = 0;
 
     internal void AttachTo(SceneObject owner)
     {

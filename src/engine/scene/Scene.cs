@@ -121,6 +121,7 @@ public static class Scene
         RootList.Clear();
         Delayed.Clear();
         Name = "";
+        Component.RestartIds();
     }
 
     static bool IsSearched(SceneObject root, bool includeInactive) =>
