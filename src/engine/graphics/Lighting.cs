@@ -13,20 +13,20 @@ public sealed class Lighting : Asset
             SunDirection = new(0.45f, -0.6f, 0.66f),
             SunColor = new(0.84f, 0.81f, 0.75f),
             FillColor = new(0.76f, 0.79f, 0.85f),
-            BounceColor = new(0.6f, 0.58f, 0.6f),
+            BounceColor = new(0.68f, 0.66f, 0.68f),
             ShadowDistance = 0,
         };
 
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection { get; set; } = new(0.52f, -0.72f, 0.46f);
+    public Vector3 SunDirection { get; set; } = new(0.46f, -0.68f, 0.57f);
 
-    public Color SunColor { get; set; } = new(0.86f, 0.8f, 0.67f);
+    public Color SunColor { get; set; } = new(0.88f, 0.82f, 0.7f);
 
     /// <summary>The light from above, which is all that a level surface gets in shadow.</summary>
-    public Color FillColor { get; set; } = new(0.66f, 0.72f, 0.84f);
+    public Color FillColor { get; set; } = new(0.69f, 0.74f, 0.86f);
 
     /// <summary>The light from below.</summary>
-    public Color BounceColor { get; set; } = new(0.58f, 0.54f, 0.53f);
+    public Color BounceColor { get; set; } = new(0.7f, 0.66f, 0.66f);
 
     /// <summary>How far from the camera shadows reach; 0 for none.</summary>
     public float ShadowDistance { get; set; } = 100;

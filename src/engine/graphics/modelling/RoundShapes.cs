@@ -157,7 +157,7 @@ public static class RoundShapes
             {
                 for (var step = 0; step <= sides; step++)
                 {
-                    var (sin, cos) = float.SinCosPi((2f * (step % sides) + row) / sides);
+                    var (sin, cos) = float.SinCosPi((2f * (step % sides) - row) / sides);
                     var direction = new Vector3(point.X * cos, point.Y, point.X * sin);
                     var lump = MathF.Sin(Vector3.Dot(direction, new(12.9f, 78.2f, 37.7f)) + seed * 2.4f);
                     surface.Corner(direction * (1 + lump * RockRoughness / 2), direction);

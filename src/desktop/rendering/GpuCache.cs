@@ -1,0 +1,42 @@
+namespace Velmara.Desktop;
+
+/// <summary>Copies of assets on the graphics card. One that goes unused for a while is freed, and made again if needed.</summary>
+sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create)
+    where TKey : notnull
+    where TCopy : IDisposable
+{
+    const int FramesBetweenSweeps = 600;
+
+    readonly Dictionary<TKey, TCopy> copies = [];
+    readonly HashSet<TKey> used = [];
+    int frames;
+
+    public TCopy this[TKey key]
+    {
+        get
+        {
+            used.Add(key);
+            return copies.TryGetValue(key, out var copy) ? copy : copies[key] = create(key);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Clear()
+    {
+        used.Clear();
+        Sweep();
+    }
+
+    void Sweep()
+    {
+        foreach (var (key, copy) in copies)
+            if (!used.Contains(key) && copies.Remove(key))
+                copy.Dispose();
+        used.Clear();
+    }
+}

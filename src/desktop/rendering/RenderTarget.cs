@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Velmara.Desktop;
+
+/// <summary>Something to draw into: multisampled with depth, a plain texture, or a shadow map.</summary>
+sealed class RenderTarget : IDisposable
+{
+    const int Samples = 4;
+
+    readonly GL gl;
+    readonly uint framebuffer;
+    readonly List<uint> buffers = [];
+    uint texture;
+
+    RenderTarget(GL gl, int width, int height)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        framebuffer = gl.GenFramebuffer();
+        Bind();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public static RenderTarget Multisampled(GL gl, int width, int height)
+    {
+        var target = new RenderTarget(gl, width, height);
+        target.AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        target.AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        return target;
+    }
+
+    public static RenderTarget Plain(GL gl, int width, int height)
+    {
+        var target = new RenderTarget(gl, width, height);
+        target.AttachTexture(InternalFormat.Rgba8, PixelFormat.Rgba, FramebufferAttachment.ColorAttachment0);
+        return target;
+    }
+
+    public static RenderTarget ShadowMap(GL gl, int width, int height)
+    {
+        var target = new RenderTarget(gl, width, height);
+        target.AttachTexture(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
+        GpuTexture.Set(gl, GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, texture);
+
+    /// <summary>Copies the picture over the whole of another target, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        other.Bind();
+        CopyToBound(0, 0, other.Width, other.Height);
+        other.Bind();
+    }
+
+    public void CopyToBound(int left, int bottom, int width, int height)
+    {
+        var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    public void ReadInto(Engine.Texture picture)
+    {
+        Bind();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan(0, Width * Height * 4));
+        picture.MarkChanged();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(texture);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    void AttachBuffer(InternalFormat format, FramebufferAttachment attachment)
+    {
+        buffers.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+    }
+
+    void AttachTexture(InternalFormat format, PixelFormat layout, FramebufferAttachment attachment)
+    {
+        texture = GpuTexture.Create(gl, Width, Height, format, layout);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+    }
+}

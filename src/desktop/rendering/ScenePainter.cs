@@ -1,0 +1,171 @@
+using Silk.NET.OpenGL;
+using Texture = Velmara.Engine.Texture;
+
+namespace Velmara.Desktop;
+
+/// <summary>Draws one camera's list into a target: shadows, backdrop, solids, then what is see-through.</summary>
+sealed class ScenePainter
+{
+    readonly GL gl;
+    readonly Shaders shaders;
+    readonly GpuCache<long, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly RenderTarget shadowMap;
+    readonly ShaderOptions shadowQuality;
+    readonly uint viewBuffer, instanceBuffer, noVertices;
+
+    public ScenePainter(GL gl, Shaders shaders)
+    {
+        (this.gl, this.shaders) = (gl, shaders);
+        meshes = new(_ => new GpuMesh(gl));
+        textures = new(texture => new GpuTexture(gl, texture));
+        (viewBuffer, instanceBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(factor: 1.5f, units: 2);
+
+        gl.ActiveTexture(TextureUnit.Texture0 + Shaders.ShadowTextureUnit);
+        shadowMap = RenderTarget.ShadowMap(gl, ShadowBand.Width * 2, ShadowBand.Height);
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        // Every read of the shadow map is dear when the processor does the drawing.
+        var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        shadowQuality = ShaderOptions.Shadowed | (isSoftware ? ShaderOptions.None : ShaderOptions.FineShadows);
+    }
+
+    public int DrawCalls { get; set; }
+    public int Triangles { get; set; }
+
+    public void Paint(DrawList list, RenderTarget target)
+    {
+        Upload(list);
+        var hasShadows = list.NearShadows.Batches.Length + list.FarShadows.Batches.Length > 0;
+        if (hasShadows)
+            PaintShadows(list);
+
+        target.Bind();
+        Clear(list);
+        var isSkyDue = list.Sky is not null;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            // The sky waits for the solids, so that it is only worked out where it shows.
+            if (isSkyDue && !batch.IsSolid)
+            {
+                PaintSky();
+                isSkyDue = false;
+            }
+            Paint(batch, hasShadows);
+        }
+        if (isSkyDue)
+            PaintSky();
+    }
+
+    /// <summary>Runs a fragment shader over the whole bound target.</summary>
+    public void Cover(string fragment, ShaderOptions options = ShaderOptions.None, bool behindSolids = false)
+    {
+        shaders.Use("screen.vert", fragment, options);
+        SetState(testsDepth: behindSolids, isSolid: false, culls: false);
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    void Upload(DrawList list)
+    {
+        var view = new ViewBlock(list);
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+    }
+
+    void PaintShadows(DrawList list)
+    {
+        shadowMap.Bind();
+        SetState(testsDepth: true, isSolid: true, culls: true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        PaintBand(list.NearShadows, left: 0, ShaderOptions.None);
+        PaintBand(list.FarShadows, left: ShadowBand.Width, ShaderOptions.FarBand);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void PaintBand(ShadowBand band, int left, ShaderOptions options)
+    {
+        gl.Viewport(left, 0, ShadowBand.Width, ShadowBand.Height);
+        shaders.Use("shadow.vert", "shadow.frag", options);
+        foreach (ref readonly var batch in band.Batches)
+            Draw(batch);
+    }
+
+    void Clear(DrawList list)
+    {
+        if (list.Camera.Backdrop == Backdrop.Color)
+        {
+            var color = list.Camera.BackgroundColor;
+            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        ClearDepth();
+    }
+
+    void ClearDepth()
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    void PaintSky() => Cover("sky.frag", behindSolids: true);
+
+    void Paint(in Batch batch, bool hasShadows)
+    {
+        if (batch.ClearsDepth)
+            ClearDepth();
+
+        var isLit = batch.Shading is Shading.Lit or Shading.LitTransparent;
+        var options = batch.IsSolid ? ShaderOptions.Solid : ShaderOptions.None;
+        if (isLit)
+            options |= ShaderOptions.Lit | (hasShadows ? shadowQuality : ShaderOptions.None);
+        if (batch.Texture is not null)
+        {
+            options |= ShaderOptions.Textured;
+            textures[batch.Texture].Bind();
+        }
+
+        shaders.Use("surface.vert", isLit ? "lit.frag" : "flat.frag", options);
+        SetState(!batch.IgnoresDepth, batch.IsSolid, culls: isLit || batch.IsSolid);
+        gl.BlendFunc(BlendingFactor.One, batch.Shading == Shading.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        Draw(batch);
+    }
+
+    void Draw(in Batch batch)
+    {
+        meshes[batch.Mesh.Key].Draw(batch, instanceBuffer);
+        DrawCalls++;
+        Triangles += batch.IndexCount / 3 * batch.InstanceCount;
+    }
+
+    void SetState(bool testsDepth, bool isSolid, bool culls)
+    {
+        Switch(EnableCap.DepthTest, testsDepth);
+        Switch(EnableCap.Blend, !isSolid);
+        Switch(EnableCap.CullFace, culls);
+        gl.DepthMask(isSolid);
+    }
+
+    void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

@@ -1,0 +1,139 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Velmara.Engine.Texture;
+
+namespace Velmara.Desktop;
+
+/// <summary>Shows whatever run is going on and feeds it the mouse and keyboard. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Velmara";
+
+    const int DefaultHeight = 960;
+    const int LeastHeight = 320;
+
+    /// <summary>Leaves room for the title bar on a low display.</summary>
+    const float LargestShareOfDisplay = 0.94f;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GL gl;
+    readonly Renderer renderer;
+    readonly WindowInput input;
+    bool? isSynced;
+
+    /// <param name="size">Null gives 540 x 960, or less where the display is too low for that.</param>
+    /// <exception cref="WindowException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public GameWindow((int Width, int Height)? size = null)
+    {
+        StartVideo();
+        var (width, height) = size ?? FittingSize();
+        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Failure("needs OpenGL 3.3, which this display does not offer");
+
+        SDL_SetWindowMinimumSize(window, (int)(LeastHeight * Display.Aspect), LeastHeight);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Picture.Renderer = renderer = new Renderer(gl);
+        input = new WindowInput(window);
+    }
+
+    /// <summary>Of the last frame drawn, shadows included.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    /// <inheritdoc cref="DrawCalls"/>
+    public int Triangles => renderer.Triangles;
+
+    /// <summary>Frames a second that the window's display shows, or 0 if that is not known.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Hands the engine what the player did. Call it before each frame, and at least once a second.</summary>
+    public void PollEvents() => input.Poll();
+
+    /// <summary>Sleeps until there is an event to poll, or the time is up.</summary>
+    public void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
+    /// <summary>Draws the scene as it is now, and shows it.</summary>
+    public void Draw()
+    {
+        if (isSynced != Clock.VerticalSync)
+            SDL_GL_SetSwapInterval(Clock.VerticalSync ? 1 : 0);
+        isSynced = Clock.VerticalSync;
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        renderer.Present(Letterbox.Within(width, height));
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Waits until the driver has done all that was asked of it, so that a frame can be timed.</summary>
+    public void FinishDrawing() => gl.Finish();
+
+    /// <summary>Draws the scene and gives the picture, without the bars beside it.</summary>
+    public Texture Capture()
+    {
+        Draw();
+        return renderer.Capture();
+    }
+
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Capture().EncodePng());
+    }
+
+    public void Dispose()
+    {
+        Picture.Renderer = null;
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        // The engine handles the signals itself, so that it can save first.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("found no display to open its window on");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // macOS gives a core context only to those who ask for this.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    static (int Width, int Height) FittingSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = DefaultHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Min(height, usable.h * LargestShareOfDisplay);
+        return ((int)MathF.Round(height * Display.Aspect), (int)height);
+    }
+
+    static WindowException Failure(string problem)
+    {
+        var failure = new WindowException($"{Title} {problem} ({SDL_GetError()}).");
+        SDL_Quit();
+        return failure;
+    }
+}
