@@ -9,7 +9,9 @@ sealed unsafe class GpuMesh : IDisposable
     static readonly int[] InstanceLayout = [4, 4, 4, 4, 4, 2];
 
     readonly GL gl;
-    readonly uint array, vertices, indices;
+    readonly uint array,
+        vertices,
+        indices;
     int version = -1;
 
     public GpuMesh(GL gl)
@@ -35,7 +37,13 @@ sealed unsafe class GpuMesh : IDisposable
         // GL 3.3 cannot start a call at a given instance, so the attributes are pointed there.
         Point(instances, InstanceLayout, VertexLayout.Length, sizeof(Instance), batch.FirstInstance);
         gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)), (uint)batch.InstanceCount);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)batch.IndexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(batch.FirstIndex * sizeof(int)),
+            (uint)batch.InstanceCount
+        );
     }
 
     public void Dispose()
@@ -60,7 +68,14 @@ sealed unsafe class GpuMesh : IDisposable
         var offset = firstElement * stride;
         for (var i = 0; i < layout.Length; i++)
         {
-            gl.VertexAttribPointer((uint)(firstLocation + i), layout[i], VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)(firstLocation + i),
+                layout[i],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)stride,
+                (void*)offset
+            );
             offset += layout[i] * sizeof(float);
         }
     }

@@ -36,13 +36,24 @@ sealed unsafe class GpuTexture : IDisposable
     {
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            format,
+            (uint)width,
+            (uint)height,
+            0,
+            layout,
+            PixelType.UnsignedByte,
+            null
+        );
         Set(gl, [GLEnum.TextureMinFilter, GLEnum.TextureMagFilter], GLEnum.Linear);
         Set(gl, [GLEnum.TextureWrapS, GLEnum.TextureWrapT], GLEnum.ClampToEdge);
         return handle;
     }
 
-    public static void Set(GL gl, GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+    public static void Set(GL gl, GLEnum parameter, GLEnum value) =>
+        gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
     public void Bind()
     {
@@ -74,7 +85,17 @@ sealed unsafe class GpuTexture : IDisposable
         ReadOnlySpan<byte> pixels = source.Pixels.AsSpan(rows.First * source.RowBytes, rows.Count * source.RowBytes);
         if (source.Format == TextureFormat.Rgba)
             pixels = Premultiplied(pixels);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, rows.First, (uint)source.Width, (uint)rows.Count, Layout, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            rows.First,
+            (uint)source.Width,
+            (uint)rows.Count,
+            Layout,
+            PixelType.UnsignedByte,
+            pixels
+        );
         if (source.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -40,7 +40,11 @@ sealed class RenderTarget : IDisposable
     public static RenderTarget ShadowMap(GL gl, int width, int height)
     {
         var target = new RenderTarget(gl, width, height);
-        target.AttachTexture(InternalFormat.DepthComponent16, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
+        target.AttachTexture(
+            InternalFormat.DepthComponent16,
+            PixelFormat.DepthComponent,
+            FramebufferAttachment.DepthAttachment
+        );
         GpuTexture.Set(gl, GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
@@ -67,13 +71,32 @@ sealed class RenderTarget : IDisposable
     {
         var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            left,
+            bottom,
+            left + width,
+            bottom + height,
+            ClearBufferMask.ColorBufferBit,
+            filter
+        );
     }
 
     public void ReadInto(Engine.Texture picture)
     {
         Bind();
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan(0, Width * Height * 4));
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            picture.Pixels.AsSpan(0, Width * Height * 4)
+        );
         picture.MarkChanged();
     }
 
@@ -89,7 +112,12 @@ sealed class RenderTarget : IDisposable
         buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            attachment,
+            RenderbufferTarget.Renderbuffer,
+            buffers[^1]
+        );
     }
 
     void AttachTexture(InternalFormat format, PixelFormat layout, FramebufferAttachment attachment)

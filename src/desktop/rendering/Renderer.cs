@@ -15,7 +15,11 @@ sealed class Renderer : IRenderer
     {
         this.gl = gl;
         painter = new ScenePainter(gl, new Shaders(gl));
-        targets = new(key => key.Use == Use.Samples ? RenderTarget.Multisampled(gl, key.Width, key.Height) : RenderTarget.Plain(gl, key.Width, key.Height));
+        targets = new(key =>
+            key.Use == Use.Samples
+                ? RenderTarget.Multisampled(gl, key.Width, key.Height)
+                : RenderTarget.Plain(gl, key.Width, key.Height)
+        );
     }
 
     enum Use
@@ -105,8 +109,14 @@ sealed class Renderer : IRenderer
 
     void Blur(RenderTarget samples, RenderTarget spare, float downsample)
     {
-        var (width, height) = (Math.Max(1, (int)(samples.Width / downsample)), Math.Max(1, (int)(samples.Height / downsample)));
-        var (small, halfBlurred) = (targets[(width, height, Use.BlurSource)], targets[(width, height, Use.HalfBlurred)]);
+        var (width, height) = (
+            Math.Max(1, (int)(samples.Width / downsample)),
+            Math.Max(1, (int)(samples.Height / downsample))
+        );
+        var (small, halfBlurred) = (
+            targets[(width, height, Use.BlurSource)],
+            targets[(width, height, Use.HalfBlurred)]
+        );
         samples.CopyTo(spare);
         spare.CopyTo(small);
 

@@ -12,7 +12,9 @@ sealed class ScenePainter
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly RenderTarget shadowMap;
     readonly ShaderOptions shadowQuality;
-    readonly uint viewBuffer, instanceBuffer, noVertices;
+    readonly uint viewBuffer,
+        instanceBuffer,
+        noVertices;
 
     public ScenePainter(GL gl, Shaders shaders)
     {
@@ -142,7 +144,10 @@ sealed class ScenePainter
 
         shaders.Use("surface.vert", isLit ? "lit.frag" : "flat.frag", options);
         SetState(!batch.IgnoresDepth, batch.IsSolid, culls: isLit || batch.IsSolid);
-        gl.BlendFunc(BlendingFactor.One, batch.Shading == Shading.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFunc(
+            BlendingFactor.One,
+            batch.Shading == Shading.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha
+        );
         Draw(batch);
     }
 

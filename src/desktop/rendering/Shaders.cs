@@ -41,7 +41,9 @@ sealed class Shaders(GL gl)
         Attach(program, ShaderType.FragmentShader, fragment, options);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{vertex} and {fragment} ({options}): {gl.GetProgramInfoLog(program)}");
+            throw new InvalidOperationException(
+                $"{vertex} and {fragment} ({options}): {gl.GetProgramInfoLog(program)}"
+            );
 
         // The view block and the picture keep their default binding, 0.
         gl.UseProgram(current = program);

@@ -8,11 +8,21 @@ readonly struct ViewBlock
 {
     const float Gamma = 2.2f;
 
-    readonly Matrix4x4 worldToClip, worldToNearShadow, worldToFarShadow;
-    readonly Vector4 eye, forward, halfRight, halfUp;
-    readonly Vector4 toSun, sunLight, fillLight, bounceLight;
-    readonly Color skyTop, skyHorizon;
-    readonly Vector4 fog, shadowBands;
+    readonly Matrix4x4 worldToClip,
+        worldToNearShadow,
+        worldToFarShadow;
+    readonly Vector4 eye,
+        forward,
+        halfRight,
+        halfUp;
+    readonly Vector4 toSun,
+        sunLight,
+        fillLight,
+        bounceLight;
+    readonly Color skyTop,
+        skyHorizon;
+    readonly Vector4 fog,
+        shadowBands;
 
     public ViewBlock(DrawList list)
     {
@@ -30,7 +40,12 @@ readonly struct ViewBlock
         bounceLight = Linear(lighting.BounceColor);
 
         (worldToNearShadow, worldToFarShadow) = (list.NearShadows.WorldToMap, list.FarShadows.WorldToMap);
-        shadowBands = new(list.NearShadows.End, lighting.ShadowDistance, list.NearShadows.TexelSize, list.FarShadows.TexelSize);
+        shadowBands = new(
+            list.NearShadows.End,
+            lighting.ShadowDistance,
+            list.NearShadows.TexelSize,
+            list.FarShadows.TexelSize
+        );
         if (sky is null)
             return;
 
@@ -47,9 +62,20 @@ readonly struct ViewBlock
         var zoom = Vector2.One / camera.HalfSizeAt(1);
         var projection = new Matrix4x4 { M11 = zoom.X, M22 = zoom.Y };
         return camera.IsOrthographic
-            ? projection with { M33 = 2 / (far - near), M43 = (near + far) / (near - far), M44 = 1 }
-            : projection with { M33 = (far + near) / (far - near), M43 = 2 * near * far / (near - far), M34 = 1 };
+            ? projection with
+            {
+                M33 = 2 / (far - near),
+                M43 = (near + far) / (near - far),
+                M44 = 1,
+            }
+            : projection with
+            {
+                M33 = (far + near) / (far - near),
+                M43 = 2 * near * far / (near - far),
+                M34 = 1,
+            };
     }
 
-    static Vector4 Linear(Color color) => new(MathF.Pow(color.R, Gamma), MathF.Pow(color.G, Gamma), MathF.Pow(color.B, Gamma), 0);
+    static Vector4 Linear(Color color) =>
+        new(MathF.Pow(color.R, Gamma), MathF.Pow(color.G, Gamma), MathF.Pow(color.B, Gamma), 0);
 }

@@ -14,7 +14,11 @@ public static class Launcher
     public static RuntimeOptions RunOf(LaunchOptions options) =>
         new(options.DataFolder)
         {
-            Identity = new AppIdentity(GameWindow.Title, "com.vexmoor.velmara", typeof(Launcher).Assembly.GetName().Version!.ToString(3)),
+            Identity = new AppIdentity(
+                GameWindow.Title,
+                "com.vexmoor.velmara",
+                typeof(Launcher).Assembly.GetName().Version!.ToString(3)
+            ),
             IsDebug = options.IsVerbose,
             EchoFrom = options.IsVerbose ? LogLevel.Info : LogLevel.Error,
             IsHeadless = false,
@@ -24,7 +28,8 @@ public static class Launcher
     /// <summary>Gives the process's exit code.</summary>
     public static int Play(LaunchOptions options)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReport.Tell(CrashReport.Record((Exception)crash.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            CrashReport.Tell(CrashReport.Record((Exception)crash.ExceptionObject));
         try
         {
             if (PlayInWindow(options) is not { } crashMessage)

@@ -16,9 +16,20 @@ static class Program
         };
         var verbose = new Option<bool>("--verbose") { Description = "Write debug lines to the log" };
         var capturePanel = new Option<bool>("--capture-panel") { Description = "Add the panel for recording footage" };
-        var command = new RootCommand("A sniping game. Hold the left mouse button to aim, and let go to fire.") { dataFolder, verbose, capturePanel };
+        var command = new RootCommand("A sniping game. Hold the left mouse button to aim, and let go to fire.")
+        {
+            dataFolder,
+            verbose,
+            capturePanel,
+        };
         command.SetAction(given =>
-            Launcher.Play(new LaunchOptions(given.GetRequiredValue(dataFolder).FullName, given.GetValue(verbose), given.GetValue(capturePanel)))
+            Launcher.Play(
+                new LaunchOptions(
+                    given.GetRequiredValue(dataFolder).FullName,
+                    given.GetValue(verbose),
+                    given.GetValue(capturePanel)
+                )
+            )
         );
 
         var parsed = command.Parse(arguments);

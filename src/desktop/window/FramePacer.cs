@@ -27,6 +27,7 @@ sealed class FramePacer(GameWindow window)
             return Clock.TargetFrameRate;
 
         var displayRate = window.RefreshRate is > 0 and var known ? known : UsualRefreshRate;
-        return (Clock.TargetFrameRate > 0 ? Math.Min(Clock.TargetFrameRate, displayRate) : displayRate) * LeadOverDisplay;
+        return (Clock.TargetFrameRate > 0 ? Math.Min(Clock.TargetFrameRate, displayRate) : displayRate)
+            * LeadOverDisplay;
     }
 }

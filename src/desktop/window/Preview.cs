@@ -17,7 +17,15 @@ public sealed class Preview : IDisposable
     public Preview(int width = 540, int height = 960, params Action[] loadHooks)
     {
         Window = new GameWindow((width, height));
-        runtime = Runtime.Start(new RuntimeOptions(folder.FullName) { Time = clock, Seed = 1, IsHeadless = false, LoadHooks = loadHooks });
+        runtime = Runtime.Start(
+            new RuntimeOptions(folder.FullName)
+            {
+                Time = clock,
+                Seed = 1,
+                IsHeadless = false,
+                LoadHooks = loadHooks,
+            }
+        );
     }
 
     public GameWindow Window { get; }

@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Velmara.Desktop;
 
@@ -21,8 +21,10 @@ sealed unsafe class WindowInput(SDL_Window* window)
         press.scancode switch
         {
             // Letters go by their label where the layout has Latin ones, and by their place where it has not.
-            _ when press.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => KeyboardKey.A + (int)(press.key - SDL_Keycode.SDLK_A),
-            >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => KeyboardKey.A + (press.scancode - SDL_Scancode.SDL_SCANCODE_A),
+            _ when press.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => KeyboardKey.A
+                + (int)(press.key - SDL_Keycode.SDLK_A),
+            >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => KeyboardKey.A
+                + (press.scancode - SDL_Scancode.SDL_SCANCODE_A),
             SDL_Scancode.SDL_SCANCODE_SPACE => KeyboardKey.Space,
             SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => KeyboardKey.Enter,
             SDL_Scancode.SDL_SCANCODE_ESCAPE => KeyboardKey.Escape,
@@ -91,7 +93,8 @@ sealed unsafe class WindowInput(SDL_Window* window)
 
     Vector2 ToScreen(float x, float y)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var density = SDL_GetWindowPixelDensity(window);
         return Letterbox.Within(width, height).ToScreen(new(x * density, height - y * density));
