@@ -34,6 +34,12 @@ public abstract class Drawable : Component
     /// <summary>Adds what is to be drawn. Called for each camera that sees the layer, and never without a window.</summary>
     public abstract void Submit(DrawList list);
 
+    internal static int CompareSorting((string Layer, int Order) a, (string Layer, int Order) b) =>
+        a.Layer == b.Layer ? a.Order.CompareTo(b.Order)
+        : a.Layer == DefaultSortingLayer ? -1
+        : b.Layer == DefaultSortingLayer ? 1
+        : string.CompareOrdinal(a.Layer, b.Layer);
+
     internal (string Layer, int Order) SortingFor(Camera camera) =>
         camera.IsInterface && this is not ISortingRoot && Owner.GetInParents<ISortingRoot>() is { } root
             ? (sortingLayer ?? root.SortingLayer, sortingOrder ?? root.SortingOrder)

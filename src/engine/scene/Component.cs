@@ -103,6 +103,9 @@ public abstract class Component : EngineObject
 
     internal static void RestartIds() => lastId = 0;
 
+    /// <summary>Its own object got another parent. Unlike the hooks, this comes first and also in templates.</summary>
+    internal virtual void WhenRehung(bool keptWorldPose) { }
+
     internal void AttachTo(SceneObject owner)
     {
         if (Owner != null)

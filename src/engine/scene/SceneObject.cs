@@ -119,6 +119,8 @@ public sealed partial class SceneObject : EngineObject
         InvalidatePose();
         if (!wasInScene && parent is { IsInScene: true })
             MarkInScene();
+        for (var i = 0; i < components.Count; i++)
+            components[i].WhenRehung(keepWorldPose);
 
         RefreshActivity();
         if (wasInScene)

@@ -25,10 +25,7 @@ sealed class DrawEntry
     public static int InShadowOrder(DrawEntry a, DrawEntry b) => CompareSolids(a.Batch, b.Batch);
 
     public static int CompareSorting(DrawEntry a, DrawEntry b) =>
-        a.SortingLayer == b.SortingLayer ? a.SortingOrder.CompareTo(b.SortingOrder)
-        : a.SortingLayer == Drawable.DefaultSortingLayer ? -1
-        : b.SortingLayer == Drawable.DefaultSortingLayer ? 1
-        : string.CompareOrdinal(a.SortingLayer, b.SortingLayer);
+        Drawable.CompareSorting((a.SortingLayer, a.SortingOrder), (b.SortingLayer, b.SortingOrder));
 
     /// <summary>Brings equal meshes together. Small ones go first, so the ground is not shaded where they hide it.</summary>
     static int CompareSolids(in Batch a, in Batch b) =>

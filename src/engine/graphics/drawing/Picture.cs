@@ -21,6 +21,9 @@ public static class Picture
     /// <summary>Set by the window for as long as it is open.</summary>
     public static IRenderer? Renderer { get; set; }
 
+    /// <summary>The window's pixels to one of <see cref="Display"/>, which decides how finely flat art is painted.</summary>
+    public static float PixelScale { get; set; } = 1;
+
     /// <summary>Draws an item in this frame only, as if it were an object on the layer.</summary>
     public static void DrawOnce(in DrawItem item, int layer = 0)
     {

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmara.Engine;
+
+/// <summary>The few textures that all glyphs and drawings share. Each is painted once, when it is first on screen.</summary>
+static class Atlas
+{
+    const int PageSize = 2048;
+    const int Gutter = 1;
+    const long MostTexels = 12L * PageSize * PageSize;
+
+    static readonly Dictionary<object, Patch> Patches = [];
+    static readonly List<Shelf> Shelves = [];
+    static Texture? page;
+    static int pageTop;
+    static long texels;
+
+    sealed class Shelf(int y, int height)
+    {
+        public int Y => y;
+        public int Height => height;
+        public int Used { get; set; }
+    }
+
+    static Atlas() => Runtime.Stopped += Clear;
+
+    /// <summary>Goes up when the atlas starts afresh, which a long run of window sizes leads to.</summary>
+    public static int Edition { get; private set; }
+
+    public static Patch White => Get(nameof(White), 1, 1, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>
+    /// Texels a unit should get when it covers so many pixels. Up to twice as many keep edges clean wherever they fall
+    /// between pixels, and the steps let nearby sizes share their pictures.
+    /// </summary>
+    public static float DensityFor(float pixelsPerUnit) =>
+        MathF.Pow(2, MathF.Floor(2 * MathF.Log2(2 * pixelsPerUnit) + 0.01f) / 2);
+
+    public static bool TryFind(object key, out Patch patch) => Patches.TryGetValue(key, out patch);
+
+    public static Patch Get(object key, int width, int height, Action<SKCanvas> draw)
+    {
+        if (TryFind(key, out var known))
+            return known;
+        if (texels > MostTexels)
+            Clear();
+
+        var (texture, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+        CopyWithGutter(bitmap, texture, x, y);
+
+        var size = new Vector2(texture.Width, texture.Height);
+        var corner = new Vector2(x + Gutter, y + Gutter);
+        return Patches[key] = new Patch(texture, corner / size, (corner + new Vector2(width, height)) / size);
+    }
+
+    static (Texture Texture, int X, int Y) Reserve(int width, int height)
+    {
+        if (width > PageSize || width * height > PageSize * PageSize / 8 || height > PageSize / 2)
+            return (NewTexture(width, height), 0, 0);
+
+        var shelf = Shelves.Find(s =>
+            s.Height >= height && s.Height <= height * 3 / 2 + 8 && s.Used + width <= PageSize
+        ) ?? NewShelf(height);
+        shelf.Used += width;
+        return (page!, shelf.Used - width, shelf.Y);
+    }
+
+    static Shelf NewShelf(int height)
+    {
+        if (page is null || pageTop + height > PageSize)
+        {
+            page = NewTexture(PageSize, PageSize);
+            pageTop = 0;
+            Shelves.Clear();
+        }
+        Shelves.Add(new Shelf(pageTop, height));
+        pageTop += height;
+        return Shelves[^1];
+    }
+
+    static Texture NewTexture(int width, int height)
+    {
+        texels += width * height;
+        return new Texture(width, height, TextureFormat.Premultiplied);
+    }
+
+    // The gutter repeats the outermost texels, so filtering at an edge never reaches a neighbour.
+    static void CopyWithGutter(SKBitmap bitmap, Texture texture, int x, int y)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        for (var row = 0; row < height + 2 * Gutter; row++)
+        {
+            var from = source.Slice(Math.Clamp(height + Gutter - 1 - row, 0, height - 1) * width, width);
+            var to = target.Slice((y + row) * texture.Width + x, width + 2 * Gutter);
+            from.CopyTo(to[Gutter..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+        texture.MarkChanged(y, height + 2 * Gutter);
+    }
+
+    static void Clear()
+    {
+        Patches.Clear();
+        Shelves.Clear();
+        page = null;
+        texels = 0;
+        Edition++;
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Velmara.Engine;
+
+/// <summary>A flat picture: an SVG drawing, sharp at any size, or a texture.</summary>
+public sealed class Sprite : Asset
+{
+    const float MostTexelsAcross = 2040;
+    const float SizeStepsPerDoubling = 4;
+
+    readonly Drawing? drawing;
+    Texture? texture;
+
+    public Sprite(Texture texture) => this.texture = texture;
+
+    Sprite(Drawing drawing) => this.drawing = drawing;
+
+    /// <summary>Its natural size in interface units.</summary>
+    public Vector2 Size => drawing?.Size ?? new Vector2(Texture.Width, Texture.Height);
+
+    /// <summary>The edges that keep their size when an image stretches it in nine slices.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>The picture as a texture of its own at natural size, for materials and particles.</summary>
+    public Texture Texture => texture ??= Rasterise();
+
+    public static Sprite FromSvg(string svg, Insets border = default) => new(new Drawing(svg)) { Border = border };
+
+    /// <summary>Reads a PNG or JPEG file's bytes; null when they are not a picture.</summary>
+    public static Sprite? Decode(byte[] file) => Texture.Decode(file) is { } decoded ? new Sprite(decoded) : null;
+
+    /// <summary>Loads the SVG and font libraries on another thread, ahead of the first picture.</summary>
+    public static void WarmUp() =>
+        Task.Run(() =>
+        {
+            Typeface.Heavy.Advance('A');
+            new Drawing(
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" stroke="#fff"/></svg>"""
+            ).Parse();
+        });
+
+    /// <summary>The picture with about this many texels.</summary>
+    internal Patch PatchFor(Vector2 texels)
+    {
+        if (drawing is null)
+            return new Patch(Texture);
+
+        var (width, height) = (Step(texels.X), Step(texels.Y));
+        return Atlas.Get((this, width, height), width, height, canvas => drawing.Draw(canvas, width, height));
+    }
+
+    // Sizes go in steps, so a rectangle that grows does not paint a new picture in every frame.
+    static int Step(float texels)
+    {
+        var steps = MathF.Round(MathF.Log2(Math.Max(texels, 1)) * SizeStepsPerDoubling);
+        return (int)MathF.Round(Math.Min(MostTexelsAcross, MathF.Pow(2, steps / SizeStepsPerDoubling)));
+    }
+
+    Texture Rasterise()
+    {
+        var (width, height) = ((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        return Texture.Deferred(width, height, target =>
+        {
+            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            // A texture's first row is its bottom one.
+            canvas.Scale(1, -1, 0, height / 2f);
+            drawing!.Draw(canvas, width, height);
+            bitmap.GetPixelSpan().CopyTo(target.Pixels);
+        });
+    }
+}

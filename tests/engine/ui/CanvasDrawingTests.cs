@@ -1,0 +1,59 @@
+namespace Velmara.Engine.Tests;
+
+public sealed class CanvasDrawingTests : CanvasFixture
+{
+    static readonly Sprite Disc = Sprite.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="20"/></svg>""",
+        new Insets(19)
+    );
+
+    [Fact]
+    public void Pictures_and_text_share_one_call_and_are_painted_only_after_a_change()
+    {
+        Label label = null!;
+        for (var i = 0; i < 20; i++)
+        {
+            Box(Root, 200, 50, y: i * 10).Owner.Add(new Image { Sprite = Disc });
+            label = Box(Root, 200, 50).Owner.Add(new Label { Text = $"Row {i}" });
+        }
+        Engine.Step(5);
+        Assert.Equal(0, Canvas.TimesPainted);
+
+        Assert.Equal(1, Picture.Compose()[0].Batches.Length);
+        Engine.Step();
+        Picture.Compose();
+        Assert.Equal(1, Canvas.TimesPainted);
+
+        label.Text = "Changed";
+        Picture.Compose();
+        Assert.Equal(2, Canvas.TimesPainted);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.25f, -100, -50, -50, 50)]
+    [InlineData(FillDirection.Downwards, 0.25f, -100, 50, 100, 50)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 100, 50)]
+    [InlineData(FillDirection.Clockwise, 0.5f, 0, -50, 100, 50)]
+    public void A_filled_image_is_cut_to_its_share_and_to_the_mask(
+        FillDirection direction,
+        float amount,
+        float left,
+        float bottom,
+        float right,
+        float top
+    )
+    {
+        var mask = Box(Root, 400, 100).Owner.Add<Mask>();
+        Box(mask.Owner, 200, 200).Owner.Add(new Image { FillDirection = direction, FillAmount = amount });
+
+        var batches = Picture.Compose()[0].Batches;
+
+        if (bottom == top)
+            Assert.True(batches.IsEmpty);
+        else
+        {
+            AssertNear(new(left, bottom), batches[0].Mesh.Bounds.Min.XY);
+            AssertNear(new(right, top), batches[0].Mesh.Bounds.Max.XY);
+        }
+    }
+}
