@@ -10,10 +10,12 @@ sealed unsafe class GpuTexture : IDisposable
     readonly Texture source;
     readonly uint handle;
     int version;
+    (int Width, int Height) size;
 
     public GpuTexture(GL gl, Texture source)
     {
         (this.gl, this.source) = (gl, source);
+        size = (source.Width, source.Height);
         var isAlpha = source.Format == TextureFormat.Alpha;
         handle = Create(gl, source.Width, source.Height, isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8, Layout);
         if (source.HasMipmaps)
@@ -36,17 +38,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            format,
-            (uint)width,
-            (uint)height,
-            0,
-            layout,
-            PixelType.UnsignedByte,
-            null
-        );
+        Allocate(gl, width, height, format, layout);
         Set(gl, [GLEnum.TextureMinFilter, GLEnum.TextureMagFilter], GLEnum.Linear);
         Set(gl, [GLEnum.TextureWrapS, GLEnum.TextureWrapT], GLEnum.ClampToEdge);
         return handle;
@@ -58,11 +50,30 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
+        if (size != (source.Width, source.Height))
+        {
+            // Only loading an image file changes the size, and that always gives four channels.
+            size = (source.Width, source.Height);
+            Allocate(gl, size.Width, size.Height, InternalFormat.Rgba8, Layout);
+        }
         if (version != source.Version)
             Upload(source.ChangedSince(version));
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    static void Allocate(GL gl, int width, int height, InternalFormat format, PixelFormat layout) =>
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            format,
+            (uint)width,
+            (uint)height,
+            0,
+            layout,
+            PixelType.UnsignedByte,
+            null
+        );
 
     static void Set(GL gl, ReadOnlySpan<GLEnum> parameters, GLEnum value)
     {

@@ -10,9 +10,9 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     int[]? rowVersions;
     Action<Texture>? paint;
 
-    public int Width { get; } = width;
-    public int Height { get; } = height;
-    public TextureFormat Format { get; } = format;
+    public int Width { get; private set; } = width;
+    public int Height { get; private set; } = height;
+    public TextureFormat Format { get; private set; } = format;
     public int RowBytes => Format == TextureFormat.Alpha ? Width : Width * 4;
 
     /// <summary>Keeps the picture smooth when it is drawn much smaller than it is.</summary>
@@ -20,6 +20,9 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
 
     /// <summary>Tiles outside 0..1, where otherwise the edge pixels continue.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>How the loader that made this texture knows it; 0 when no loader did.</summary>
+    public nint NativeHandle { get; set; }
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
@@ -49,6 +52,18 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
 
         texture.FlipRows(texture.Pixels);
         return texture;
+    }
+
+    /// <summary>Takes on the size and pixels of an image file. False, and nothing changes, when it is no picture.</summary>
+    public bool Load(ReadOnlySpan<byte> file)
+    {
+        if (Decode(file) is not { } picture)
+            return false;
+
+        (Width, Height, Format) = (picture.Width, picture.Height, picture.Format);
+        (pixels, rowVersions, paint) = (picture.Pixels, null, null);
+        MarkChanged();
+        return true;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, quality: 100);

@@ -1,0 +1,6 @@
+namespace Velmara.Plugin;
+
+sealed class SystemVersion
+{
+    public string RELEASE => Environment.OSVersion.Version.ToString();
+}
