@@ -39,6 +39,7 @@ sealed class Renderer : IRenderer
     /// <summary>Draws the scene into that part of the window, with black round it.</summary>
     public void Present(Letterbox box)
     {
+        Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
         PrepareTextures(lists);
         // Dragging the window's edge would otherwise pile up targets of every size on the way.

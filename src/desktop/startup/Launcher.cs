@@ -47,6 +47,7 @@ public static class Launcher
     /// <summary>Gives what to tell the player if the game crashed.</summary>
     static string? PlayInWindow(LaunchOptions options)
     {
+        Sprite.WarmUp();
         using var window = new GameWindow();
         UrlOpener.Launcher = address => SDL_OpenURL(address);
         using var runtime = Runtime.Start(RunOf(options) with { HandlesSignals = true });
