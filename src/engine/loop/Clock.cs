@@ -10,7 +10,11 @@ public static class Clock
 
     const float MinDelta = 0.00001f;
 
-    // Without it, rounding gives a frame of exactly one step's length now none and now two.
+    // A frame's first step may come this early. Otherwise frames of about one step's length would get now none and
+    // now two, and whatever falls would judder.
+    const double FirstStepLead = PhysicsStep * 0.4;
+
+    // For rounding alone.
     const double StepTolerance = 0.0001;
 
     static long startStamp;
@@ -34,9 +38,6 @@ public static class Clock
     public static float RealTime => (float)Provider.GetElapsedTime(startStamp).TotalSeconds;
 
     public static int FrameCount { get; private set; }
-
-    /// <summary>How far, from 0 to 1, this frame lies between the last physics step and the next.</summary>
-    public static float PhysicsBlend => Maths.Clamp01((float)(physicsDebt / PhysicsStep));
 
     /// <summary>Frames a second that the window aims for; 0 or less sets no limit.</summary>
     public static int TargetFrameRate { get; set; } = 60;
@@ -76,9 +77,9 @@ public static class Clock
         physicsDebt += Delta;
     }
 
-    internal static bool BeginPhysicsStep()
+    internal static bool BeginPhysicsStep(bool isFirst)
     {
-        if (physicsDebt < PhysicsStep - StepTolerance)
+        if (physicsDebt < PhysicsStep - (isFirst ? FirstStepLead : StepTolerance))
             return false;
 
         physicsDebt -= PhysicsStep;

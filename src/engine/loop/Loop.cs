@@ -56,12 +56,11 @@ public static class Loop
         FrameHooks.Run(FrameHooks.First);
         Run(LoopPhase.Input);
 
-        while (!IsHeld && Clock.BeginPhysicsStep())
+        for (var isFirst = true; !IsHeld && Clock.BeginPhysicsStep(isFirst); isFirst = false)
         {
             FrameHooks.Run(FrameHooks.PhysicsStep);
             Run(LoopPhase.PhysicsStep);
         }
-        Run(LoopPhase.AfterPhysics);
 
         FrameHooks.Run(FrameHooks.Frame);
         Routine.ResumeAll(isFrameEnd: false);
@@ -73,7 +72,6 @@ public static class Loop
         Scene.EndFrame();
 
         Run(LoopPhase.Layout);
-        Run(LoopPhase.Effects);
         Run(LoopPhase.Audio);
     }
 

@@ -12,9 +12,6 @@ public enum LoopPhase
     /// <summary>Once for each fixed step, after <see cref="Component.EachPhysicsStep"/>.</summary>
     PhysicsStep,
 
-    /// <summary>Once a frame, after its fixed steps and before <see cref="Component.EachFrame"/> and routines.</summary>
-    AfterPhysics,
-
     Animation,
 
     /// <summary>After animation, so a zero-length tween made by an animation event completes in that frame.</summary>
@@ -25,8 +22,6 @@ public enum LoopPhase
 
     /// <summary>After <see cref="Component.EachLateFrame"/>.</summary>
     Layout,
-
-    Effects,
 
     Audio,
 }

@@ -21,6 +21,25 @@ public sealed class BodyTests : IDisposable
         AssertNear(new(0, 9.5f, 0), stack[^1].Position, within: 0.03f);
     }
 
+    [Fact]
+    public void A_top_heavy_pile_stands_exactly_as_built_until_it_is_pushed()
+    {
+        var segment = Scene.Create("Segment");
+        Floor(segment);
+        var post = Block(new(0, 1, 0), new(0.2f, 2, 0.2f), segment).Add<Body>();
+        var load = Crate(new(0.05f, 2.5f, 0), segment);
+        load.Mass = 50;
+        engine.Step();
+        segment.Position = new(0, 0, 50);
+        engine.Run(3);
+        AssertNear(new(0.05f, 2.5f, 50), load.Position, within: 0.001f);
+
+        post.AddImpulse(new(30, 0, 0));
+        engine.Run(3);
+
+        Assert.True(load.Position.Y < 1);
+    }
+
     [Theory]
     [InlineData("deactivated")]
     [InlineData("destroyed")]

@@ -15,15 +15,23 @@ sealed class BodySolid : Solid
     /// <summary>Above this speed the solver looks ahead along the path, so that nothing is passed through.</summary>
     const float SweepingSpeed = 3;
 
-    /// <summary>Stands in for rolling resistance: without it, round things creep and rock for ever.</summary>
+    /// <summary>Radians per second squared. Without it, a ball would roll to the horizon.</summary>
+    const float RollingResistance = 3;
+
+    /// <summary>Extra drag on what barely moves and touches something: it ends rocking and swaying.</summary>
     const float SettlingDrag = 3;
-    const float SettlingSpeed = 0.35f;
+    const float SettlingSpeed = 0.25f;
+
+    /// <summary>An object that is moved farther than this at once was put there, rather than walked there.</summary>
+    const float LongestStride = 0.25f;
 
     const float SleepingSpeed = 0.06f;
     const float SleepingSpin = 0.12f;
     static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
 
+    bool isPlaced = true;
     bool wasAwake;
+    bool wasStill;
     bool isSteering;
     int jumpsAtLastStep;
 
@@ -54,6 +62,15 @@ sealed class BodySolid : Solid
 
     /// <summary>The velocity with which it entered the step, before any contact slowed it.</summary>
     public Vector3 ApproachVelocity { get; private set; }
+
+    /// <summary>
+    /// The step just solved was its first since it was made or put somewhere else. A sleeper only wakes at the end of
+    /// the step in which it was moved.
+    /// </summary>
+    public bool WasPlaced => isPlaced && wasAwake;
+
+    /// <summary>It entered the step at rest, and is not a limb that is meant to collapse.</summary>
+    public bool CanStayAsBuilt => wasStill && Owner.Get<RagdollJoint>() is null;
 
     public void ApplySettings()
     {
@@ -95,6 +112,8 @@ sealed class BodySolid : Solid
         else
             Restrain(seconds);
         ApproachVelocity = Velocity;
+        wasAwake = IsAwake;
+        wasStill = Velocity == default && AngularVelocity == default;
     }
 
     /// <summary>Moves the object to where the solver left it. Parents must come first, as they drag their children along.</summary>
@@ -106,16 +125,18 @@ sealed class BodySolid : Solid
             Owner.SetPose(CentreOfMass - rotation * CentreOffset, rotation);
             AcceptPoses();
         }
-        wasAwake = IsAwake;
+        isPlaced &= !wasAwake;
         jumpsAtLastStep = Jumps;
     }
 
     protected override void FollowOwner()
     {
-        if (Body.IsKinematic)
-            isSteering = true;
-        else
-            base.FollowOwner();
+        isSteering = Body.IsKinematic;
+        if (isSteering)
+            return;
+
+        isPlaced |= Vector3.Distance(CentreOfMass, OwnerCentre) > LongestStride;
+        base.FollowOwner();
     }
 
     /// <summary>Each shape is weighed as the box around it: a little more inertia than is true, which calms the solver.</summary>
@@ -176,12 +197,17 @@ sealed class BodySolid : Solid
     void Restrain(float seconds)
     {
         var (speed, spin) = (Velocity.Length(), AngularVelocity.Length());
-        if (spin > FastestSpin)
-            AngularVelocity *= FastestSpin / spin;
+        var isTouching = Rigid.Contacts.Count > 0;
+        var canRoll = isTouching && shapes is [{ Collider: not BoxCollider }] && speed > SettlingSpeed;
+        var allowedSpin = Maths.Clamp(spin - (canRoll ? RollingResistance * seconds : 0), 0, FastestSpin);
+        if (allowedSpin < spin)
+            AngularVelocity *= allowedSpin / spin;
 
-        var isSettling = speed < SettlingSpeed && Rigid.Contacts.Count > 0;
-        var angularDrag = Body.AngularDrag + (isSettling ? SettlingDrag : 0);
-        Rigid.Damping = (MathF.Min(Body.Drag * seconds, 1), MathF.Min(angularDrag * seconds, 1));
+        var settling = isTouching && speed < SettlingSpeed ? SettlingDrag : 0;
+        Rigid.Damping = (
+            Maths.Clamp01((Body.Drag + settling) * seconds),
+            Maths.Clamp01((Body.AngularDrag + settling) * seconds)
+        );
         Rigid.EnableCcd = speed > SweepingSpeed;
         if (!Rigid.AffectedByGravity)
             Rigid.AddForce(Physics.Gravity * (Body.GravityScale * Body.Mass), false);

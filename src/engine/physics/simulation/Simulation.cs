@@ -8,7 +8,7 @@ namespace Velmara.Engine;
 /// <summary>The solver's world for this run, and the steps that keep it and the scene together.</summary>
 sealed class Simulation
 {
-    const int SubSteps = 4;
+    const int SubSteps = 6;
 
     static Simulation? current;
 
@@ -34,7 +34,7 @@ sealed class Simulation
         {
             Gravity = Physics.Gravity,
             SubstepCount = SubSteps,
-            SolverIterations = (solver: 4, relaxation: 2),
+            SolverIterations = (solver: 3, relaxation: 1),
             BroadPhaseFilter = Filter,
             NarrowPhaseFilter = null,
         };
@@ -141,8 +141,31 @@ sealed class Simulation
         World.Step(seconds, multiThread: false);
 
         foreach (var solid in bodies)
+        {
+            if (solid is { WasPlaced: true, IsAwake: true } && StandsAsBuilt(solid.Rigid.Island))
+                World.ForceSleepIsland(solid.Rigid.Island);
+        }
+        foreach (var solid in bodies)
             solid.AfterStep();
         contacts.Deliver();
+    }
+
+    /// <summary>
+    /// A pile that was just put on something firm, and not pushed, sleeps at once. Left to find its own balance, a tall
+    /// or top-heavy one would sway for seconds.
+    /// </summary>
+    static bool StandsAsBuilt(Island pile)
+    {
+        var isSupported = false;
+        foreach (var rigid in pile.Bodies)
+        {
+            if (rigid.Tag is BodySolid { CanStayAsBuilt: false })
+                return false;
+
+            foreach (var contact in rigid.Contacts)
+                isSupported |= contact.Body1.MotionType != contact.Body2.MotionType;
+        }
+        return isSupported;
     }
 
     Solid AddScenery(SceneObject owner)
