@@ -55,6 +55,18 @@ public static class Template
         return copy;
     }
 
+    /// <summary>For a source of any kind: an object or a component is copied into the scene, an asset privately.</summary>
+    public static T Duplicate<T>(T source, SceneObject? parent = null)
+        where T : EngineObject =>
+        (T)(
+            source switch
+            {
+                SceneObject root => Instantiate(root, parent),
+                Component component => Instantiate(component, parent),
+                _ => (EngineObject)CopyAsset((Asset)(EngineObject)source),
+            }
+        );
+
     static SceneObject Posed(SceneObject copy, Vector3 position, Quaternion rotation, SceneObject? parent)
     {
         copy.LocalPosition = parent?.ToLocalPoint(position) ?? position;

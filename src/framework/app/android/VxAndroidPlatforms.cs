@@ -1,0 +1,5 @@
+public enum VxAndroidPlatforms
+{
+    Android = 0,
+    Amazon = 1,
+}

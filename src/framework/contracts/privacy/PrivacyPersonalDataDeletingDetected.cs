@@ -1,0 +1,6 @@
+using Foundation.Ioc;
+
+namespace Modules.General;
+
+/// <summary>The consent server reports the user's personal data deleted.</summary>
+public sealed class PrivacyPersonalDataDeletingDetected : IEvent;

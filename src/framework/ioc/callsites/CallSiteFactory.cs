@@ -1,0 +1,77 @@
+using System.Reflection;
+
+namespace Foundation.Ioc;
+
+/// <summary>Builds resolution plans. Planning a constructor plans its dependencies too, which is what finds cycles.</summary>
+static class CallSiteFactory
+{
+    public static ICallSite CreateCallSite(ServiceEntity entity, ServiceProviderEngine engine, CallSiteChain chain)
+    {
+        if (entity.ImplementationInstance is { } instance)
+            return new ConstantCallSite(instance);
+
+        var type = entity.ImplementationType ?? throw new InvalidOperationException("Invalid service descriptor.");
+        var creator = entity.ImplementationFactory is { } factory
+            ? new FactoryCallSite(factory)
+            : CreateConstructorCallSite(type, engine, chain);
+        return ApplyLifetime(creator, type, entity.Lifetime);
+    }
+
+    static ICallSite ApplyLifetime(ICallSite creator, Type cacheKey, ServiceLifetime descriptorLifetime) =>
+        descriptorLifetime switch
+        {
+            ServiceLifetime.Singleton => new SingletonCallSite(creator, cacheKey),
+            ServiceLifetime.Scoped => new ScopedCallSite(creator, cacheKey),
+            ServiceLifetime.Transient => new TransientCallSite(creator),
+            _ => throw new ArgumentOutOfRangeException(nameof(descriptorLifetime)),
+        };
+
+    static ICallSite CreateConstructorCallSite(Type type, ServiceProviderEngine engine, CallSiteChain chain)
+    {
+        var candidates = type.GetConstructors()
+            .Select(Plan)
+            .OrderByDescending(plan => plan.ServiceTypes.Length)
+            .ToList();
+        if (candidates is [])
+            throw ServiceProviderUtilities.NoPublicConstructor(type);
+        if (candidates is [{ ServiceTypes: [] }])
+            return new ActivatorCallSite(type);
+
+        chain.Add(type);
+        var chosen = Choose(type, candidates.Where(plan => IsUsable(plan, engine, chain)));
+        chain.Remove(type);
+        return chosen;
+    }
+
+    static ConstructorCallSite Plan(ConstructorInfo constructor) =>
+        new(constructor, Array.ConvertAll(constructor.GetParameters(), parameter => parameter.ParameterType));
+
+    // The longest usable constructor wins, provided it takes everything that the other usable ones take.
+    static ConstructorCallSite Choose(Type type, IEnumerable<ConstructorCallSite> usable)
+    {
+        ConstructorCallSite? chosen = null;
+        foreach (var plan in usable)
+        {
+            chosen ??= plan;
+            if (plan.ServiceTypes.Except(chosen.ServiceTypes).Any())
+                throw ServiceProviderUtilities.AmbiguousConstructors(
+                    type,
+                    chosen.ConstructorInfo,
+                    plan.ConstructorInfo
+                );
+        }
+        return chosen ?? throw ServiceProviderUtilities.NoUsableConstructor(type);
+    }
+
+    static bool IsUsable(ConstructorCallSite plan, ServiceProviderEngine engine, CallSiteChain chain) =>
+        plan.ServiceTypes.All(type => TryPlan(type, engine, chain) || engine.Options.AllowToInjectDefaults);
+
+    static bool TryPlan(Type serviceType, ServiceProviderEngine engine, CallSiteChain chain)
+    {
+        var exact = engine.GetServiceEntityCollection(serviceType);
+        var needed = exact.Empty ? engine.GetElementCollection(serviceType).Entities : [exact.Last];
+        foreach (var entity in needed)
+            engine.GetServiceCallSite(entity, chain);
+        return needed.Length > 0;
+    }
+}

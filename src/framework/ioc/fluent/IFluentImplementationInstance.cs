@@ -1,0 +1,6 @@
+namespace Foundation.Ioc;
+
+public interface IFluentImplementationInstance<out TSelf, in TImplementation>
+{
+    TSelf SetImplementationInstance(TImplementation implementationInstance);
+}

@@ -1,0 +1,6 @@
+namespace InternalSingleton;
+
+public interface ISingletonComponent
+{
+    bool IsSingletonObject { get; }
+}
