@@ -21,8 +21,9 @@ public static class AsyncOperationExtension
     public static Routine StartRoutine(Task operation, Action? callback) =>
         StartRoutine(Poll(() => operation.IsCompleted), callback);
 
+    /// <summary>Never calls back at once: a read runs on another thread, so that would be a matter of luck.</summary>
     public static Routine StartRoutine(WebCall read, Action? callback) =>
-        StartRoutine(Poll(() => read.IsDone), callback);
+        StartRoutine(Enumerable.Repeat(Wait.Until(() => read.IsDone), 1).GetEnumerator(), callback);
 
     public static Routine StartRoutine(IEnumerator<Wait> steps, Action? callback)
     {
