@@ -7,6 +7,7 @@ namespace Velmara.Engine;
 static class Atlas
 {
     const int PageSize = 2048;
+    const float LargeWindowScale = 0.7f;
     const int Gutter = 1;
     const long MostTexels = 12L * PageSize * PageSize;
 
@@ -28,6 +29,9 @@ static class Atlas
     /// <summary>Goes up when the atlas starts afresh, which a long run of window sizes leads to.</summary>
     public static int Edition { get; private set; }
 
+    // A large window has fine enough pixels to do with less.
+    static float Oversampling => Picture.PixelScale < LargeWindowScale ? 2 : 1.6f;
+
     public static Patch White => Get(nameof(White), 1, 1, canvas => canvas.Clear(SKColors.White));
 
     /// <summary>
@@ -35,7 +39,7 @@ static class Atlas
     /// between pixels, and the steps let nearby sizes share their pictures.
     /// </summary>
     public static float DensityFor(float pixelsPerUnit) =>
-        MathF.Pow(2, MathF.Floor(2 * MathF.Log2(2 * pixelsPerUnit) + 0.01f) / 2);
+        MathF.Pow(2, MathF.Floor(2 * MathF.Log2(Oversampling * pixelsPerUnit) + 0.01f) / 2);
 
     public static bool TryFind(object key, out Patch patch) => Patches.TryGetValue(key, out patch);
 

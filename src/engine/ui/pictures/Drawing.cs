@@ -4,21 +4,31 @@ using Svg.Skia;
 
 namespace Velmara.Engine;
 
-/// <summary>An SVG picture, parsed no sooner than it is drawn.</summary>
+/// <summary>An SVG picture, parsed when it is first drawn unless that was done ahead.</summary>
 sealed class Drawing(string svg)
 {
-    readonly Lazy<SKSvg> parsed = new(() => SKSvg.CreateFromSvg(svg));
+    // The SVG library has shared state, so one drawing is parsed at a time.
+    static readonly Lock Parsing = new();
+    static Task backlog = Task.CompletedTask;
+
+    readonly Lazy<SKSvg> parsed = new(() => Parse(svg));
 
     /// <summary>The size of the view box.</summary>
     public Vector2 Size { get; } = ReadSize(svg);
 
-    public void Parse() => _ = parsed.Value;
+    public void ParseInBackground() => backlog = backlog.ContinueWith(_ => parsed.Value, TaskScheduler.Default);
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var picture = parsed.Value.Picture ?? throw new InvalidDataException("The SVG text holds no picture.");
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    static SKSvg Parse(string svg)
+    {
+        lock (Parsing)
+            return SKSvg.CreateFromSvg(svg);
     }
 
     static Vector2 ReadSize(string svg)

@@ -5,15 +5,17 @@ namespace Velmara.Engine;
 /// <summary>A flat picture: an SVG drawing, sharp at any size, or a texture.</summary>
 public sealed class Sprite : Asset
 {
-    const float MostTexelsAcross = 2040;
+    public const int MostTexelsAcross = 2040;
+
     const float SizeStepsPerDoubling = 4;
 
     readonly Drawing? drawing;
+    readonly int mostTexels;
     Texture? texture;
 
     public Sprite(Texture texture) => this.texture = texture;
 
-    Sprite(Drawing drawing) => this.drawing = drawing;
+    Sprite(Drawing drawing, int mostTexels) => (this.drawing, this.mostTexels) = (drawing, mostTexels);
 
     /// <summary>Its natural size in interface units.</summary>
     public Vector2 Size => drawing?.Size ?? new Vector2(Texture.Width, Texture.Height);
@@ -24,20 +26,26 @@ public sealed class Sprite : Asset
     /// <summary>The picture as a texture of its own at natural size, for materials and particles.</summary>
     public Texture Texture => texture ??= Rasterise();
 
-    public static Sprite FromSvg(string svg, Insets border = default) => new(new Drawing(svg)) { Border = border };
+    /// <param name="mostTexels">The longest side it is ever painted with. A blurry picture needs few, however large it shows.</param>
+    public static Sprite FromSvg(string svg, Insets border = default, int mostTexels = MostTexelsAcross)
+    {
+        var drawing = new Drawing(svg);
+        if (Picture.Renderer is not null)
+            drawing.ParseInBackground();
+        return new(drawing, mostTexels) { Border = border };
+    }
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are not a picture.</summary>
     public static Sprite? Decode(byte[] file) => Texture.Decode(file) is { } decoded ? new Sprite(decoded) : null;
 
     /// <summary>Loads the SVG and font libraries on another thread, ahead of the first picture.</summary>
-    public static void WarmUp() =>
-        Task.Run(() =>
-        {
-            Typeface.Heavy.Advance('A');
-            new Drawing(
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" stroke="#fff"/></svg>"""
-            ).Parse();
-        });
+    public static void WarmUp()
+    {
+        Task.Run(() => Typeface.Heavy.Advance('A'));
+        new Drawing(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" stroke="#fff"/></svg>"""
+        ).ParseInBackground();
+    }
 
     /// <summary>The picture with about this many texels.</summary>
     internal Patch PatchFor(Vector2 texels)
@@ -50,10 +58,10 @@ public sealed class Sprite : Asset
     }
 
     // Sizes go in steps, so a rectangle that grows does not paint a new picture in every frame.
-    static int Step(float texels)
+    int Step(float texels)
     {
         var steps = MathF.Round(MathF.Log2(Math.Max(texels, 1)) * SizeStepsPerDoubling);
-        return (int)MathF.Round(Math.Min(MostTexelsAcross, MathF.Pow(2, steps / SizeStepsPerDoubling)));
+        return (int)MathF.Round(Math.Min(mostTexels, MathF.Pow(2, steps / SizeStepsPerDoubling)));
     }
 
     Texture Rasterise()
