@@ -22,6 +22,16 @@ public static class EngineObjectExtension
             parent
         );
 
+    /// <summary>Stretches an interface rectangle over its parent; any other object is left alone.</summary>
+    public static void FillParent(this SceneObject node)
+    {
+        if (node.Get<UiRect>() is not { } rect)
+            return;
+
+        rect.Stretch();
+        node.LocalScale = Vector3.One;
+    }
+
     public static void SafeDestroy(this EngineObject? target) => target?.Destroy();
 
     public static void LocalReset(this SceneObject node, float z = 0)

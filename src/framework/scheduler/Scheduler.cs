@@ -24,6 +24,8 @@ public sealed class Scheduler : Component, IScheduler, IRegisterable
     public int Order => -250;
     public int ServiceId => -250;
 
+    protected override bool RunsFirstInFrame => true;
+
     public void Register(
         IServiceContainer container,
         Action? onComplete,
@@ -102,7 +104,7 @@ public sealed class Scheduler : Component, IScheduler, IRegisterable
         return task;
     }
 
-    // What was added earlier in this very frame waits, so that timing does not depend on the order of components.
+    // What was added earlier in this very frame, such as by posted work, waits: nothing fires in the frame that asked for it.
     void ActivateAdded()
     {
         var count = 0;

@@ -62,7 +62,7 @@ public class ServicesInitializer : IInitializationResultNotifier
                 if (service.IsAsyncInitializationEnabled)
                 {
                     service.PreInitialize();
-                    await (worker = Task.Run(() => Start(service, isConsentImplied)));
+                    await (worker = StartOnWorker(service, isConsentImplied));
                 }
                 else
                     Start(service, isConsentImplied);
@@ -75,6 +75,12 @@ public class ServicesInitializer : IInitializationResultNotifier
                 );
             }
         }
+    }
+
+    async Task StartOnWorker(IInitializable service, bool isConsentImplied)
+    {
+        using var work = Loop.BeginOutsideWork();
+        await Task.Run(() => Start(service, isConsentImplied)).ConfigureAwait(false);
     }
 
     void Start(IInitializable service, bool isConsentImplied)

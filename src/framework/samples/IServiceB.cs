@@ -1,0 +1,6 @@
+namespace Modules.General.Samples;
+
+public interface IServiceB
+{
+    void Test();
+}
