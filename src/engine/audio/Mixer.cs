@@ -23,7 +23,7 @@ public static class Mixer
         lock (Gate)
         {
             for (var i = 0; i < Voices.Count; i++)
-                Voices[i].MixInto(output, isAudible: i < AudibleVoices, isHeld: App.IsPaused);
+                Voices[i].MixInto(output, isAudible: i < AudibleVoices);
 
             Voices.RemoveAll(voice => voice.IsFinished);
             limiter.Process(output);

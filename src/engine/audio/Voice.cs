@@ -18,7 +18,7 @@ sealed class Voice(SoundClip clip, int priority)
     bool HasRunOut => cursor >= clip.FrameCount;
 
     /// <summary>Adds the next stretch to interleaved stereo output. An inaudible voice still keeps time.</summary>
-    public void MixInto(Span<float> output, bool isAudible, bool isHeld)
+    public void MixInto(Span<float> output, bool isAudible)
     {
         // Never synthesise on the audio thread: a cold clip starts a moment late instead.
         if (!clip.IsReady)
@@ -27,7 +27,7 @@ sealed class Voice(SoundClip clip, int priority)
             return;
         }
 
-        var isHalting = isHeld || IsReleased || Controls.IsPaused;
+        var isHalting = IsReleased || Controls.IsPaused;
         var target = isAudible && !isHalting ? Controls.Gain : Vector2.Zero;
         if (!hasStarted)
             gain = target; // Gliding in would blunt the attack of a shot.
