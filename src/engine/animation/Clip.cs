@@ -43,6 +43,9 @@ public sealed class Clip(float seconds, bool loops = false) : Asset
     public Clip Active(string path, params (float Time, bool IsOn)[] keys) =>
         With(path, AnimatedProperty.Active, Switches(keys));
 
+    public Clip FieldOfView(string path, params ClipKey[] keys) =>
+        Float<Camera>(path, camera => camera.FieldOfView, keys);
+
     /// <summary>Animates a number field or property of a component.</summary>
     public Clip Float<T>(string path, Expression<Func<T, float>> member, params ClipKey[] keys)
         where T : Component => With(path, AnimatedProperty.Of(member), keys);
