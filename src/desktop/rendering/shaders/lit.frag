@@ -25,11 +25,14 @@ float sunShare() {
     bool isNear = vSight.w < shadowBands.x;
     vec3 map = clamp(isNear ? vNearShadow : vFarShadow, -0.996, 0.996);
     vec3 at = map * vec3(0.25, 0.5, 0.5) + vec3(isNear ? 0.25 : 0.75, 0.5, 0.5);
-    float share = texture(shadows, at + vec3(0.5, 0.5, 0.0) * Texel) + texture(shadows, at - vec3(0.5, 0.5, 0.0) * Texel);
 #ifdef FINE_SHADOWS
-    share = 0.5 * (share + texture(shadows, at + vec3(0.7, -0.7, 0.0) * Texel) + texture(shadows, at - vec3(0.7, -0.7, 0.0) * Texel));
+    const vec3 across = vec3(0.7, 0.35, 0.0) * Texel, along = vec3(-0.35, 0.7, 0.0) * Texel;
+    float share = 0.25 * (texture(shadows, at + across) + texture(shadows, at - across)
+        + texture(shadows, at + along) + texture(shadows, at - along));
+#else
+    float share = texture(shadows, at);
 #endif
-    return max(0.5 * share, clamp(1.0 + (vSight.w - shadowBands.y) / FadeMetres, 0.0, 1.0));
+    return max(share, clamp(1.0 + (vSight.w - shadowBands.y) / FadeMetres, 0.0, 1.0));
 }
 #else
 float sunShare() { return 1.0; }

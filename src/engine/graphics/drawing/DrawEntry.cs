@@ -19,6 +19,9 @@ sealed class DrawEntry
             order = a.Stage.CompareTo(b.Stage);
         if (order == 0 && !a.Batch.IgnoresDepth)
             order = a.Batch.IsSolid ? CompareSolids(a.Batch, b.Batch) : b.Depth.CompareTo(a.Depth);
+        // Near copies first: what they hide is then never shaded.
+        if (order == 0 && a.Batch.IsSolid)
+            order = a.Depth.CompareTo(b.Depth);
         return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
     }
 
