@@ -134,15 +134,17 @@ sealed class ScenePainter
 
         var isLit = batch.Shading is Shading.Lit or Shading.LitTransparent;
         var options = batch.IsSolid ? ShaderOptions.Solid : ShaderOptions.None;
-        if (isLit)
-            options |= ShaderOptions.Lit | (hasShadows ? shadowQuality : ShaderOptions.None);
+        if (isLit && hasShadows)
+            options |= shadowQuality;
+        if (isLit && (batch.IsGlossy || batch.Texture is not null))
+            options |= ShaderOptions.PerPixel;
         if (batch.Texture is not null)
         {
             options |= ShaderOptions.Textured;
             textures[batch.Texture].Bind();
         }
 
-        shaders.Use("surface.vert", isLit ? "lit.frag" : "flat.frag", options);
+        shaders.Use(isLit ? "lit.vert" : "flat.vert", isLit ? "lit.frag" : "flat.frag", options);
         SetState(!batch.IgnoresDepth, batch.IsSolid, culls: isLit || batch.IsSolid);
         gl.BlendFunc(
             BlendingFactor.One,

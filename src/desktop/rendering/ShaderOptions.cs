@@ -5,7 +5,7 @@ namespace Velmara.Desktop;
 enum ShaderOptions
 {
     None = 0,
-    Lit = 1,
+    PerPixel = 1,
     Solid = 2,
     Textured = 4,
     Shadowed = 8,

@@ -32,7 +32,7 @@ sealed class Shaders(GL gl)
                 .Where(option => (options & option) != 0)
                 .Select(option => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(option.ToString())}\n")
         )
-        + Source("view.glsl");
+        + Source("common.glsl");
 
     uint Link(string vertex, string fragment, ShaderOptions options)
     {
@@ -54,7 +54,10 @@ sealed class Shaders(GL gl)
     void Attach(uint program, ShaderType type, string file, ShaderOptions options)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Preamble(options) + Source(file));
+        gl.ShaderSource(
+            shader,
+            Preamble(options) + (type == ShaderType.VertexShader ? Source("attributes.glsl") : "") + Source(file)
+        );
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} ({options}): {gl.GetShaderInfoLog(shader)}");

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Velmara.Desktop;
 
-/// <summary>All that the shaders know of one camera. The layout matches view.glsl.</summary>
+/// <summary>All that the shaders know of one camera. The layout matches common.glsl.</summary>
 [StructLayout(LayoutKind.Sequential)]
 readonly struct ViewBlock
 {

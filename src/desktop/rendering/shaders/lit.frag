@@ -1,16 +1,19 @@
+// Matt surfaces are lit at their vertices, which looks the same on low-poly shapes and is far cheaper.
+#ifdef PER_PIXEL
 in vec4 vColor;
 in vec3 vNormal;
-in vec4 vSight;
+in vec3 vSight;
 flat in vec2 vFinish;
+#else
+in vec4 vSunny;
+in vec3 vShaded;
+#endif
 #ifdef TEXTURED
 in vec2 vUv;
 uniform sampler2D picture;
 #endif
+in vec2 vPlace;
 out vec4 result;
-
-// How far past the edge of its light the sun reaches round a shape.
-const float Wrap = 0.12;
-const float RimStrength = 0.3;
 
 #ifdef SHADOWED
 in vec3 vNearShadow;
@@ -21,51 +24,48 @@ uniform sampler2DShadow shadows;
 const float Texel = 1.0 / 2048.0;
 const float FadeMetres = 12.0;
 
+float readAround(vec3 at, vec2 texels) {
+    vec3 offset = vec3(texels * Texel, 0.0);
+    return 0.5 * (texture(shadows, at + offset) + texture(shadows, at - offset));
+}
+
 float sunShare() {
-    bool isNear = vSight.w < shadowBands.x;
-    vec3 map = clamp(isNear ? vNearShadow : vFarShadow, -0.996, 0.996);
+    bool isNear = vPlace.y < shadowBands.x;
+    vec3 map = clamp(isNear ? vNearShadow : vFarShadow, -0.995, 0.995);
     vec3 at = map * vec3(0.25, 0.5, 0.5) + vec3(isNear ? 0.25 : 0.75, 0.5, 0.5);
 #ifdef FINE_SHADOWS
-    const vec3 across = vec3(0.7, 0.35, 0.0) * Texel, along = vec3(-0.35, 0.7, 0.0) * Texel;
-    float share = 0.25 * (texture(shadows, at + across) + texture(shadows, at - across)
-        + texture(shadows, at + along) + texture(shadows, at - along));
+    float share = 0.5 * (readAround(at, vec2(0.9, 0.4)) + readAround(at, vec2(-0.4, 0.9)));
 #else
-    float share = texture(shadows, at);
+    float share = readAround(at, vec2(0.5));
 #endif
-    return max(share, clamp(1.0 + (vSight.w - shadowBands.y) / FadeMetres, 0.0, 1.0));
+    return max(share, clamp(1.0 + (vPlace.y - shadowBands.y) / FadeMetres, 0.0, 1.0));
 }
 #else
 float sunShare() { return 1.0; }
 #endif
 
-void main() {
+vec4 litColor() {
+#ifdef PER_PIXEL
     vec4 surface = vColor;
 #ifdef TEXTURED
     vec4 texel = texture(picture, vUv);
     surface *= vec4(toLinear(texel.rgb / max(texel.a, 0.004)), texel.a);
 #endif
-    vec3 normal = normalize(vNormal);
-    vec3 sight = normalize(vSight.xyz);
-    float facing = dot(normal, toSun.xyz);
-    float sun = max(facing + Wrap, 0.0) / (1.0 + Wrap) * sunShare();
-    vec3 light = sunLight.rgb * sun + mix(bounceLight.rgb, fillLight.rgb, 0.5 + 0.5 * normal.y);
-
-    // The rim lifts outlines off their background. Level ground is all seen at a slant, so it gets none.
-    float towards = dot(normal, sight);
-    float slant = 1.0 - abs(towards);
-    float rim = slant * slant * slant * (1.0 - normal.y * normal.y);
-    light += fillLight.rgb * (rim * RimStrength * 2.0);
-
-    float glint = max(dot(sight, toSun.xyz) - 2.0 * towards * facing, 0.0);
-    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
-    float shine = vFinish.x * (0.55 * glint * sun + 0.12 * rim);
-
-    vec3 color = toDisplay(surface.rgb * mix(light, vec3(1.0), vFinish.y) + shine);
-    float clear = 1.0 - clamp((vSight.w - fog.x) * fog.y, 0.0, 1.0);
-    color = mix(skyColor(sight.y), color, clear * clear);
-#ifdef SOLID
-    result = vec4(color, 1.0);
+    vec3 sunny, shaded;
+    illuminate(surface.rgb, vFinish, normalize(vNormal), normalize(vSight), sunny, shaded);
+    return vec4(mix(shaded, sunny, sunShare()), surface.a);
 #else
-    result = vec4(color * surface.a, surface.a);
+    return vec4(mix(vShaded, vSunny.rgb, sunShare()), vSunny.a);
+#endif
+}
+
+void main() {
+    result = litColor();
+    float clear = 1.0 - clamp((vPlace.y - fog.x) * fog.y, 0.0, 1.0);
+    result.rgb = mix(skyColor(vPlace.x / max(vPlace.y, 1.0)), result.rgb, clear * clear);
+#ifdef SOLID
+    result.a = 1.0;
+#else
+    result.rgb *= result.a;
 #endif
 }

@@ -13,7 +13,8 @@ public record struct Batch(
     int IndexCount,
     Shading Shading,
     Texture? Texture,
-    bool IsMirrored
+    bool IsMirrored,
+    bool IsGlossy
 )
 {
     public int FirstInstance { get; set; }
@@ -31,5 +32,5 @@ public record struct Batch(
         && Mesh.Key == other.Mesh.Key
         && (FirstIndex, IndexCount, Shading, IsMirrored)
             == (other.FirstIndex, other.IndexCount, other.Shading, other.IsMirrored)
-        && Texture == other.Texture;
+        && (Texture, IsGlossy) == (other.Texture, other.IsGlossy);
 }

@@ -33,7 +33,9 @@ sealed class DrawEntry
     /// <summary>Brings equal meshes together. Small ones go first, so the ground is not shaded where they hide it.</summary>
     static int CompareSolids(in Batch a, in Batch b) =>
         a.Mesh.Key == b.Mesh.Key
-            ? (a.FirstIndex, (int)a.Shading, a.IsMirrored).CompareTo((b.FirstIndex, (int)b.Shading, b.IsMirrored))
+            ? (a.FirstIndex, (int)a.Shading, a.IsMirrored, a.IsGlossy).CompareTo(
+                (b.FirstIndex, (int)b.Shading, b.IsMirrored, b.IsGlossy)
+            )
             : (a.Mesh.Bounds.Size.LengthSquared(), a.Mesh.Key).CompareTo(
                 (b.Mesh.Bounds.Size.LengthSquared(), b.Mesh.Key)
             );

@@ -19,5 +19,7 @@ public struct DrawItem(Mesh mesh, Material material, Matrix4x4 matrix)
     readonly Color color = material.Tint;
     readonly Vector2 finish = new(material.Gloss, material.Emission);
 
+    internal readonly bool IsGlossy => finish.X > 0;
+
     internal readonly Instance ToInstance() => new(Matrix, color * Tint, finish);
 }

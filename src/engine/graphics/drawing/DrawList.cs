@@ -87,7 +87,8 @@ public sealed class DrawList
             item.IndexCount,
             item.Shading,
             item.Texture,
-            item.Matrix.GetDeterminant() < 0
+            item.Matrix.GetDeterminant() < 0,
+            item.IsGlossy
         );
         entry.Instance = item.ToInstance();
         entry.Bounds = item.Mesh.Bounds.Transformed(item.Matrix);

@@ -46,7 +46,7 @@ public sealed class ShadowBand
                 continue;
 
             (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
-            list.Gather(batches, caster.Batch with { Texture = null }, caster.Instance);
+            list.Gather(batches, caster.Batch with { Texture = null, IsGlossy = false }, caster.Instance);
         }
 
         // Casters between the sun and the view count however far away they are.

@@ -31,7 +31,32 @@ vec3 toLinear(vec3 color) {
     return root * root;
 }
 
+// elevation is the height gained for each unit of distance ahead.
 vec3 skyColor(float elevation) {
     float low = 1.0 - clamp(elevation * 1.5, 0.0, 1.0);
     return mix(skyTop.rgb, skyHorizon.rgb, low * low * low);
+}
+
+// How far past the edge of its light the sun reaches round a shape.
+const float Wrap = 0.12;
+const float RimStrength = 0.6;
+
+// What a surface looks like in full sun and in shadow. finish is its gloss and its emission.
+void illuminate(vec3 color, vec2 finish, vec3 normal, vec3 sight, out vec3 sunny, out vec3 shaded) {
+    float facing = dot(normal, toSun.xyz);
+    float sun = max(facing + Wrap, 0.0) / (1.0 + Wrap);
+
+    // The rim lifts outlines off their background. Level ground is all seen at a slant, so it gets none.
+    float towards = dot(normal, sight);
+    float slant = 1.0 - abs(towards);
+    float rim = slant * slant * slant * (1.0 - normal.y * normal.y);
+    vec3 ambient = mix(bounceLight.rgb, fillLight.rgb, 0.5 + 0.5 * normal.y) + fillLight.rgb * (rim * RimStrength);
+
+    float glint = max(dot(sight, toSun.xyz) - 2.0 * towards * facing, 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+
+    vec3 indirect = color * mix(ambient, vec3(1.0), finish.y) + 0.12 * finish.x * rim;
+    vec3 direct = sun * (color * sunLight.rgb * (1.0 - finish.y) + 0.55 * finish.x * glint);
+    sunny = toDisplay(indirect + direct);
+    shaded = toDisplay(indirect);
 }
