@@ -1,0 +1,11 @@
+namespace Modules.UiKit;
+
+public sealed class ScaleAnimationTween(TweenSettings settings)
+    : AnimationTween<Vector3>(settings, settings.target.LocalScale)
+{
+    protected override Vector3 StartValue => Settings.vectorValue;
+
+    protected override Tween TweenTo(Vector3 value, float seconds) => Target.TweenScale(value, seconds);
+
+    protected override void Set(Vector3 value) => Target.LocalScale = value;
+}

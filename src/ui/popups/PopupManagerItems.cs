@@ -1,0 +1,3 @@
+namespace Modules.UiKit;
+
+public sealed class PopupManagerItems : SerializableDictionary<UiPopupType.PopupDefinition, UiPopup?>;

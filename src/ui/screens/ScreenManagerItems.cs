@@ -1,0 +1,3 @@
+namespace Modules.UiKit;
+
+public sealed class ScreenManagerItems : SerializableDictionary<UiScreenType.ScreenDefinition, UiScreen?>;

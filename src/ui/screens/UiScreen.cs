@@ -1,0 +1,3 @@
+namespace Modules.UiKit;
+
+public class UiScreen : UiBaseItem<UiScreenType.ScreenDefinition>;
