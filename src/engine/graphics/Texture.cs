@@ -111,7 +111,14 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
             return;
 
         paint = null;
-        pending(this);
+        try
+        {
+            pending(this);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"Painting {this}");
+        }
         MarkChanged();
     }
 

@@ -82,7 +82,7 @@ public sealed class PictureTests : IDisposable
 
         Assert.Equal(1, Assert.Single(band.Batches.ToArray()).InstanceCount);
         Assert.InRange(Vector3.Transform(shaded, band.WorldToMap).XY.Length(), 0, 1);
-        Assert.InRange(band.TexelSize, 0, camera.HalfSizeAt(distance).Y / 400);
+        Assert.InRange(band.TexelSize, 0, camera.HalfSizeAt(distance).Y / 250);
     }
 
     [Fact]

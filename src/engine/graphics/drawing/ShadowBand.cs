@@ -14,7 +14,9 @@ public sealed class ShadowBand
 
     /// <summary>The map grows and shrinks in steps, since every change of size makes shadow edges crawl.</summary>
     const float SizeStepsPerDoubling = 3;
-    const float LeastSize = 2;
+
+    /// <summary>Finer texels than this would be smaller than pixels, and make edges hard and jagged.</summary>
+    const float MostTexelsOverViewHeight = 1000;
 
     readonly List<Batch> batches = [];
 
@@ -51,7 +53,12 @@ public sealed class ShadowBand
 
         // Casters between the sun and the view count however far away they are.
         if (batches.Count > 0)
-            Frame(toSun, Vector3.Max(min, seenMin with { Z = min.Z }), Vector3.Min(max, seenMax));
+            Frame(
+                toSun,
+                Vector3.Max(min, seenMin with { Z = min.Z }),
+                Vector3.Min(max, seenMax),
+                list.Camera.HalfSizeAt(end).Y * 2
+            );
     }
 
     static Matrix4x4 SunView(Vector3 direction)
@@ -75,14 +82,14 @@ public sealed class ShadowBand
     }
 
     static float Stepped(float size) =>
-        float.Exp2(
-            MathF.Ceiling(MathF.Log2(Math.Max(size * Padding, LeastSize)) * SizeStepsPerDoubling) / SizeStepsPerDoubling
-        );
+        float.Exp2(MathF.Ceiling(MathF.Log2(size) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
 
-    void Frame(in Matrix4x4 toSun, Vector3 min, Vector3 max)
+    void Frame(in Matrix4x4 toSun, Vector3 min, Vector3 max, float viewHeight)
     {
-        var size = new Vector3(Stepped(max.X - min.X), Stepped(max.Y - min.Y), Stepped(max.Z - min.Z));
-        var texel = size / new Vector3(Width, Height, Height);
+        var texels = new Vector3(Width, Height, Height);
+        var needed = Vector3.Max((max - min) * Padding, texels * viewHeight / MostTexelsOverViewHeight);
+        var size = new Vector3(Stepped(needed.X), Stepped(needed.Y), Stepped(needed.Z));
+        var texel = size / texels;
         // Moving by whole texels keeps shadows still while the camera turns.
         var centre = Vector3.Round((min + max) / 2 / texel) * texel;
         WorldToMap = toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / size);
