@@ -17,6 +17,10 @@ public sealed class Animator : ClipDriver
     [Authored]
     public bool KeepsState { get; set; }
 
+    /// <summary>Switching it off puts back what it moved, where otherwise the pose would freeze.</summary>
+    [Authored]
+    public bool RestsWhenDisabled { get; set; }
+
     /// <summary>Null until the first update after enabling.</summary>
     public string? StateName => state?.Name;
 
@@ -108,6 +112,8 @@ public sealed class Animator : ClipDriver
 
     protected internal override void WhenDisabled()
     {
+        if (RestsWhenDisabled)
+            Playback.ReturnToRest();
         if (KeepsState)
             return;
 
