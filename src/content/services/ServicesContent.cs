@@ -1,0 +1,66 @@
+using Modules.Advertising;
+using Modules.AppsFlyer;
+using Modules.General.Abstraction;
+using Modules.MoPub;
+using Modules.Privacy;
+
+namespace Velmara.Content;
+
+/// <summary>The settings of ads, attribution and consent. Addresses and credentials come from "settings.json" alone.</summary>
+public static class ServicesContent
+{
+    /// <summary>The template that the start-up queue needs for <see cref="VxPrivacyManager"/>.</summary>
+    public const string PrivacyManagerPath = "Services/VxPrivacyManager";
+
+    public static void Register()
+    {
+        Catalogue.Add(nameof(VxPrivacySettings), Privacy);
+        Catalogue.Add(nameof(VxMoPubSettings), Mediation);
+        Catalogue.Add(nameof(VxAppsFlyerSettings), Attribution);
+        Catalogue.Add(PrivacyManagerPath, () => new SceneObject(nameof(VxPrivacyManager)).Add<VxPrivacyManager>());
+        Catalogue.Add(AdvertisingEditorCanvas.ResourcePath, AdSimulatorCanvas.Build);
+    }
+
+    static VxPrivacySettings Privacy()
+    {
+        var server = SettingsFile.Text("privacy.endpoint");
+        var secret = SettingsFile.Text("privacy.secret");
+        return new VxPrivacySettings
+        {
+            appID = SettingsFile.Text("privacy.appId", App.Identity.Identifier),
+            productionServerUri = server,
+            productionSecretKey = secret,
+            developmentServerUri = SettingsFile.Text("privacy.developmentEndpoint", server),
+            developmentSecretKey = SettingsFile.Text("privacy.developmentSecret", secret),
+            termsOfUseUri = SettingsFile.Text("privacy.termsOfUse"),
+            publisherID = SettingsFile.Text("privacy.publisherId"),
+            // Both bridges quit the game when they are started without having been told.
+            consentApiClassesNamesIncludingAssemblies =
+            [
+                typeof(VxMoPubManager).AssemblyQualifiedName!,
+                typeof(VxAppsFlyerManager).AssemblyQualifiedName!,
+            ],
+        };
+    }
+
+    static VxMoPubSettings Mediation() =>
+        new()
+        {
+            moduleInfos =
+            [
+                new(AdModule.RewardedVideo, "house-video"),
+                new(AdModule.Interstitial, "house-interstitial"),
+                new(AdModule.Banner, "house-banner"),
+            ],
+            bannerSettings = new(MoPubBannerSizeType.BannerType_320x50, MoPubBannerPosition.Bottom),
+        };
+
+    static VxAppsFlyerSettings Attribution() =>
+        new()
+        {
+            appID = SettingsFile.Text("attribution.appId", App.Identity.Identifier),
+            devKey = SettingsFile.Text("attribution.developerKey"),
+            impressionEndpoint = SettingsFile.Text("attribution.impressionEndpoint"),
+            clickEndpoint = SettingsFile.Text("attribution.clickEndpoint"),
+        };
+}

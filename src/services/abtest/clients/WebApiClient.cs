@@ -1,0 +1,31 @@
+using Http;
+
+namespace AbTest.ApiClient.V2;
+
+/// <summary>Downloads the manifest from the A/B server.</summary>
+public sealed class WebApiClient(IEventLogger? eventLogger, string endpoint, string projectName)
+    : ApiClient(eventLogger)
+{
+    const string TestUrlPrefix = "/test/";
+
+    readonly WebRequestHttpClient httpClient = new(endpoint);
+
+    protected override async Task<ManifestDownload> DownloadManifestAsync(
+        string? eTag,
+        CancellationToken cancellationToken
+    )
+    {
+        // Having no server is a normal way to play, not a failure to log.
+        if (httpClient.Endpoint.Length == 0)
+            return ManifestDownload.Unanswered;
+
+        var channel = CustomPrefs.GetBool(AbTestService.TestUrlToggleState) ? TestUrlPrefix : "/";
+        var response = await httpClient
+            .Get($"{channel}android/{projectName}.json")
+            .IfNonMatch(eTag)
+            .AddUniformRepeater()
+            .SendAsync(cancellationToken);
+        var manifest = response.ResponseCode == HttpResponseCode.Ok ? CreateManifestFromJson(response.Body) : null;
+        return new ManifestDownload(response.ResponseCode, manifest, response.ETag);
+    }
+}

@@ -1,0 +1,9 @@
+using Newtonsoft.Json.Linq;
+
+namespace AbTest.ApiClient.V2;
+
+public sealed class RemoteConfigModel : IRemoteConfigModel
+{
+    public string? Version { get; set; }
+    public JObject? Data { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Modules.Advertising;
+
+public interface ICrossPromo : IEventAds
+{
+    bool IsInterstitialAvailable { get; }
+
+    void ShowInterstitial();
+}

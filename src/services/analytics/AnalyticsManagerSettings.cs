@@ -1,0 +1,6 @@
+namespace Modules.Analytics;
+
+public sealed class AnalyticsManagerSettings : IAnalyticsManagerSettings
+{
+    public IAnalyticsService[] Services { get; set; } = [];
+}

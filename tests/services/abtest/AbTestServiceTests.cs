@@ -1,0 +1,245 @@
+using AbTest;
+using AbTest.ApiClient.V2;
+using AbTest.Demo.V2;
+using Modules.Analytics;
+using Newtonsoft.Json.Linq;
+
+namespace Velmara.ServiceTests;
+
+public sealed class AbTestServiceTests : IDisposable
+{
+    const string ManifestPath = "/v2/android/velmara.json";
+
+    // The three seconds of the request's limit, and the few frames of the other services.
+    const float StartLimitSeconds = 3.3f;
+
+    readonly TestEngine engine = new();
+    readonly LoopbackServer server = new();
+
+    static IAbTestService Service => Services.AbTestService!;
+    static string? Group => Service.LoadServiceData().GetManifestInfo()?.AbTestGroupName;
+
+    public void Dispose()
+    {
+        server.Dispose();
+        engine.Dispose();
+    }
+
+    [Fact]
+    public void Group_values_win_over_the_configuration_and_both_over_the_defaults()
+    {
+        Serve(
+            """
+            { "config": { "version": "7", "data": {
+                "MINLEVELFORBANNERSHOWING": 9, "delayBetweenInterstitials": 5, "moPubBannerModuleId": "remote", "unknown": 1,
+                "advertisingAvailabilityEventInfo": { "Banner": 4 }, "tint": { "r": 1, "g": 0.5, "b": 0, "a": 0.25 } } },
+              "ab_test": { "percent": 100, "data": { "bold": { "delayBetweenInterstitials": 1 } } } }
+            """
+        );
+        var launch = Start();
+        var tuning = launch.Tuning;
+
+        Assert.Equal(
+            (9, 1f, 60f),
+            (
+                tuning.minLevelForBannerShowing,
+                tuning.delayBetweenInterstitials,
+                tuning.delayBetweenInactivityInterstitials
+            )
+        );
+        Assert.Equal(
+            new Dictionary<AdModule, float> { [AdModule.Banner] = 4 },
+            tuning.advertisingAvailabilityEventInfo
+        );
+        Assert.Equal(new Color(1, 0.5f, 0, 0.25f), tuning.tint);
+        Assert.Equal(["video", "full", "remote"], launch.Mediation.moduleInfos.Select(info => info.moduleId));
+        Assert.Equal(["ab_test_join af_param_test= af_param_group=bold af_param_hc=0"], launch.Events.Named("ab_test"));
+        Assert.Same(tuning, Service.GetTestData<IAdvertisingAbTestData>());
+        Assert.Throws<KeyNotFoundException>(Service.GetTestData<GameTestData>);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_or_a_null_costs_only_itself()
+    {
+        Serve(
+            """{ "config": { "Data": { "delayBetweenInterstitials": "soon", "tint": 3, "rewardSettings": null, "minLevelForBannerShowing": 9 } } }"""
+        );
+        var tuning = Start().Tuning;
+
+        Assert.Equal(
+            (30f, Color.White, 9),
+            (tuning.delayBetweenInterstitials, tuning.tint, tuning.minLevelForBannerShowing)
+        );
+        Assert.NotNull(tuning.rewardSettings);
+        Assert.Equal(2, engine.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void The_group_and_its_values_stay_while_the_configuration_follows_the_server()
+    {
+        Serve(Manifest("1", """ "a": { "delayBetweenInterstitials": 1 } """));
+        Start();
+        Serve(Manifest("2", """ "b": {}, "a": { "delayBetweenInterstitials": 2 }, "c": {} """));
+        var launch = Start();
+
+        Assert.Equal(
+            ("a", 1f, 2),
+            (Group, launch.Tuning.delayBetweenInterstitials, launch.Tuning.minLevelForBannerShowing)
+        );
+        Assert.Equal(["config_change version=2_default"], launch.Events.Named("config"));
+        Assert.Empty(launch.Events.Named("ab_test"));
+    }
+
+    [Theory]
+    [InlineData(100, "hardcoded")]
+    [InlineData(0, "a")]
+    public void A_dropped_group_is_left_only_when_the_new_draw_lands_in_the_test(int percent, string group)
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        Serve(Manifest("1", """ "b": {} """, percent));
+        Start();
+
+        Assert.Equal(group, Group);
+    }
+
+    [Fact]
+    public void An_unchanged_manifest_is_not_sent_again_yet_its_groups_are_known()
+    {
+        var fresh = LoopbackReply.Ok(Manifest("5", """ "a": {} """)).WithHeader("ETag", "\"tag\"");
+        server.On(ManifestPath, request =>
+            request.Header("If-None-Match") == "\"tag\"" ? new LoopbackReply(304) : fresh
+        );
+        Start();
+        var launch = Start();
+
+        Assert.Equal(["\"\"", "\"tag\""], server.Requests.Select(request => request.Header("If-None-Match")));
+        Assert.Equal(5, launch.Tuning.minLevelForBannerShowing);
+        Assert.True(Service.RemoteManifestModel?.AbTest?.Data?.ContainsKey("a"));
+
+        File.WriteAllText(ApiClient.RemoteManifestPath, "{ damaged");
+        Assert.Equal(5, Start().Tuning.minLevelForBannerShowing);
+        Assert.NotEmpty(engine.TakeErrors());
+    }
+
+    [Fact]
+    public void A_player_who_began_offline_stays_out_of_the_test_but_gets_the_configuration()
+    {
+        var offline = Start(endpoint: "");
+        Assert.Equal(
+            ["ab_test_join af_param_test= af_param_group=hardcoded af_param_hc=1"],
+            offline.Events.Named("ab_test")
+        );
+
+        Serve(Manifest("5", """ "a": { "delayBetweenInterstitials": 1 } """));
+        var tuning = Start().Tuning;
+        Assert.Equal(("hardcoded", 5, 30f), (Group, tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies.Names), MemberType = typeof(BadReplies))]
+    public void A_bad_server_costs_neither_the_start_nor_the_group(string reply)
+    {
+        Serve(Manifest("1", """ "a": { "delayBetweenInterstitials": 1 } """));
+        Start();
+        server.On(ManifestPath, BadReplies.Named(reply));
+        var launch = Start();
+
+        Assert.Equal(("a", 1f), (Group, launch.Tuning.delayBetweenInterstitials));
+        engine.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData("{ damaged", "a")]
+    [InlineData("", "a")]
+    [InlineData("""{ "ManifestVersion": "1.0", "ManifestData": { "AbTestGroupName": "hardcoded" } }""", "a")]
+    [InlineData("""{ "ManifestVersion": "2.0", "ManifestData": { "AbTestData": 4 } }""", "hardcoded")]
+    public void A_damaged_or_outdated_state_file_is_replaced(string stored, string group)
+    {
+        File.WriteAllText(AbTestService.GetServiceDataPath(), stored);
+        Serve(Manifest("5", """ "a": {} """));
+
+        Assert.Equal(5, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(group, Group);
+        engine.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData(100, "kept")]
+    [InlineData(0, "analytics_join noisy kept")]
+    public void A_sampled_player_drops_the_listed_events(int percent, string heard)
+    {
+        Serve($$"""{ "sampling": { "percent": {{percent}}, "blocklist": ["noisy"] } }""");
+        var events = Start().Events;
+
+        AnalyticsManager.Instance.SendEvent("noisy");
+        AnalyticsManager.Instance.SendEvent("kept");
+
+        Assert.Equal(heard.Split(' '), events.Lines.Where(line => !line.Contains('=')));
+    }
+
+    [Fact]
+    public void The_draw_gives_the_test_its_share_and_splits_that_evenly()
+    {
+        var test = new AbTestDataModel { Percent = 40, Data = JObject.Parse("""{ "a": {}, "b": 3 }""") };
+        var draws = Enumerable.Range(0, 5000).CountBy(_ => test.GetRandomTestData().Name ?? "out").ToDictionary();
+
+        Assert.InRange(draws["out"], 2850, 3150);
+        Assert.InRange(draws["a"], 880, 1120);
+        Assert.InRange(draws["b"], 880, 1120);
+    }
+
+    [Fact]
+    public void A_forced_group_and_the_test_channel_hold_at_the_next_start_until_a_reset()
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        Service.SetManifest(
+            Service.RemoteManifestModel!,
+            "forced",
+            JObject.Parse("""{ "delayBetweenInterstitials": 7 }"""),
+            "tag"
+        );
+        Service.ShouldUseTestUrl = true;
+
+        Assert.Equal(7, Start().Tuning.delayBetweenInterstitials);
+        Assert.Equal("/v2/test/android/velmara.json", server.Requests[^1].Path);
+
+        Service.ResetAbTestData();
+        Assert.Equal((null, false), (Group, Service.ShouldUseTestUrl));
+    }
+
+    [Fact]
+    public void Without_the_queue_a_manifest_can_come_from_the_resources_and_only_once()
+    {
+        Catalogue.Add("manifest", () => """{ "config": { "Data": { "MatchesBetweenInterstitials": 8 } } }""");
+        var settings = new AbTestServiceSettings("manifest") { TestData = [new GameTestData()] };
+        var service = AbTestService.Instance;
+        var callbacks = 0;
+
+        service.Initialize(settings, () => callbacks++);
+        service.Initialize(settings, () => callbacks++);
+        Assert.Throws<InvalidOperationException>(service.GetTestData<GameTestData>);
+        engine.RunUntil(() => callbacks == 2);
+
+        Assert.Equal(8, service.GetTestData<GameTestData>().MatchesBetweenInterstitials);
+        Assert.Contains("Service is already running or starting.", Assert.Single(engine.TakeErrors()));
+    }
+
+    /// <summary>The configuration sets the banner's level to the version, which makes it easy to see.</summary>
+    static string Manifest(string version, string groups, int percent = 100) =>
+        $$"""
+            { "config": { "Version": "{{version}}", "Data": { "minLevelForBannerShowing": {{version}} } },
+              "ab_test": { "percent": {{percent}}, "data": { {{groups}} } } }
+            """;
+
+    void Serve(string manifest) => server.On(ManifestPath, LoopbackReply.Ok(manifest));
+
+    Launch Start(string? endpoint = null)
+    {
+        engine.Restart();
+        var launch = new Launch(engine);
+        launch.AbTests.Endpoint = endpoint ?? $"{server.Address}/v2/";
+        return launch.BeginWithoutConsent().Finish(StartLimitSeconds);
+    }
+}
