@@ -23,7 +23,9 @@ static class FrameHooks
 
         foreach (var list in lists)
         {
-            if (list != Starting || !component.IsStarted)
+            if (list == Frame && component.RunsFirstInFrame)
+                First.Add(component);
+            else if (list != Starting || !component.IsStarted)
                 list.Add(component);
         }
     }
@@ -46,7 +48,7 @@ static class FrameHooks
         if (Overrides(component, nameof(Component.WhenStarted)))
             yield return Starting;
         if (Overrides(component, nameof(Component.EachFrame)))
-            yield return component.RunsFirstInFrame ? First : Frame;
+            yield return Frame;
         if (Overrides(component, nameof(Component.EachLateFrame)))
             yield return Late;
         if (Overrides(component, nameof(Component.EachPhysicsStep)))
