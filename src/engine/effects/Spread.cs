@@ -39,6 +39,14 @@ public sealed class Spread
     public static Spread Box(Xyz size, Vector3 direction) =>
         new(dice => (size.Value * (new Vector3(dice.Value, dice.Value, dice.Value) - new Vector3(0.5f)), direction));
 
+    /// <summary>The same, pressed into the XY plane, as the interface needs it.</summary>
+    public Spread Flattened() =>
+        new(dice =>
+        {
+            var (position, direction) = pick(dice);
+            return (position with { Z = 0 }, (direction with { Z = 0 }).Normalized);
+        });
+
     internal (Vector3 Position, Vector3 Direction) Pick(Dice dice) => pick(dice);
 
     static Vector3 OnCircle(Dice dice)
