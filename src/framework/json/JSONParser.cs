@@ -7,7 +7,8 @@ namespace TypedJson;
 
 /// <summary>
 /// Reads one JSON value into a requested type. It is forgiving: a broken object or array reads as null, a number that
-/// does not fit reads as 0, and a member that has no field, or a value of another type, is skipped.
+/// does not fit reads as 0, and a member that has no field, or a value of another type, is skipped. It does throw
+/// on an element of the wrong type in a typed collection, and on an enum name, GUID, key or escape that does not parse.
 /// </summary>
 public sealed class JSONParser
 {

@@ -38,7 +38,7 @@ public sealed class JSONSerializer
             SerializeString(value.ToString()!);
         else if (BareText(value) is { } text)
             builder.Append(text);
-        else if (value is IList list)
+        else if (value is IList list and not IDictionary)
             SerializeArray(list);
         else
             SerializeDictionary(value as IDictionary ?? FieldsOf(value!));

@@ -23,9 +23,7 @@ public sealed class QuadraticFunction : Component
     // Ferrari's method.
     static double[] SolveByResolvent(double b, double c, double d, double e)
     {
-        var resolvents = CubicFunction.RealRoots(-c, b * d - 4 * e, -(d * d + (b * b - 4 * c) * e));
-        // The first root serves unless it makes r imaginary, which would hide real solutions; the largest never does.
-        var y = b * b / 4 - c + resolvents[0] > 0 ? resolvents[0] : resolvents.Max();
+        var y = CubicFunction.RealRoots(-c, b * d - 4 * e, -(d * d + (b * b - 4 * c) * e))[0];
         var r = Math.Sqrt(b * b / 4 - c + y);
         var s = b * b * b / 4 - b * c + 2 * d;
         var upper = Math.Sqrt(b * b / 2 - c - y - s / r);
