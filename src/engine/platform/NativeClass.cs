@@ -6,11 +6,22 @@ namespace Velmara.Engine;
 public sealed class NativeClass
 {
     readonly object implementation;
+    readonly (MethodInfo Method, ParameterInfo[] Parameters)[] methods;
 
     internal NativeClass(string name, object implementation)
     {
         Name = name;
         this.implementation = implementation;
+
+        // A null fits several overloads; the one declared first wins.
+        methods =
+        [
+            .. implementation
+                .GetType()
+                .GetMethods()
+                .OrderBy(method => method.MetadataToken)
+                .Select(method => (method, method.GetParameters())),
+        ];
     }
 
     public string Name { get; }
@@ -28,20 +39,26 @@ public sealed class NativeClass
         return (T)property.GetValue(implementation)!;
     }
 
+    // Ad availability is asked for in every frame, so the search allocates nothing.
     object? Invoke(string name, object?[] arguments)
     {
-        // A null fits several overloads; the one declared first wins.
-        var method = implementation
-            .GetType()
-            .GetMethods()
-            .Where(candidate => candidate.Name == name && Accepts(candidate.GetParameters(), arguments))
-            .MinBy(candidate => candidate.MetadataToken)
-            ?? throw new MissingMethodException(Name, name);
-        return method.Invoke(implementation, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        foreach (var (method, parameters) in methods)
+        {
+            if (method.Name == name && Accepts(parameters, arguments))
+                return method.Invoke(implementation, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+
+        throw new MissingMethodException(Name, name);
     }
 
-    static bool Accepts(ParameterInfo[] parameters, object?[] arguments) =>
-        parameters.Length == arguments.Length && parameters.Zip(arguments, Fits).All(fits => fits);
+    static bool Accepts(ParameterInfo[] parameters, object?[] arguments)
+    {
+        var fits = parameters.Length == arguments.Length;
+        for (var i = 0; fits && i < parameters.Length; i++)
+            fits = Fits(parameters[i], arguments[i]);
+
+        return fits;
+    }
 
     static bool Fits(ParameterInfo parameter, object? argument) =>
         argument is null ? !parameter.ParameterType.IsValueType : parameter.ParameterType.IsInstanceOfType(argument);

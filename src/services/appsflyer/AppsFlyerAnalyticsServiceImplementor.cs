@@ -3,6 +3,11 @@ namespace Modules.AppsFlyer;
 /// <summary>The attribution bridge as an analytics service.</summary>
 public sealed class AppsFlyerAnalyticsServiceImplementor(AppsFlyerSettings appsFlyerSettings) : IAnalyticsService
 {
+    static readonly TimeSpan ClosingWait = TimeSpan.FromSeconds(1);
+
+    readonly Lock gate = new();
+    Task lastEvent = Task.CompletedTask;
+
     public event Action<IInitializable, InitializationStatus>? OnServiceInitialized;
 
     public bool IsAsyncInitializationEnabled => false;
@@ -14,13 +19,21 @@ public sealed class AppsFlyerAnalyticsServiceImplementor(AppsFlyerSettings appsF
 
     public void Initialize()
     {
+        // The session's last event is sent as the window closes.
+        App.Closing += () => Task.WaitAny([lastEvent], ClosingWait);
         VxAppsFlyerManager.OnAppsFlyerInit += ReportStart;
         VxAppsFlyerManager.Initialize(appsFlyerSettings);
     }
 
-    /// <summary>Returns at once. The parameters are read later, on a worker, and events may overtake each other.</summary>
-    public void SendEvent(string eventName, Dictionary<string, string>? parameters = null) =>
-        Task.Run(() => VxAppsFlyerManager.LogRichEvent(eventName, parameters));
+    /// <summary>Returns at once. The parameters are read later, on a worker.</summary>
+    public void SendEvent(string eventName, Dictionary<string, string>? parameters = null)
+    {
+        lock (gate)
+            lastEvent = lastEvent.ContinueWith(
+                _ => VxAppsFlyerManager.LogRichEvent(eventName, parameters),
+                TaskScheduler.Default
+            );
+    }
 
     public string VxAppsFlyerGetAppsFlyerUID() => VxAppsFlyerManager.VxAppsFlyerGetAppsFlyerUID();
 

@@ -33,6 +33,21 @@ public sealed class AttributionTests : IDisposable
     }
 
     [Fact]
+    public void Events_sent_up_to_the_end_of_the_run_all_arrive_in_order()
+    {
+        var service = new AppsFlyerAnalyticsServiceImplementor(new AppsFlyerSettings());
+        service.SetUserConsent(true);
+        service.Initialize();
+        native.Calls.Clear();
+        var names = Enumerable.Range(0, 200).Select(number => $"event{number}").ToList();
+
+        names.ForEach(name => service.SendEvent(name));
+        engine.Restart();
+
+        Assert.Equal(names, native.Calls.Select(call => call.Split(' ')[0]));
+    }
+
+    [Fact]
     public void Starting_before_consent_is_settled_quits()
     {
         VxAppsFlyerManager.Initialize();

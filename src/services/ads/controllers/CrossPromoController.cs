@@ -34,7 +34,8 @@ public sealed class CrossPromoController : FullScreenAdController<CrossPromoModu
 
     public void UpdateInterstitialDailyData()
     {
-        if ((long)NowInSeconds - FirstInterstitialShownDataInSeconds > TimeSpan.SecondsPerDay)
+        var isWindowOver = (long)NowInSeconds - FirstInterstitialShownDataInSeconds > TimeSpan.SecondsPerDay;
+        if (isWindowOver && CountInterstitialShownPerDay != 0)
             CountInterstitialShownPerDay = 0;
     }
 
