@@ -10,8 +10,8 @@ public abstract class ClipDriver : Component
 
     static ClipDriver()
     {
-        Loop.Add(LoopPhase.Animation, () => AdvanceAll(isCatchingUp: false));
-        Loop.Add(LoopPhase.AfterLateFrame, () => AdvanceAll(isCatchingUp: true));
+        Loop.Add(LoopPhase.Animation, () => AdvanceAll(isCatchingUp: false), runsWhileHeld: true);
+        Loop.Add(LoopPhase.AfterLateFrame, () => AdvanceAll(isCatchingUp: true), runsWhileHeld: true);
         Runtime.Stopped += running.Clear;
     }
 
@@ -48,6 +48,8 @@ public abstract class ClipDriver : Component
         {
             ClipDriver driver = running[i];
             if (!driver.IsActiveAndEnabled || (isCatchingUp && !driver.IsStale))
+                continue;
+            if (Loop.IsHeld && !driver.Owner.IsInOverlay)
                 continue;
 
             try

@@ -7,7 +7,7 @@ static class TweenRunner
 
     static TweenRunner()
     {
-        Loop.Add(LoopPhase.Tweens, () => Update(TweenTiming.Frame, Clock.Delta, Clock.RealDelta));
+        Loop.Add(LoopPhase.Tweens, () => Update(TweenTiming.Frame, Clock.Delta, Clock.RealDelta), runsWhileHeld: true);
         Loop.Add(LoopPhase.AfterLateFrame, () => Update(TweenTiming.LateFrame, Clock.Delta, Clock.RealDelta));
         Loop.Add(LoopPhase.PhysicsStep, () => Update(TweenTiming.PhysicsStep, Clock.PhysicsStep, Clock.PhysicsStep));
         Runtime.Stopped += Clear;
@@ -32,12 +32,15 @@ static class TweenRunner
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             Tween tween = tweens[i];
-            if (tween.IsActive && !tween.IsNested && tween.Timing == timing)
+            if (tween.IsActive && !tween.IsNested && tween.Timing == timing && !IsHeld(tween))
                 Advance(tween, tween.IsInRealTime ? realSeconds : scaledSeconds);
         }
 
         tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
     }
+
+    static bool IsHeld(Tween tween) =>
+        Loop.IsHeld && tween.Target is not (SceneObject { IsInOverlay: true } or Component { Owner.IsInOverlay: true });
 
     static void Advance(Tween tween, float seconds)
     {

@@ -32,9 +32,9 @@ sealed class Activity
     public void VxActivityShowToast(string? text) =>
         Loop.Post(() =>
         {
-            var toast = Overlays.Show<Canvas>(Overlays.Toast).Owner;
-            toast.GetInChildren<Label>()!.Text = text;
-            toast.Destroy(ToastSeconds);
+            var toast = Overlays.Show<Label>(Overlays.Toast);
+            toast.Text = text;
+            toast.Owner.Root.Destroy(ToastSeconds);
         });
 
     // The plug-in has no log of its own, no store to offer updates, and no link that could have started the game.

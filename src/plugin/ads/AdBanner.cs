@@ -8,7 +8,7 @@ sealed class AdBanner(Carousel ads) : Component
     public static AdBanner Show()
     {
         var ads = Overlays.Show<Carousel>(Overlays.Banner);
-        var banner = ads.Owner.Add(new AdBanner(ads));
+        var banner = ads.Owner.Root.Add(new AdBanner(ads));
         banner.EachFrame();
         return banner;
     }

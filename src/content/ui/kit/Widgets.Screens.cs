@@ -23,7 +23,10 @@ public static partial class Widgets
         );
 
     /// <summary>A titled panel as high as its rows.</summary>
-    public static SceneObject PopupFrame(string title, Button? close, params IEnumerable<EngineObject> rows)
+    public static SceneObject PopupFrame(string title, Button? close, params IEnumerable<EngineObject> rows) =>
+        PopupFrame(Text(title, TypeSize.Title), close, rows);
+
+    public static SceneObject PopupFrame(Label title, Button? close, params IEnumerable<EngineObject> rows)
     {
         const float HeaderHeight = 156;
         const float Rim = 24;
@@ -35,10 +38,7 @@ public static partial class Widgets
                     .Dock(Anchor.Top, y: -20)
                     .Floating(),
                 Plate(Plates.Well(Palette.Paper)).Stretched(new(Rim, HeaderHeight, Rim, Rim + 18)).Floating(),
-                Text(title, TypeSize.Title)
-                    .NoWiderThan(PopupWidth - 240)
-                    .Pin(Anchor.Top, y: -HeaderHeight / 2)
-                    .Floating()
+                title.NoWiderThan(PopupWidth - 240).Pin(Anchor.Top, y: -HeaderHeight / 2).Floating()
             )
             .Holding(rows);
         frame.Require<ColumnLayout>().Padding = new(0, HeaderHeight + Space.Large, 0, PopupMargin + Space.Small);

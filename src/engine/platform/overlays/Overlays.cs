@@ -15,14 +15,14 @@ public static class Overlays
     /// <summary>An <see cref="AdCardView"/>.</summary>
     public const string AdCard = "Overlays/AdCard";
 
-    /// <summary>A <see cref="Carousel"/>.</summary>
+    /// <summary>A canvas with one <see cref="Carousel"/>.</summary>
     public const string Banner = "Overlays/Banner";
 
     // From the back to the front; each is a screen canvas without a camera, and so above all that the game draws.
     static readonly string[] Stacking = [Banner, AdCard, Dialog, Toast];
     const int BackmostOrder = 30000;
 
-    /// <summary>Puts a copy into the scene, where it keeps running while the loop is held.</summary>
+    /// <summary>Puts a copy into the scene, where it runs even while the loop is held, and gives its first such part.</summary>
     public static T Show<T>(string path)
         where T : Component
     {
@@ -32,6 +32,6 @@ public static class Overlays
         overlay.IsOverlay = true;
         overlay.SurvivesSceneLoads = true;
         overlay.Require<Canvas>().SortingOrder = BackmostOrder + Array.IndexOf(Stacking, path);
-        return overlay.Require<T>();
+        return overlay.GetInChildren<T>()!;
     }
 }
