@@ -19,7 +19,7 @@ public static class Plates
     public static Sprite Rounded(float radius) => Sliced(radius, size => Box(size, default, radius, "#fff"));
 
     /// <summary>A thick, glossy button.</summary>
-    public static Sprite Slab(Color color, float radius = 42) => Sliced(radius + Drop + Lip / 2, size =>
+    public static Sprite Slab(Color color, float radius = 42) => Sliced(radius + Drop + Lip, size =>
         {
             var face = new Insets(Edge, Edge, Edge, Edge + Drop + Lip);
             var inner = radius - Edge;
@@ -32,7 +32,7 @@ public static class Plates
         });
 
     /// <summary>An outlined card with a slight lip.</summary>
-    public static Sprite Card(Color color, float radius = 44) => Sliced(radius + Drop + Lip / 2, size =>
+    public static Sprite Card(Color color, float radius = 44) => Sliced(radius + Drop + Lip, size =>
         {
             var face = new Insets(Edge, Edge, Edge, Edge + Drop);
             var raised = face with { Bottom = face.Bottom + 10 };

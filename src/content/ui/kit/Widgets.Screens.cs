@@ -54,6 +54,15 @@ public static partial class Widgets
         return root.Holding(children).Add(new Canvas { OverrideSorting = true, SortingOrder = order });
     }
 
+    /// <summary>Pieces standing in the 3D world, read from their -Z side.</summary>
+    public static Canvas WorldCanvas(float unitsPerMetre, params IEnumerable<EngineObject> children)
+    {
+        var root = Group(children).Named(nameof(WorldCanvas));
+        root.Layer = Layers.Default;
+        root.LocalScale = new(1 / unitsPerMetre);
+        return root.Add(new Canvas { IsInWorld = true });
+    }
+
     static T Item<T, TId>(string name, TId id, AnimatorGraph transition, Func<T, EngineObject[]> describe)
         where T : UiBaseItem<TId>, new()
         where TId : class, new()

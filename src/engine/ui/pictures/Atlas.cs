@@ -9,13 +9,17 @@ static class Atlas
     const int PageSize = 2048;
     const float LargeWindowScale = 0.7f;
     const int Gutter = 1;
+    const int MostSharedTexels = 256 * 256;
     const long MostTexels = 12L * PageSize * PageSize;
 
-    static readonly Dictionary<object, Patch> Patches = [];
+    static readonly Dictionary<Key, Patch> Patches = [];
     static readonly List<Shelf> Shelves = [];
     static Texture? page;
     static int pageTop;
     static long texels;
+
+    /// <summary>A sprite or typeface, the size it is painted at, and for a glyph which one and how fat.</summary>
+    public readonly record struct Key(Asset? Source, int Width, int Height, char Letter = default, float Outline = 0);
 
     sealed class Shelf(int y, int height)
     {
@@ -32,7 +36,7 @@ static class Atlas
     // A large window has fine enough pixels to do with less.
     static float Oversampling => Picture.PixelScale < LargeWindowScale ? 2 : 1.6f;
 
-    public static Patch White => Get(nameof(White), 1, 1, canvas => canvas.Clear(SKColors.White));
+    public static Patch White => Find(default) ?? Add(default, 1, 1, static canvas => canvas.Clear(SKColors.White));
 
     /// <summary>
     /// Texels a unit should get when it covers so many pixels. Up to twice as many keep edges clean wherever they fall
@@ -41,12 +45,10 @@ static class Atlas
     public static float DensityFor(float pixelsPerUnit) =>
         MathF.Pow(2, MathF.Floor(2 * MathF.Log2(Oversampling * pixelsPerUnit) + 0.01f) / 2);
 
-    public static bool TryFind(object key, out Patch patch) => Patches.TryGetValue(key, out patch);
+    public static Patch? Find(Key key) => Patches.TryGetValue(key, out var patch) ? patch : null;
 
-    public static Patch Get(object key, int width, int height, Action<SKCanvas> draw)
+    public static Patch Add(Key key, int width, int height, Action<SKCanvas> draw)
     {
-        if (TryFind(key, out var known))
-            return known;
         if (texels > MostTexels)
             Clear();
 
@@ -66,7 +68,8 @@ static class Atlas
 
     static (Texture Texture, int X, int Y) Reserve(int width, int height)
     {
-        if (width > PageSize || width * height > PageSize * PageSize / 8 || height > PageSize / 2)
+        // Large pictures are few, and would crowd the letters and plates that alternate most onto different pages.
+        if (width * height > MostSharedTexels || Math.Max(width, height) > PageSize / 2)
             return (NewTexture(width, height), 0, 0);
 
         var shelf = Shelves.Find(s =>

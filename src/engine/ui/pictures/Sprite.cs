@@ -53,9 +53,12 @@ public sealed class Sprite : Asset
         if (drawing is null)
             return new Patch(Texture);
 
-        var (width, height) = (Step(texels.X), Step(texels.Y));
-        return Atlas.Get((this, width, height), width, height, canvas => drawing.Draw(canvas, width, height));
+        var key = new Atlas.Key(this, Step(texels.X), Step(texels.Y));
+        return Atlas.Find(key) ?? AddToAtlas(drawing, key);
     }
+
+    static Patch AddToAtlas(Drawing drawing, Atlas.Key key) =>
+        Atlas.Add(key, key.Width, key.Height, canvas => drawing.Draw(canvas, key.Width, key.Height));
 
     // Sizes go in steps, so a rectangle that grows does not paint a new picture in every frame.
     int Step(float texels)

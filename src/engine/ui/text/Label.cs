@@ -7,6 +7,7 @@ public sealed class Label : Graphic
 {
     (int Hash, TextBlock? Block) natural;
     (int Hash, TextBlock? Block) wrapped;
+    (int Hash, TextBlock? Block) shrunk;
 
     [Authored, AllowNull]
     public string Text
@@ -37,7 +38,18 @@ public sealed class Label : Graphic
 
     internal override int LookHash => HashCode.Combine(Text, FontSize, Style, Alignment, Wraps, ShrinksToFit);
 
-    TextBlock Drawn => ShrinksToFit ? TextBlock.Fitted(Text, Style, FontSize, Rect.Size, Wraps) : Wrapped;
+    TextBlock Drawn => ShrinksToFit ? Shrunk : Wrapped;
+
+    TextBlock Shrunk
+    {
+        get
+        {
+            var hash = HashCode.Combine(LookHash, Rect.Size);
+            if (shrunk.Block is null || shrunk.Hash != hash)
+                shrunk = (hash, TextBlock.Fitted(Text, Style, FontSize, Rect.Size, Wraps));
+            return shrunk.Block;
+        }
+    }
 
     TextBlock Wrapped => Measure(ref wrapped, Wraps ? Rect.Width : float.PositiveInfinity);
 

@@ -44,14 +44,17 @@ public sealed class Typeface : Asset
             new Vector2(bounds.Right, -bounds.Top) * scale + margin,
             MidpointRounding.ToPositiveInfinity
         );
-        var patch = Atlas.Get((this, letter, texels, outline), (int)(max.X - min.X), (int)(max.Y - min.Y), canvas =>
-        {
-            canvas.Translate(-min.X, max.Y);
-            canvas.Scale(scale);
-            Fill(canvas, path, outline);
-        });
-        return (patch, min / texels, max / texels);
+        var key = new Atlas.Key(this, texels, texels, letter, outline);
+        return (Atlas.Find(key) ?? AddToAtlas(key, path, Rect.FromCorners(min, max), scale), min / texels, max / texels);
     }
+
+    static Patch AddToAtlas(Atlas.Key key, SKPath path, Rect box, float scale) =>
+        Atlas.Add(key, (int)box.Width, (int)box.Height, canvas =>
+        {
+            canvas.Translate(-box.X, box.Max.Y);
+            canvas.Scale(scale);
+            Fill(canvas, path, key.Outline);
+        });
 
     static void Fill(SKCanvas canvas, SKPath path, float outline)
     {
