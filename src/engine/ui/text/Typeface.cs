@@ -45,7 +45,11 @@ public sealed class Typeface : Asset
             MidpointRounding.ToPositiveInfinity
         );
         var key = new Atlas.Key(this, texels, texels, letter, outline);
-        return (Atlas.Find(key) ?? AddToAtlas(key, path, Rect.FromCorners(min, max), scale), min / texels, max / texels);
+        return (
+            Atlas.Find(key) ?? AddToAtlas(key, path, Rect.FromCorners(min, max), scale),
+            min / texels,
+            max / texels
+        );
     }
 
     static Patch AddToAtlas(Atlas.Key key, SKPath path, Rect box, float scale) =>
