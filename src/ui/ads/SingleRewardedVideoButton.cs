@@ -40,6 +40,31 @@ public class SingleRewardedVideoButton : Component
         remainingTime = ButtonTimerValue;
     }
 
+    /// <summary>Plays the video if there is one, and waits for one otherwise.</summary>
+    public void TryToShowRewardedVideo()
+    {
+        if (Services.AdvertisingManager?.IsAdModuleByPlacementAvailable(AdModule.RewardedVideo, placement) == true)
+            RequestVideo();
+        else
+            StartTimerAction();
+    }
+
+    /// <summary>Starts waiting for a video, with the loader in place of the icon.</summary>
+    public void StartTimerAction()
+    {
+        isTimerStarted = true;
+        videoImageComponent.IsActive = false;
+        advertisingLoaderComponent.IsActive = true;
+    }
+
+    public void UpdateLabelValue()
+    {
+        if (currentCounterValue >= 0)
+            counter.Text = currentCounterValue.ToString();
+        else
+            counter.Owner.IsActive = false;
+    }
+
     protected override void WhenEnabled() => rewardButton.Clicked += RequestVideo;
 
     protected override void WhenDisabled() => rewardButton.Clicked -= RequestVideo;
@@ -49,12 +74,11 @@ public class SingleRewardedVideoButton : Component
         if (!isTimerStarted)
             return;
 
-        if (Services.AdvertisingManager?.IsAdModuleByPlacementAvailable(AdModule.RewardedVideo, placement) == true)
-            RequestVideo();
+        TryToShowRewardedVideo();
         if (WholeSecondsLeft < currentCounterValue)
         {
             currentCounterValue = WholeSecondsLeft;
-            UpdateLabel();
+            UpdateLabelValue();
         }
 
         remainingTime -= Clock.Delta;
@@ -102,17 +126,7 @@ public class SingleRewardedVideoButton : Component
         if (isTimerStarted)
             currentCounterValue = WholeSecondsLeft;
 
-        isTimerStarted = true;
-        videoImageComponent.IsActive = false;
-        advertisingLoaderComponent.IsActive = true;
-        UpdateLabel();
-    }
-
-    void UpdateLabel()
-    {
-        if (currentCounterValue >= 0)
-            counter.Text = currentCounterValue.ToString();
-        else
-            counter.Owner.IsActive = false;
+        StartTimerAction();
+        UpdateLabelValue();
     }
 }

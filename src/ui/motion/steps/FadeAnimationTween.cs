@@ -1,8 +1,8 @@
 namespace Modules.UiKit;
 
 /// <summary>The group ignores the pointer until the fade has ended.</summary>
-public sealed class FadeAnimationTween(TweenSettings settings)
-    : AnimationTween<float>(settings, settings.target.Require<FadeGroup>().Alpha)
+public sealed class FadeAnimationTween(TweenSettings settings, float? designedAlpha = null)
+    : AnimationTween<float>(settings, designedAlpha ?? settings.target.Require<FadeGroup>().Alpha)
 {
     protected override float StartValue => Settings.floatValue;
 

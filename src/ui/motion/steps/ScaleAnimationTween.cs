@@ -1,7 +1,7 @@
 namespace Modules.UiKit;
 
-public sealed class ScaleAnimationTween(TweenSettings settings)
-    : AnimationTween<Vector3>(settings, settings.target.LocalScale)
+public sealed class ScaleAnimationTween(TweenSettings settings, Vector3? designedScale = null)
+    : AnimationTween<Vector3>(settings, designedScale ?? settings.target.LocalScale)
 {
     protected override Vector3 StartValue => Settings.vectorValue;
 
