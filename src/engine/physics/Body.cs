@@ -126,6 +126,12 @@ public sealed class Body : Component
         Solid = null;
     }
 
+    protected internal override void WhenParentChanged()
+    {
+        if (Solid is not null)
+            Simulation.Current.MoveToLast(Solid);
+    }
+
     BodySolid? Movable()
     {
         if (Solid is null || IsKinematic)

@@ -112,6 +112,23 @@ public sealed class JointTests : IDisposable
     }
 
     [Fact]
+    public void Joints_that_cannot_all_hold_do_not_throw_their_bodies_out_of_the_world()
+    {
+        Floor();
+        var limbs = Template.Instantiate(Ragdoll()).GetAllInChildren<Body>();
+        engine.Step();
+
+        foreach (var pinned in limbs.Where((_, index) => index % 2 == 0))
+        {
+            pinned.IsKinematic = true;
+            pinned.Owner.SetPose(Chance.Dice.InSphere * 8, Chance.Dice.Rotation);
+        }
+        engine.Run(5);
+
+        Assert.All(limbs, limb => Assert.True(limb.Position.Length() < 1000, $"It is at {limb.Position}."));
+    }
+
+    [Fact]
     public void A_balloon_rises_to_the_end_of_its_string()
     {
         var balloon = Crate(Vector3.UnitY);

@@ -25,6 +25,9 @@ sealed class BodySolid : Solid
     /// <summary>An object that is moved farther than this at once was put there, rather than walked there.</summary>
     const float LongestStride = 0.25f;
 
+    /// <summary>No push gives this speed. Joints that cannot all hold do, by feeding on their own error.</summary>
+    const float RunawaySpeed = 500;
+
     const float SleepingSpeed = 0.06f;
     const float SleepingSpin = 0.12f;
     static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
@@ -119,6 +122,9 @@ sealed class BodySolid : Solid
     /// <summary>Moves the object to where the solver left it. Parents must come first, as they drag their children along.</summary>
     public void AfterStep()
     {
+        if (!(Velocity.Length() < RunawaySpeed && AngularVelocity.Length() < RunawaySpeed))
+            TakeStepBack();
+
         if (!Body.IsKinematic && (IsAwake || wasAwake || HasOwnerMoved))
         {
             Quaternion rotation = Rigid.Orientation;
@@ -156,7 +162,8 @@ sealed class BodySolid : Solid
         }
 
         var centreOfMass = volume > 0 ? moment / volume : default;
-        var spread = Body.Mass * (volume > 0 ? inertia / volume - centreOfMass * centreOfMass : Vector3.One / 12);
+        var spread = volume > 0 ? inertia / volume - centreOfMass * centreOfMass : Vector3.One / 12;
+        spread = Body.Mass * Vector3.Max(spread, new Vector3(ThinnestSide * ThinnestSide / 12));
         Rigid.SetMassInertia(
             JSymmetricMatrix.CreateScale(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y),
             Body.Mass,
@@ -192,6 +199,15 @@ sealed class BodySolid : Solid
                 return true;
         }
         return false;
+    }
+
+    void TakeStepBack()
+    {
+        Velocity = AngularVelocity = default;
+        Rigid.Data.Position = OwnerCentre;
+        JumpToOwner();
+        foreach (var constraint in Rigid.Constraints)
+            constraint.ResetWarmStart();
     }
 
     void Restrain(float seconds)

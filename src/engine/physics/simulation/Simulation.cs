@@ -70,6 +70,13 @@ sealed class Simulation
         return solid;
     }
 
+    /// <summary>Keeps parents before their children: a tree that gets a new parent reports in from the top down.</summary>
+    public void MoveToLast(BodySolid solid)
+    {
+        bodies.Remove(solid);
+        bodies.Add(solid);
+    }
+
     public void Remove(BodySolid solid)
     {
         bodies.Remove(solid);
