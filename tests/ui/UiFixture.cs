@@ -3,19 +3,16 @@ using Modules.General.Abstraction;
 
 namespace Modules.UiKit.Tests;
 
-/// <summary>A running interface root with scripted ads and real statistics, and no templates yet.</summary>
+/// <summary>A running interface root with scripted ads and real statistics. By default it is bare and has no templates.</summary>
 public abstract class UiFixture : IDisposable
 {
     readonly List<string> heard = [];
 
-    protected UiFixture()
+    protected UiFixture(Func<UiManager>? buildRoot = null)
     {
         General.Services.CreateServiceSingleton<IAdvertisingManager, ScriptedAds>(Ads);
         General.Services.CreateServiceSingleton<IStatisticsManager, StatisticsManager>(Statistics);
-        UiManager template = Bare.Make<UiManager>();
-        template.uiCamera.IsInterface = template.uiCamera.IsOrthographic = true;
-        template.popupManager.sortingOrder = 1000;
-        Root = Template.Instantiate(template);
+        Root = Template.Instantiate(buildRoot?.Invoke() ?? Bare.Make<UiManager>());
         new UiAdsController().Register(General.Services.Container, null, null);
         Root.Register(General.Services.Container, null, null);
     }

@@ -148,6 +148,8 @@ public class UiScreenChestRoom : UiScreen
 
     protected virtual void HideScreen()
     {
+        alreadyClosing = true;
+
         // A chest that is still opening has been paid for.
         foreach (ChestPrize prize in pendingPrizes)
             onClaimedCallback?.Invoke(prize);

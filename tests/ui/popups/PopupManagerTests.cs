@@ -20,11 +20,11 @@ public sealed class PopupManagerTests : UiFixture
         Request("B");
         Request("C");
         Request("D", isOverlay: true);
-        Assert.Equal([1000, 1100], Popups.ActiveItems.Select(popup => popup.SortingOrder));
+        Assert.Equal([0, 100], Popups.ActiveItems.Select(popup => popup.SortingOrder));
 
         Assert.Equal("A", CloseTop());
         Assert.Equal("B", CloseTop());
-        Assert.Equal(1000, Popups.ActiveItem!.SortingOrder);
+        Assert.Equal(0, Popups.ActiveItem!.SortingOrder);
         Assert.Equal("C", CloseTop());
         Assert.Equal("", CloseTop());
     }
