@@ -62,12 +62,16 @@ public sealed class InitializationQueue
     static object? Create(InitializableService entry)
     {
         if (!entry.ServiceTemplate.IsAlive())
-            return Activator.CreateInstance(entry.ServiceType);
+            return FindInScene(entry.ServiceType) ?? Activator.CreateInstance(entry.ServiceType);
 
         var copy = Template.Instantiate(entry.ServiceTemplate);
         copy.SurvivesSceneLoads = true;
         return copy.Get<IRegisterable>();
     }
+
+    // A component that the scene needs from its first frame, such as the interface's root, is listed without a template.
+    static Component? FindInScene(Type type) =>
+        type.IsSubclassOf(typeof(Component)) ? Scene.FindAll<Component>().Find(type.IsInstanceOfType) : null;
 
     void StartNext()
     {
