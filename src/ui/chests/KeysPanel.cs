@@ -18,34 +18,30 @@ public sealed class KeysPanel : Component
     public Curve? fadeOutCurve;
     public float fadeOutDuration = 0.15f;
 
-    int activeKeysCount;
-
     internal static int StoredKeys
     {
         get => Services.StatisticsManager?.CurrentKeysCount ?? 0;
         set => Services.StatisticsManager?.CurrentKeysCount = value;
     }
 
-    public void Show(Action? callback = null)
-    {
-        this.KillTweens();
-        Reset();
-        activeKeysCount = Math.Min(StoredKeys, keyIcons.Length);
+    KeyRow Row =>
+        field ??= new(
+            this,
+            canvasGroup,
+            keyIcons,
+            keyEffects,
+            new(
+                Grow: new(keysScaleUpDuration, keysScaleUpCurve),
+                Shrink: new(keysScaleDownDuration, keysScaleDownCurve),
+                keysTimeOffset,
+                FadeIn: new(fadeInDuration, fadeInCurve),
+                FadeOut: new(fadeOutDuration, fadeOutCurve)
+            )
+        );
 
-        Sequence sequence = Tween.Sequence().WithTarget(this).OnComplete(callback);
-        sequence.Append(canvasGroup.TweenAlpha(1, fadeInDuration).WithEase(fadeInCurve));
-        for (int i = 0; i < activeKeysCount; i++)
-            sequence.Insert(fadeInDuration + keysTimeOffset * i, Grow(i));
-    }
+    public void Show(Action? callback = null) => Row.Show(StoredKeys, callback);
 
-    public void Hide(Action? callback = null)
-    {
-        Sequence sequence = Tween.Sequence().WithTarget(this).OnComplete(Reset).OnComplete(callback);
-        for (int i = 0; i < activeKeysCount; i++)
-            sequence.Insert(keysTimeOffset * i, Shrink(activeKeysCount - 1 - i));
-        sequence.Append(canvasGroup.TweenAlpha(0, fadeOutDuration).WithEase(fadeOutCurve));
-        activeKeysCount = 0;
-    }
+    public void Hide(Action? callback = null) => Row.Hide(callback);
 
     public bool TrySpendKey()
     {
@@ -57,37 +53,11 @@ public sealed class KeysPanel : Component
         return true;
     }
 
-    public bool TryHideLastKey()
-    {
-        if (activeKeysCount < 1)
-            return false;
+    public bool TryHideLastKey() => Row.TryHideLast();
 
-        Shrink(--activeKeysCount).WithTarget(this);
-        return true;
-    }
+    public void Reset() => Row.Reset();
 
-    public void Reset()
-    {
-        canvasGroup.Alpha = 0;
-        ResetKeys();
-    }
-
-    public void ResetKeys()
-    {
-        foreach (Image icon in keyIcons)
-        {
-            icon.Owner.IsActive = true;
-            icon.Owner.LocalScale = Vector3.Zero;
-        }
-    }
+    public void ResetKeys() => Row.ResetIcons();
 
     protected override void WhenDestroyed() => this.KillTweens();
-
-    Tween Grow(int index) =>
-        keyIcons[index]
-            .Owner.TweenScale(1, keysScaleUpDuration)
-            .WithEase(keysScaleUpCurve)
-            .OnComplete(() => keyEffects.ElementAtOrDefault(index)?.Play());
-
-    Tween Shrink(int index) => keyIcons[index].Owner.TweenScale(0, keysScaleDownDuration).WithEase(keysScaleDownCurve);
 }

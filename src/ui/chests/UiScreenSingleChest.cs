@@ -121,29 +121,21 @@ public class UiScreenSingleChest : UiScreen
 
     void RevealGift()
     {
-        foreach (ParticleEmitter burst in chestParticleSystems)
-        {
-            burst.Clear();
-            burst.Play();
-        }
-
+        PrizePicture.Replay(chestParticleSystems);
         rewardPanel.IsActive = true;
-        rewardIcon.Owner.LocalScale = Vector3.Zero;
-        Tween
-            .Sequence()
+        PrizePicture
+            .PopOut(
+                rewardIcon.Owner,
+                iconScaleDuration,
+                iconJumpDelay,
+                iconJumpCurve,
+                (iconFirstJumpOffset, iconFirstJumpDuration),
+                (iconSecondJumpOffset, iconSecondJumpDuration)
+            )
             .WithTarget(this)
-            .Append(rewardIcon.Owner.TweenScale(1, iconScaleDuration))
-            .Insert(iconJumpDelay, Jump(iconFirstJumpOffset, iconFirstJumpDuration))
-            .Insert(iconJumpDelay + iconFirstJumpDuration, Jump(iconSecondJumpOffset, iconSecondJumpDuration))
             .AppendCall(iconIdleAnimation.Play)
             .AppendWait(shineScaleDelay)
             .AppendCall(() => shineSystem.Play())
             .OnComplete(() => SetState(State.Claim));
     }
-
-    Tween Jump(float height, float seconds) =>
-        rewardIcon
-            .Owner.TweenLocalY(rewardIcon.Owner.LocalPosition.Y + height, seconds / 2)
-            .WithEase(iconJumpCurve)
-            .WithLoops(2, LoopMode.Yoyo);
 }
