@@ -1,0 +1,4 @@
+public interface IWeightable
+{
+    float Weight { get; }
+}

@@ -1,0 +1,93 @@
+/// <summary>The root of a character's skin: an animated body, and its twin of joined bodies that takes over at death.</summary>
+public sealed class CharacterRagdollController : Component
+{
+    const float HeadBurstForce = 5;
+    const float HeadBurstRadius = 4;
+
+    static readonly Vector3 HeadBurstOffset = new(0, 1.4f, -0.4f);
+
+    public SceneObject animationBody = null!;
+
+    /// <summary>Must hold as many objects as <see cref="animationBody"/>, in the same order.</summary>
+    public SceneObject ragdollBody = null!;
+    public List<CollisionReporter> reporters = [];
+    public SceneObject hpBarAnchor = null!;
+    public SceneObject ragdollHead = null!;
+    public SceneObject fracturedHead = null!;
+    public List<SceneObject> additionalHeadParts = [];
+
+    List<Body> ragdollRigidbodies = [];
+    List<SceneObject> oldBodyRoots = [];
+    List<SceneObject> ragBodyRoots = [];
+
+    public SceneObject AnimationBody => animationBody;
+
+    public SceneObject HpBarAnchor => hpBarAnchor;
+
+    public bool CanBlowHead { get; set; } = true;
+
+    public void Initialize(Character character)
+    {
+        ragdollRigidbodies = ragdollBody.GetAllInChildren<Body>();
+        oldBodyRoots = animationBody.Tree();
+        ragBodyRoots = ragdollBody.Tree();
+        foreach (var reporter in reporters)
+            reporter.UpdateTarget(character.Owner);
+    }
+
+    public void SetRagdollState()
+    {
+        if (oldBodyRoots.Count != ragBodyRoots.Count)
+        {
+            CustomDebug.Log($"oldBody = {oldBodyRoots.Count} | ragBody = {ragBodyRoots.Count}");
+            return;
+        }
+
+        CopyPoseToRagdoll();
+        ragdollBody.IsActive = true;
+        animationBody.IsActive = false;
+        foreach (var body in ragdollRigidbodies)
+        {
+            body.IsKinematic = false;
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
+        }
+        fracturedHead.SetPose(ragdollHead.Position, ragdollHead.Rotation);
+    }
+
+    public void ResetState()
+    {
+        animationBody.IsActive = true;
+        ragdollBody.IsActive = false;
+        ShowHead(true);
+    }
+
+    public void BlowRagdollHead()
+    {
+        if (!CanBlowHead)
+            return;
+
+        ShowHead(false);
+        var origin = fracturedHead.Position + HeadBurstOffset;
+        foreach (var piece in fracturedHead.GetAllInChildren<Body>())
+            piece.AddExplosionImpulse(HeadBurstForce, origin, HeadBurstRadius);
+    }
+
+    void CopyPoseToRagdoll()
+    {
+        foreach (var (animated, limp) in oldBodyRoots.Zip(ragBodyRoots))
+        {
+            limp.LocalPosition = animated.LocalPosition;
+            limp.LocalRotation = animated.LocalRotation;
+            limp.LocalScale = animated.LocalScale;
+        }
+    }
+
+    void ShowHead(bool isWhole)
+    {
+        ragdollHead.IsActive = isWhole;
+        foreach (var part in additionalHeadParts)
+            part.IsActive = isWhole;
+        fracturedHead.IsActive = !isWhole;
+    }
+}

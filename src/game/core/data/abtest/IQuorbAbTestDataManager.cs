@@ -1,0 +1,4 @@
+public interface IQuorbAbTestDataManager
+{
+    QuorbAbData QuorbAbData { get; }
+}

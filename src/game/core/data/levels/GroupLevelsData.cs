@@ -1,0 +1,4 @@
+public sealed class GroupLevelsData : Asset
+{
+    public LevelsGroupInfo levelsGroupInfo = new();
+}

@@ -1,0 +1,95 @@
+/// <summary>The order of the campaign, where each level's data lies, and what a win pays.</summary>
+public sealed class LevelsData : Asset
+{
+    public List<GroupLevelsType> sequenceLevelsGroups = [];
+    public Dictionary<GroupLevelsType, Path> groupsLevelsDataPaths = [];
+    public Dictionary<LevelType, Path> levelsDataPaths = [];
+    public FastLaunchType fastLaunchType;
+    public float perLevelProgressValue;
+    public bool isUnlimitedAmmo;
+    public MoneySettings moneySettings;
+    public HammersSettings hammersSettings;
+
+    List<LevelsGroupInfo>? cachedSequenceLevelsGroupsTest;
+    Dictionary<LevelType, List<int>> cachedLevelsBulletsAmount = [];
+    float? cachedPerLevelProgressValue;
+
+    public IReadOnlyList<GroupLevelsType> SequenceLevelsGroups => sequenceLevelsGroups;
+
+    /// <summary>Replaces the designers' sequence once the A/B values are applied.</summary>
+    public IReadOnlyList<LevelsGroupInfo>? AbSequenceLevelsGroups => cachedSequenceLevelsGroupsTest;
+    public FastLaunchType FastLaunchType => fastLaunchType;
+    public bool IsUnlimitedAmmo => isUnlimitedAmmo;
+    public MoneySettings SettingsMoney => moneySettings;
+    public HammersSettings SettingsHammers => hammersSettings;
+    public float PerLevelProgressValue => cachedPerLevelProgressValue ?? perLevelProgressValue;
+
+    public string GetLevelDataPath(LevelType type) => levelsDataPaths[type].path;
+
+    public string GetGroupLevelsDataPath(GroupLevelsType type) => groupsLevelsDataPaths[type].path;
+
+    /// <summary>The A/B count for the level now being played, or else the level's own.</summary>
+    public int GetBulletsAmount(LevelData levelData, int segmentIndex) =>
+        cachedLevelsBulletsAmount.TryGetValue(Services.Level.CurrentLevelType, out var bullets)
+        && segmentIndex < bullets.Count
+            ? bullets[segmentIndex]
+            : levelData.levelSegments[segmentIndex].ammoAmount;
+
+    /// <summary>Throws on unplayable groups, after every other value has been taken.</summary>
+    public void UpdateAbTestValues(QuorbAbData ab)
+    {
+        cachedPerLevelProgressValue = ab.perLevelProgressValue;
+        isUnlimitedAmmo = ab.isUnlimitedAmmo;
+        moneySettings = new MoneySettings
+        {
+            maxMoneyReward = ab.maxMoneyReward,
+            moneyMultiplier = ab.moneyMultiplier,
+            bonusMoneyMultiplier = ab.bonusMoneyMultiplier,
+        };
+        hammersSettings = new HammersSettings
+        {
+            hammersPercentReward = ab.hammersPercentReward,
+            equalPercentHammersReward = ab.equalPercentHammersReward,
+            lessPercentHammersReward = ab.lessPercentHammersReward,
+            greaterPercentHammersReward = ab.greaterPercentHammersReward,
+        };
+        SetAbGroups(ab.levelsGroupsInfosExtended);
+    }
+
+    /// <summary>Throws, and changes nothing, on a bad bullets text, a level listed twice or no level at all.</summary>
+    public void SetAbGroups(List<LevelsGroupInfoExtended> groups)
+    {
+        var bullets = groups
+            .SelectMany(group => group.levels)
+            .ToDictionary(entry => entry.level, entry => entry.ParseBullets());
+        if (bullets.Count == 0)
+            throw new ArgumentException("The level groups hold no level.", nameof(groups));
+
+        cachedSequenceLevelsGroupsTest = [.. groups.Select(group => group.WithoutBullets())];
+        cachedLevelsBulletsAmount = bullets;
+    }
+
+    /// <summary>A resource path without extension.</summary>
+    public sealed class Path
+    {
+        public string path = "";
+
+        public void RemoveExtension() => path = ResourcePaths.WithoutExtension(path);
+    }
+
+    public struct MoneySettings
+    {
+        public int maxMoneyReward;
+        public int moneyMultiplier;
+        public int bonusMoneyMultiplier;
+    }
+
+    public struct HammersSettings
+    {
+        /// <summary>The accuracy mark against which a level's mark counts as less, equal or greater.</summary>
+        public float hammersPercentReward;
+        public int equalPercentHammersReward;
+        public int lessPercentHammersReward;
+        public int greaterPercentHammersReward;
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>A group's levels in play order.</summary>
+public sealed class LevelsGroupInfo
+{
+    public List<LevelType> levels = [];
+}

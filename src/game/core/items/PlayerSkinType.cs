@@ -1,0 +1,27 @@
+/// <summary>The numbers are stored in saved games. Zero is the skin everyone owns, not "none".</summary>
+public enum PlayerSkinType
+{
+    Default,
+    Five_Element,
+    Bunny,
+    Deadpool,
+    Hunter,
+    Leon,
+    Magnum,
+    Police,
+    Punisher,
+    Rembo,
+    SCell,
+    Swat,
+    Assassin,
+    Catman,
+    Geralt,
+    Harley,
+    Hitman,
+    John,
+    KillBill,
+    Lara,
+    Legolas,
+    Walker,
+    None = 50,
+}

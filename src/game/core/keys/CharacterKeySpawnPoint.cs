@@ -1,0 +1,2 @@
+/// <summary>Marks where the key of a fallen carrier shows up.</summary>
+public sealed class CharacterKeySpawnPoint : Component;

@@ -1,0 +1,2 @@
+/// <summary>Keeps <see cref="RigidbodyController"/> from changing whether the body beside it is kinematic.</summary>
+public sealed class KinematicRigidbodyDisguise : Component;

@@ -1,0 +1,6 @@
+public enum CurrencyType
+{
+    None,
+    Money,
+    Hammer,
+}

@@ -1,0 +1,14 @@
+public enum GameStateType
+{
+    None,
+    Menu,
+    LaunchLevel,
+    ShootDefault,
+    Aiming,
+    BulletFlight,
+    SegmentSwitch,
+    Result,
+    BulletFlightInScope,
+    Shelter,
+    ShootMeasurer,
+}

@@ -1,0 +1,12 @@
+public enum BulletType
+{
+    None,
+    Default,
+    Arrow,
+    Cartridge,
+    Laser,
+    Musket,
+    Gauntlet,
+    HanSoloLaser,
+    Blaster,
+}

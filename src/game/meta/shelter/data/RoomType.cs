@@ -1,0 +1,11 @@
+public enum RoomType
+{
+    None,
+    Roof,
+    Bathroom,
+    LivingRoom,
+    Garage,
+    TopRoom,
+    Computer,
+    Shoot,
+}

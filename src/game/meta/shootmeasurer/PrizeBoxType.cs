@@ -1,0 +1,8 @@
+public enum PrizeBoxType
+{
+    None,
+    Test,
+    Chest,
+    Pig,
+    Safe,
+}

@@ -1,0 +1,6 @@
+public enum GiftOpenType
+{
+    None,
+    Free,
+    Ads,
+}

@@ -1,0 +1,17 @@
+/// <summary>Keeps a bar in the world at its target, facing the game camera.</summary>
+public sealed class EnemyHpBar : Component
+{
+    public Canvas canvas = null!;
+    public SceneObject? target;
+
+    public void SetTargetTransform(SceneObject? target) => this.target = target;
+
+    protected override void WhenCreated() => canvas.Camera = GameRoots.GameCamera;
+
+    protected override void EachLateFrame()
+    {
+        Owner.Rotation = Quaternion.Looking(GameRoots.GameCamera.Owner.Forward);
+        if (target.IsAlive())
+            Owner.Position = target.Position;
+    }
+}
