@@ -75,7 +75,7 @@ public static class ShelterEffects
                 (1, 1)
             ),
         };
-        return Effect.Of(
+        var effect = Effect.Of(
             name,
             [
                 ghost,
@@ -95,6 +95,8 @@ public static class ShelterEffects
                 .. Reveal(FurnitureAppearsAfter, middle, 1.2, confetti),
             ]
         );
+        effect.Add(new UpgradeEffectController { meshSystem = effect.Children[0].Require<ParticleEmitter>() });
+        return effect;
     }
 
     static ParticleStyle[] Hammering(float seconds, Vector3 at, double reach)
