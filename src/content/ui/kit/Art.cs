@@ -12,11 +12,17 @@ public static class Art
         if (Loaded.TryGetValue(name, out var known))
             return known;
 
+        var sprite = Loaded[name] = Sprite.FromSvg(Source(name), mostTexels: mostTexels);
+        sprite.Name = name;
+        return sprite;
+    }
+
+    /// <summary>A file's text, for putting one drawing inside another.</summary>
+    public static string Source(string name)
+    {
         using var file = typeof(Art).Assembly.GetManifestResourceStream($"{name}.svg")
             ?? throw new FileNotFoundException($"There is no {name}.svg.");
         using var reader = new StreamReader(file);
-        var sprite = Loaded[name] = Sprite.FromSvg(reader.ReadToEnd(), mostTexels: mostTexels);
-        sprite.Name = name;
-        return sprite;
+        return reader.ReadToEnd();
     }
 }

@@ -16,7 +16,7 @@ sealed class TextBlock
 
     public TextBlock(string text, TextStyle style, float fontSize, float wrapWidth = float.PositiveInfinity)
     {
-        (this.text, this.style, FontSize) = (text, style, fontSize);
+        (this.text, this.style, FontSize) = (style.IsInCapitals ? text.ToUpperInvariant() : text, style, fontSize);
         for (var start = 0; start <= text.Length; )
             start = AddLine(start, wrapWidth + Slack);
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * style.LineHeight * fontSize);

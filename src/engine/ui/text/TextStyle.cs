@@ -6,6 +6,7 @@ public sealed class TextStyle : Asset
     public static readonly TextStyle Plain = new();
 
     public Typeface Typeface { get; init; } = Typeface.Heavy;
+    public bool IsInCapitals { get; init; }
     public float Outline { get; init; }
     public Color OutlineColor { get; init; } = Color.Black;
 

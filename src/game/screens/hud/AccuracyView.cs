@@ -44,12 +44,14 @@ public sealed class AccuracyView : Component
     Sequence Stamp(Graphic part, float seconds, Ease ease)
     {
         part.Owner.LocalScale = new Vector3(animScale);
-        part.Alpha = 0;
+        // A group, so that the words on a ribbon fade with it.
+        var fade = part.Owner.GetOrAdd<FadeGroup>();
+        fade.Alpha = 0;
         part.Owner.IsActive = true;
         return Tween
             .Sequence()
             .Append(part.Owner.TweenScale(1, seconds).WithEase(ease, scaleAnimCurve))
-            .Join(part.TweenAlpha(1, seconds));
+            .Join(fade.TweenAlpha(1, seconds));
     }
 
     void HideMark()
