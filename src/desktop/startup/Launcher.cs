@@ -1,3 +1,5 @@
+using Velmara.Content;
+using Velmara.Plugin;
 using static SDL.SDL3;
 
 namespace Velmara.Desktop;
@@ -22,7 +24,7 @@ public static class Launcher
             IsDebug = options.IsVerbose,
             EchoFrom = options.IsVerbose ? LogLevel.Info : LogLevel.Error,
             IsHeadless = false,
-            LoadHooks = [TestScene.Build],
+            LoadHooks = [DesktopPlugin.Install, .. GameContent.LoadHooks],
         };
 
     /// <summary>Gives the process's exit code.</summary>

@@ -74,7 +74,7 @@ public sealed class SkinsScreen : UiScreen
 
     static void GiveAdsSkin()
     {
-        ActiveShelter.ShelterCamera.ZoomBack(null);
+        ActiveShelter.ShelterCamera.ZoomBack();
         Services.GiveGift.ShowSingleChest(
             GiftType.PlayerSkin,
             onClaimed: (kind, _) =>
@@ -134,6 +134,6 @@ public sealed class SkinsScreen : UiScreen
     static void CloseButton_OnClick()
     {
         GameUi.Show<ShelterScreen>(UiScreenType.Shelter, screen => screen.Initialize(Services.Shelter.ReturnState));
-        ActiveShelter.ShelterCamera.ZoomBack(null);
+        ActiveShelter.ShelterCamera.ZoomBack();
     }
 }

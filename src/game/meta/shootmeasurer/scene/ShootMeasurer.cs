@@ -14,6 +14,7 @@ public sealed class ShootMeasurer : Component
     Action? onFinishShootCallback;
     Sprite? lastPrizeIcon;
     IAudioSourceWrapper? flightRocketsSound;
+    bool wasSimulating;
 
     static ShootMeasurer() =>
         Runtime.Stopped += () =>
@@ -117,9 +118,19 @@ public sealed class ShootMeasurer : Component
         weaponController = Owner.Require<ShootMeasurerWeaponController>();
     }
 
-    protected override void WhenEnabled() => PrizeFlyingObject.OnBreakBox += PrizeFlyingObject_OnBreakBox;
+    protected override void WhenEnabled()
+    {
+        PrizeFlyingObject.OnBreakBox += PrizeFlyingObject_OnBreakBox;
+        // A level that waits behind the menu has stopped the physics, and no box would fall.
+        wasSimulating = Physics.IsSimulating;
+        Physics.IsSimulating = true;
+    }
 
-    protected override void WhenDisabled() => PrizeFlyingObject.OnBreakBox -= PrizeFlyingObject_OnBreakBox;
+    protected override void WhenDisabled()
+    {
+        PrizeFlyingObject.OnBreakBox -= PrizeFlyingObject_OnBreakBox;
+        Physics.IsSimulating = wasSimulating;
+    }
 
     void PrizeFlyingObject_OnBreakBox(PrizeBox prizeBox)
     {

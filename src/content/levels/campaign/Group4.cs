@@ -1,0 +1,6 @@
+namespace Velmara.Content;
+
+static class Group4
+{
+    public static LevelPlan[] Levels => Group1.Levels;
+}

@@ -1,0 +1,6 @@
+namespace Velmara.Content;
+
+static class Group5
+{
+    public static LevelPlan[] Levels => Group1.Levels;
+}

@@ -1,0 +1,161 @@
+using static Velmara.Content.Paint;
+
+namespace Velmara.Content;
+
+/// <summary>Things to stand on: some firm, some waiting to collapse.</summary>
+public static class Structures
+{
+    public const float FloorHeight = 2.6f;
+    public const float DeckThickness = 0.24f;
+
+    const float DeckDepth = 2;
+
+    /// <summary>A wooden leg with a warning band, seen end-on. A bullet shatters it.</summary>
+    public static Piece Trestle(Spot at = default, double height = FloorHeight)
+    {
+        var mesh = new MeshBuilder()
+            .MirrorZ(side =>
+                side.Box(Wood, (0.42, height, 0.3), at: (0, height / 2, 0.7))
+                    .Box(Warning, (0.46, 0.3, 0.34), at: (0, height / 2, 0.7), bevel: 0)
+            )
+            .Repeat(2, (0, height - 0.22, 0), rail => rail.Box(DarkWood, (0.6, 0.22, 1.8), at: (0, 0.11, 0)))
+            .Beam(PaleWood, (0, 0.2, -0.6), (0, height - 0.2, 0.6), (0.12, 0.2), bevel: 0);
+        return Props.Destroyable("Trestle", mesh.Build(), mass: 1.5).Shattering(Debris.Wood).Dramatic().At(at);
+    }
+
+    /// <summary>A loose floor of boards.</summary>
+    public static Piece Deck(Spot at = default, double width = 4, double depth = DeckDepth) =>
+        Props
+            .Loose(
+                "Deck",
+                Planking(new MeshBuilder(), width, depth, top: DeckThickness).Build(),
+                mass: 2.5,
+                Shape.Block((width, DeckThickness, depth))
+            )
+            .At(at);
+
+    /// <summary>A deck on two trestles, which comes down when one is shot. Towers carry towers. The left leg is the intended shot.</summary>
+    public static Piece Tower(Spot at = default, double width = 3.6, double height = FloorHeight) =>
+        Piece
+            .Group(
+                Trestle((0.45 - width / 2, 0), height),
+                Trestle((width / 2 - 0.45, 0), height),
+                Deck((0, height, 0), width)
+            )
+            .WithTop(height + DeckThickness)
+            .At(at);
+
+    /// <summary>Two decks that meet on one trestle. Their outer ends need something as high to rest on, 0.3 m deep.</summary>
+    public static Piece Bridge(Spot at = default, double span = 7, double height = FloorHeight) =>
+        Piece
+            .Group(
+                Trestle(height: height),
+                Deck((-span / 4 - 0.01, height, 0), span / 2 - 0.02),
+                Deck((span / 4 + 0.01, height, 0), span / 2 - 0.02)
+            )
+            .WithTop(height + DeckThickness)
+            .At(at);
+
+    /// <summary>A steel frame that nothing brings down, with a floor every <see cref="FloorHeight"/>.</summary>
+    public static Piece Scaffold(Spot at = default, int floors = 1, double width = 3.6, Color? color = null)
+    {
+        var (tubes, height, half) = (color ?? Slate, floors * FloorHeight, width / 2 - 0.12);
+        var mesh = new MeshBuilder().Mirror(side =>
+            side.MirrorZ(corner =>
+                corner
+                    .Rod(tubes, (half, 0, 0.9), (half, height, 0.9), 0.09)
+                    .Box(DarkSteel, (0.36, 0.1, 0.36), at: (half, 0.05, 0.9), bevel: 0)
+            )
+        );
+        var shapes = new List<Shape>();
+        for (var floor = floors; floor >= 1; floor--)
+        {
+            var (top, below) = (floor * FloorHeight, (floor - 1) * FloorHeight);
+            Planking(mesh, width, DeckDepth, top)
+                .Mirror(side =>
+                    side.Rod(tubes, (half, below + 0.1, 0.9), (-half, top - 0.3, 0.9), 0.05)
+                        .Rod(tubes, (half, below + 0.1, 0.9), (half, top - 0.3, -0.9), 0.05)
+                );
+            shapes.Add(Shape.Block((width, DeckThickness, DeckDepth), on: (0, top - DeckThickness, 0)));
+        }
+        mesh.Tube(
+            tubes,
+            [(-half, height, 0.9), (-half, height + 1, 0.9), (half, height + 1, 0.9), (half, height, 0.9)],
+            0.06,
+            rounding: 0
+        );
+        return Props.Scenery(mesh.Build(), [.. shapes]).At(at);
+    }
+
+    /// <summary>A slope that falls towards +X, for things to roll down. Its top is that of the high end.</summary>
+    public static Piece Ramp(Spot at = default, double length = 5, double height = 2.5, Color? color = null)
+    {
+        var (x, z) = (length / 2, 1.2);
+        var mesh = new MeshBuilder()
+            .Wedge(color ?? Concrete, (length, height, 2 * z), at: (0, height / 2, 0), turn: (0, 180, 0))
+            .Build();
+        return Props
+            .Scenery(
+                mesh,
+                Shape.Hull((-x, 0, -z), (-x, 0, z), (x, 0, -z), (x, 0, z), (-x, height, -z), (-x, height, z))
+            )
+            .At(at);
+    }
+
+    /// <summary>A bulletproof wall of blocks.</summary>
+    public static Piece Wall(Spot at = default, double width = 3, double height = 1.4, Color? color = null)
+    {
+        var stone = color ?? Brick;
+        var mesh = new MeshBuilder()
+            .Box(stone, (width, height - 0.1, 0.5), at: (0, height / 2 - 0.05, 0))
+            .Box(Concrete, (width + 0.16, 0.18, 0.66), at: (0, height - 0.09, 0));
+        var dice = new Dice((int)(width * 31 + height * 7));
+        for (var i = 0; i < width * height * 1.6; i++)
+        {
+            var row = 0.25 + 0.3 * dice.Range(0, Math.Max(1, (int)((height - 0.3) / 0.3)));
+            mesh.Box(
+                i % 2 == 0 ? stone.Lighter(0.16f) : stone.Darker(0.1f),
+                (0.5, 0.22, 0.54 + i * 0.001),
+                at: (dice.Range(-1f, 1f) * (width / 2 - 0.35), row, 0),
+                bevel: 0
+            );
+        }
+        return Props.Scenery(mesh.Build(), Shape.Block((width, height, 0.5))).At(at);
+    }
+
+    /// <summary>Bulletproof and 1.1 m high, so a head shows above it.</summary>
+    public static Piece Sandbags(Spot at = default, int bags = 3)
+    {
+        const double Bag = 0.8;
+        var mesh = new MeshBuilder();
+        for (var row = 0; row < 3; row++)
+        {
+            var count = bags - row % 2;
+            var color = row % 2 == 0 ? Sand : Sand.Darker(0.1f);
+            mesh.Repeat(count, (Bag, 0, 0), bag =>
+                bag.Box(color, (Bag + 0.04, 0.42, 0.6), at: (-(count - 1) * Bag / 2, 0.2 + row * 0.35, 0), bevel: 0.17)
+            );
+        }
+        return Props.Solid(mesh.Build()).At(at);
+    }
+
+    internal static MeshBuilder Planking(MeshBuilder mesh, double width, double depth, double top)
+    {
+        var count = (int)Math.Max(2, Math.Round(width / 0.6));
+        for (var i = 0; i < count; i++)
+            mesh.Box(
+                i % 2 == 0 ? PaleWood : PaleWood.Darker(0.07f),
+                (width / count - 0.03, 0.1, depth),
+                at: ((i + 0.5) * width / count - width / 2, top - 0.05, 0),
+                bevel: 0
+            );
+        return mesh.MirrorZ(side =>
+            side.Box(
+                DarkWood,
+                (width, DeckThickness - 0.1, 0.22),
+                at: (0, top - 0.05 - DeckThickness / 2, depth / 2 - 0.14),
+                bevel: 0
+            )
+        );
+    }
+}

@@ -1,0 +1,123 @@
+using Velmara.Desktop;
+using Velmara.TestSupport;
+
+namespace Velmara.Playtest;
+
+sealed record SittingOptions
+{
+    public int Seed { get; init; } = 1;
+    public bool HasWindow { get; init; }
+    public bool IsDebug { get; init; } = true;
+
+    /// <summary>Members of the game's A/B data as JSON text, served the way they would be in service.</summary>
+    public string? RemoteValues { get; init; }
+
+    /// <summary>The content of "preferences.json" to start from; without it the game is freshly installed.</summary>
+    public string? SavedGame { get; init; }
+}
+
+/// <summary>One run of the whole game, on a virtual clock in a scratch data folder.</summary>
+sealed class Sitting : IDisposable
+{
+    const int FramesPerSecond = 60;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmara-playtest-");
+    readonly LoopbackServer? server;
+    readonly Runtime runtime;
+    int errors;
+
+    public Sitting(SittingOptions options)
+    {
+        if (options.SavedGame != null)
+            Write("preferences.json", options.SavedGame);
+        if (options.RemoteValues != null)
+        {
+            server = new LoopbackServer();
+            server.On(
+                "/v2/android/velmara.json",
+                LoopbackReply.Ok($$"""{ "config": { "version": "1", "data": { {{options.RemoteValues}} } } }""")
+            );
+            Write("settings.json", $$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
+        }
+
+        Window = options.HasWindow ? new GameWindow((540, 960)) : null;
+        Log.Written += CountError;
+        runtime = Runtime.Start(
+            Launcher.RunOf(new LaunchOptions(folder.FullName, options.IsDebug)) with
+            {
+                Time = new VirtualClock(),
+                Seed = options.Seed,
+                IsHeadless = Window == null,
+                EchoFrom = LogLevel.Error,
+            }
+        );
+    }
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    public GameWindow? Window { get; }
+
+    public int Errors => errors;
+
+    public void Step()
+    {
+        runtime.RunFrame();
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds) => TryWaitUntil(() => false, seconds);
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
+        {
+            if (condition())
+                return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public void Click(Vector2 point)
+    {
+        Pointer.Press(point);
+        Wait(0.05f);
+        Pointer.Release(point);
+        Step();
+    }
+
+    /// <summary>False, and no click, when a player could not press it now.</summary>
+    public bool TryClick(Control? control)
+    {
+        if (!control.IsAlive() || !PointerRouter.CanClick(control))
+            return false;
+
+        Click(control.Rect.ScreenCentre);
+        return true;
+    }
+
+    public void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Window!.PollEvents();
+        Window.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Log.Written -= CountError;
+        Window?.Dispose();
+        server?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    void Write(string name, string text) => File.WriteAllText(Path.Combine(folder.FullName, name), text);
+
+    void CountError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Interlocked.Increment(ref errors);
+    }
+}

@@ -1,0 +1,142 @@
+using System.CommandLine;
+
+namespace Velmara.Playtest;
+
+/// <summary>Plays level after level, and every screen between. A lost segment fails it: each must be won as designed.</summary>
+sealed class CampaignScenario
+{
+    const int LevelsPerGroup = 10;
+
+    readonly Sitting sitting;
+    readonly Player player;
+    readonly string? pictures;
+    readonly List<int> liveObjects = [];
+    LevelSegment? segment;
+    string segmentName = "";
+    int shots;
+    int segmentsWon;
+    int segmentsLost;
+    bool isJudged;
+    int countedAtLevel = -1;
+
+    CampaignScenario(Sitting sitting, int seed, string? pictures)
+    {
+        (this.sitting, this.pictures) = (sitting, pictures);
+        player = new Player(sitting, seed);
+        player.Sniper.Raising += () => Picture($"{shots + 1}-before");
+        player.Sniper.Firing += () => Picture($"{++shots}-scope");
+        sitting.Stepped += Watch;
+    }
+
+    public static Command Command()
+    {
+        var levels = new Option<int>("--levels") { DefaultValueFactory = _ => Campaign.Levels.Count };
+        var from = new Option<int>("--from")
+        {
+            Description = "Start from a saved game at this level",
+            DefaultValueFactory = _ => 1,
+        };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var limitedAmmo = new Option<bool>("--limited-ammo");
+        var pictures = new Option<string>("--pictures")
+        {
+            Description = "Open a window, and save each segment and shot in this folder",
+        };
+        var command = new Command("campaign", "Play the levels in order") { levels, from, seed, limitedAmmo, pictures };
+        command.SetAction(given =>
+        {
+            var won = given.GetValue(from) - 1;
+            using var sitting = new Sitting(
+                new SittingOptions
+                {
+                    Seed = given.GetValue(seed),
+                    HasWindow = given.GetValue(pictures) != null,
+                    RemoteValues = given.GetValue(limitedAmmo) ? "\"isUnlimitedAmmo\": false" : null,
+                    SavedGame =
+                        won == 0
+                            ? null
+                            : $$"""{ "{{PrefsKeys.Levels.CurrentLevelIndex}}": {{won}}, "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex}}": {{won / LevelsPerGroup}} }""",
+                }
+            );
+            return new CampaignScenario(sitting, given.GetValue(seed), given.GetValue(pictures)).Play(
+                given.GetValue(levels),
+                given.GetValue(limitedAmmo)
+            );
+        });
+        return command;
+    }
+
+    int Play(int levels, bool isAmmoLimited)
+    {
+        var first = Sight.LevelsWon;
+        var stalls = 0;
+        try
+        {
+            player.PlayUntil(() =>
+                segmentsLost > 0 || (Sight.LevelsWon >= first + levels && Sight.Screen is MenuScreen)
+            );
+        }
+        catch (StallException stall)
+        {
+            Console.Error.WriteLine(stall.Message);
+            Picture("stall");
+            stalls++;
+        }
+
+        var unlimitedAmmo = Data.Levels.IsUnlimitedAmmo;
+        return Report.Finish(
+            sitting.Errors + stalls + segmentsLost == 0 && unlimitedAmmo != isAmmoLimited,
+            new
+            {
+                levelsWon = Sight.LevelsWon - first,
+                segmentsWon,
+                segmentsLost,
+                unlimitedAmmo,
+                errors = sitting.Errors,
+                stalls,
+                screensSeen = player.ScreensSeen,
+                liveObjects,
+            }
+        );
+    }
+
+    void Watch()
+    {
+        if (Sight.State == GameStateType.ShootDefault && Sight.Segment != segment)
+            BeginSegment();
+        else if (Sight.State is GameStateType.SegmentSwitch or GameStateType.Result && segment != null && !isJudged)
+            JudgeSegment(isWon: Sight.State == GameStateType.SegmentSwitch);
+        else if (
+            Sight.State == GameStateType.Menu
+            && Sight.LevelsWon % LevelsPerGroup == 0
+            && countedAtLevel != Sight.LevelsWon
+        )
+        {
+            countedAtLevel = Sight.LevelsWon;
+            liveObjects.Add(Scene.Objects().Count());
+        }
+    }
+
+    void BeginSegment()
+    {
+        (segment, shots, isJudged) = (Sight.Segment!, 0, false);
+        segmentName =
+            $"{Sight.LevelsWon + 1:000}-{Services.Level.ActiveLevel!.CurrentSegmentIndex + 1}-{segment.Owner.Name}";
+    }
+
+    void JudgeSegment(bool isWon)
+    {
+        isJudged = true;
+        segmentsWon += isWon ? 1 : 0;
+        segmentsLost += isWon ? 0 : 1;
+        Console.WriteLine(
+            $"{segmentName}: {(isWon ? "won" : segment!.IsCivilianKilled ? "LOST a civilian" : "LOST for want of bullets")} after {shots} shots"
+        );
+    }
+
+    void Picture(string moment)
+    {
+        if (pictures != null)
+            sitting.SavePicture(Path.Combine(pictures, $"{segmentName}-{moment}.png"));
+    }
+}
