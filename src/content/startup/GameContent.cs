@@ -27,6 +27,8 @@ public static class GameContent
         ScreensContent.Register();
         SnipingContent.Register();
         PeopleContent.Register();
+        BonusGameContent.Register();
+        MarketContent.Register();
         RewardsContent.Register();
         EffectsContent.Register();
         ItemsContent.Register();

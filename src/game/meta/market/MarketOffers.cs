@@ -7,29 +7,17 @@ static class MarketOffers
     public static GiftItemProgressBase? AddNext(OrderedDictionary<GiftItemProgressBase, bool> offers, GiftType kind) =>
         kind switch
         {
-            GiftType.Weapon => AddNext(offers, kind, WeaponType.None, item => new GiftWeaponProgress
-            {
-                weaponType = item,
-            }),
-            GiftType.Scope => AddNext(offers, kind, ScopeType.None, item => new GiftScopeProgress { scopeType = item }),
-            GiftType.Pendant => AddNext(offers, kind, PendantType.None, item => new GiftPendantProgress
+            GiftType.Weapon => AddNext<WeaponType>(offers, kind, item => new GiftWeaponProgress { weaponType = item }),
+            GiftType.Scope => AddNext<ScopeType>(offers, kind, item => new GiftScopeProgress { scopeType = item }),
+            GiftType.Pendant => AddNext<PendantType>(offers, kind, item => new GiftPendantProgress
             {
                 pendantType = item,
             }),
-            GiftType.PlayerSkin => AddNext(offers, kind, PlayerSkinType.None, item => new GiftPlayerSkinProgress
+            GiftType.PlayerSkin => AddNext<PlayerSkinType>(offers, kind, item => new GiftPlayerSkinProgress
             {
                 playerSkinType = item,
             }),
             _ => null,
-        };
-
-    public static Sprite? IconOf(GiftItemProgressBase offer) =>
-        offer switch
-        {
-            GiftWeaponProgress weapon => Data.Collections.GetWeaponIcon(weapon.weaponType),
-            GiftScopeProgress scope => Data.Collections.GetScopeIcon(scope.scopeType),
-            GiftPlayerSkinProgress skin => Data.Collections.GetPlayerSkinIcon(skin.playerSkinType),
-            _ => Data.Collections.GetPendantIcon(offer.GetItem<PendantType>(GiftType.Pendant)),
         };
 
     /// <summary>Unlocks and equips an item. False, with nothing changed, when it is not in the sequence it is claimed from.</summary>
@@ -73,14 +61,16 @@ static class MarketOffers
     static GiftItemProgressBase? AddNext<T>(
         OrderedDictionary<GiftItemProgressBase, bool> offers,
         GiftType kind,
-        T none,
         Func<T, GiftItemProgressBase> toOffer
     )
         where T : struct, Enum
     {
-        var offered = offers.Keys.Select(offer => offer.GetItem<T>(kind)).Except([none]).ToList();
+        var offered = offers
+            .Keys.Select(offer => offer.GetItem<T>(kind))
+            .Where(item => !GiftItems.IsNone(item))
+            .ToList();
         var item = Services.GiveGift.GetNextSpecialItem(kind, out var isSpecial, offered);
-        if (item.Equals(none))
+        if (GiftItems.IsNone(item))
             return null;
 
         var next = toOffer(item);

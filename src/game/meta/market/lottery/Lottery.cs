@@ -16,7 +16,7 @@ public sealed class Lottery : MarketBase
                 player.CurrentLotteryPrizeIndex = 0;
 
             var kind = plan[player.CurrentLotteryPrizeIndex].giftType;
-            if (kind is < GiftType.Weapon or > GiftType.PlayerSkin)
+            if (!GiftItems.Kinds.Contains(kind))
                 break;
             if (MarketOffers.AddNext(itemsInfo, kind) is { } item)
                 return new LotteryData.GiftPrize

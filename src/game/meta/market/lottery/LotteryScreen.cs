@@ -42,7 +42,7 @@ public sealed class LotteryScreen : UiScreen
         bestPrizeIcon.Sprite = bestPrize switch
         {
             CurrencyWeightedPrize => Data.Lottery.MoneyBestPrizeSprite,
-            GiftPrize item => MarketOffers.IconOf(item.progressBase),
+            GiftPrize item => GiftItems.Icon(item.progressBase.Item),
             _ => throw new UnknownPrizeException(),
         };
         if (bestPrize is GiftPrize gift)

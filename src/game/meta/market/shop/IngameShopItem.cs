@@ -36,7 +36,7 @@ public sealed class IngameShopItem : MarketItem
 
     public void Initialize(GiftItemProgressBase giftInfo, bool isRewarded)
     {
-        icon.Sprite = MarketOffers.IconOf(giftInfo);
+        icon.Sprite = GiftItems.Icon(giftInfo.Item);
         GiftPrice = Data.Collections.GetUnlockNewGiftPrice(giftInfo.giftType);
         foreach (var label in moneyPriceTexts)
             label.Text = string.Format(CultureInfo.InvariantCulture, "{0:G}k", GiftPrice / Thousand);
