@@ -33,6 +33,7 @@ public static class GameContent
         EffectsContent.Register();
         ItemsContent.Register();
         AvatarsContent.Register();
+        ShelterContent.Register();
         Campaign.Register();
     }
 }

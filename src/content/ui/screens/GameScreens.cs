@@ -18,6 +18,7 @@ public static class GameScreens
             ChestRoom.Build(),
             SingleChest.Build(),
             SkinStrip.Build(),
+            ShelterInterface.Build(),
         ];
 
     public static IEnumerable<UiPopup> Popups() =>

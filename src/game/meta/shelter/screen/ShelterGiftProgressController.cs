@@ -146,20 +146,9 @@ public sealed class ShelterGiftProgressController : Component
         Player.UnlockShelterGiftProgressSequenceIndex++;
         IsReadyOpenGift = false;
 
-        var (gifts, type) = (Services.GiveGift, shelterGift.type);
         var state =
             shelterGift.giftOpenType == GiftOpenType.Ads ? GachaScreen.State.ForceAdsClaim : GachaScreen.State.Gifts;
-        GameUi.Show<GachaScreen>(UiScreenType.SingleChest, chest =>
-            chest.Initialize(
-                type,
-                gifts.GetIconGift(type),
-                gifts.GetGiftName(type),
-                Claim,
-                ReturnToShelter,
-                state,
-                GiftPlacement
-            )
-        );
+        Services.GiveGift.ShowSingleChest(shelterGift.type, Claim, ReturnToShelter, state, GiftPlacement);
     }
 
     protected override void WhenEnabled() => Player.OnGameItemUnlocked += FindDueGift;
