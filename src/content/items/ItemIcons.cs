@@ -6,10 +6,10 @@ public static class ItemIcons
     const int WeaponSide = 384;
 
     /// <summary>Along the diagonal, muzzle to the upper right, where a long thing is largest.</summary>
-    static readonly Xyz WeaponView = (16, 104, 33);
+    static readonly Xyz WeaponView = (16, 104, 38);
 
     /// <summary>From the side a bow is only a line.</summary>
-    static readonly Xyz CrossbowView = (48, 100, 33);
+    static readonly Xyz CrossbowView = (48, 100, 40);
     static readonly Xyz PendantView = (8, -16, 0);
 
     static readonly Dictionary<Enum, Sprite> Made = [];
@@ -22,12 +22,13 @@ public static class ItemIcons
                 () => Weapons.Model(weapon),
                 weapon == WeaponType.CrossBow ? CrossbowView : WeaponView,
                 WeaponSide,
-                WeaponSide
+                WeaponSide,
+                Palette.Ink
             )
         );
 
     public static Sprite Of(PendantType pendant) =>
-        Once(pendant, () => ModelIcon.Of(() => Pendants.Model(pendant), PendantView));
+        Once(pendant, () => ModelIcon.Of(() => Pendants.Model(pendant), PendantView, outline: Palette.Ink));
 
     public static Sprite Of(ScopeType scope) => Catalogue.Load<Sprite>(ItemsContent.PathOf(scope))!;
 

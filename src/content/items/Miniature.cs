@@ -5,13 +5,15 @@ static class Miniature
 {
     public const float Centimetre = 0.01f;
 
-    static readonly Material Glowing = new() { Emission = 0.85f };
+    /// <summary>A little light of its own keeps the colours rich on the side away from the sun.</summary>
+    static readonly Material Polished = new() { Gloss = 0.8f, Emission = 0.18f };
+    static readonly Material Glowing = new() { Gloss = 1, Emission = 0.6f };
 
     /// <summary>A glossy model. The shapes after its <see cref="MeshBuilder.NextMaterial"/> glow.</summary>
     public static SceneObject Of(string name, Action<MeshBuilder> shapes)
     {
         var model = new SceneObject(name);
-        model.Show(new MeshBuilder().Group(shapes, scale: Centimetre).Build()).Materials = [Material.Glossy, Glowing];
+        model.Show(new MeshBuilder().Group(shapes, scale: Centimetre).Build()).Materials = [Polished, Glowing];
         return model;
     }
 

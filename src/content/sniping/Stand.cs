@@ -22,8 +22,8 @@ static class Stand
                 characterRoot = Place("Avatar", Seat, turn: (0, 150, 0)),
                 cameraStartRoot = Place("MenuView", at: (0.15, 2.35, -6.6), turn: (9, -2, 0)),
                 cameraIngameRoot = Place("FiringView", at: (0, 1.5, 0), turn: (9, 0, 0)),
-                weaponRoot = Place("WeaponRaised", at: (0.2, 0.98, 0.62), turn: (0, -3, 0)),
-                weaponUpRoot = Place("WeaponLowered", at: (0.4, 0.5, 0.5), turn: (22, -30, 10)),
+                weaponRoot = Place("WeaponRaised", at: (0.28, 0.6, 1.2), turn: (-9, -18, -4)),
+                weaponUpRoot = Place("WeaponLowered", at: (0.5, 0.2, 0.9), turn: (8, -45, 12)),
             }
         );
 

@@ -8,6 +8,10 @@ public static class ModelIcon
     /// <summary>Room for the smoothed edge, as a factor of the model's size.</summary>
     const float Margin = 1.06f;
 
+    /// <summary>An outline's width as a share of half the picture's height. It fits in the margin.</summary>
+    const float OutlineShare = 0.026f;
+    const int OutlineCopies = 8;
+
     static readonly Vector3 ThreeQuarterView = new(20, 150, 0);
 
     /// <param name="model">Gives the model, which need not be in the scene. Its inactive children are left out.</param>
@@ -17,20 +21,22 @@ public static class ModelIcon
     /// </param>
     /// <param name="width">Pixels across.</param>
     /// <param name="height">Pixels down.</param>
+    /// <param name="outline">A dark colour for a line round the model, which sets it off from any ground.</param>
     public static Texture Of(
         Func<SceneObject> model,
         Xyz? turn = null,
         int width = DefaultSide,
-        int height = DefaultSide
+        int height = DefaultSide,
+        Color? outline = null
     ) =>
         Texture.Deferred(width, height, icon =>
-            Picture.Renderer?.Render(Compose(model(), turn ?? ThreeQuarterView, icon), icon)
+            Picture.Renderer?.Render(Compose(model(), turn ?? ThreeQuarterView, icon, outline), icon)
         );
 
     public static Texture Of(SceneObject model, Xyz? turn = null, int width = DefaultSide, int height = DefaultSide) =>
         Of(() => model, turn, width, height);
 
-    internal static DrawList Compose(SceneObject model, Vector3 turn, Texture icon)
+    internal static DrawList Compose(SceneObject model, Vector3 turn, Texture icon, Color? outline = null)
     {
         var radians = Vector3.DegreesToRadians(turn);
         var pose =
@@ -39,11 +45,30 @@ public static class ModelIcon
             * Matrix4x4.CreateRotationZ(radians.Z);
         var views = ViewsUnder(model, Matrix4x4.CreateScale(model.LocalScale) * pose).ToList();
         var list = new DrawList();
-        list.Begin(CameraFraming(Mesh.Combine(views.Select(shown => (shown.View.Mesh!, shown.Matrix))).Bounds, icon));
+        var whole = Mesh.Combine(views.Select(shown => (shown.View.Mesh!, shown.Matrix)));
+        var camera = CameraFraming(whole.Bounds, icon);
+        list.Begin(camera);
+        if (outline is { } ink)
+            AddOutline(list, whole, ink, camera.OrthographicSize * OutlineShare);
         foreach (var (view, matrix) in views)
             view.Submit(list, matrix);
         list.Finish();
         return list;
+    }
+
+    /// <summary>Copies of the model, pressed flat behind it and each shifted another way.</summary>
+    static void AddOutline(DrawList list, Mesh whole, Color color, float width)
+    {
+        const float Flatness = 0.01f;
+        const float Gap = 0.5f;
+        var ink = new Material(Shading.Unlit, color);
+        var flat = Matrix4x4.CreateScale(1, 1, Flatness, whole.Bounds.Centre);
+        for (var i = 0; i < OutlineCopies; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / OutlineCopies);
+            var shift = Matrix4x4.CreateTranslation(cos * width, sin * width, whole.Bounds.HalfSize.Z + Gap);
+            list.Add(new DrawItem(whole, ink, flat * shift));
+        }
     }
 
     static IEnumerable<(MeshView View, Matrix4x4 Matrix)> ViewsUnder(SceneObject part, Matrix4x4 matrix)

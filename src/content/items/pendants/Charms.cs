@@ -287,14 +287,12 @@ static class Charms
     extension(MeshBuilder charm)
     {
         MeshBuilder Heart(Color color) =>
-            charm
-                .Mirror(side =>
-                    side.Group(
-                        lobe => lobe.Capsule(color, (2.4, 2, 0), (0, -4, 0), 3.1, 0.9, sides: 14),
-                        scale: (1, 1, 0.8)
-                    )
+            charm.Mirror(side =>
+                side.Group(
+                    lobe => lobe.Capsule(color, (2.3, 2, 0), (0, -3.8, 0), 3.3, 1.1, sides: 14),
+                    scale: (1, 1, 0.8)
                 )
-                .Ball(color, (2.8, 3.2, 2.2), at: (0, 0.2, 0));
+            );
 
         MeshBuilder Grin(Color color, Xyz at, double radius, double thickness) =>
             charm.Group(

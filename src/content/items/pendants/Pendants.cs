@@ -5,6 +5,7 @@ namespace Velmara.Content;
 /// <summary>The charms that dangle from a weapon. A pendant's origin is the hook.</summary>
 public static class Pendants
 {
+    const float SizeOnWeapon = 1.25f;
     const int Links = 3;
     const double LinkLength = 1.7;
 
@@ -50,7 +51,7 @@ public static class Pendants
 
     internal static SceneObject Build(PendantType type)
     {
-        var root = new SceneObject($"Pendant {type}");
+        var root = new SceneObject($"Pendant {type}") { LocalScale = new(SizeOnWeapon) };
         var chain = root.AddChild(Miniature.Of("Chain", Chain));
         chain.Add(new ClipPlayer { Clip = Sway });
         chain.AddChild(Model(type)).LocalPosition = new(0, (float)-Drop * Miniature.Centimetre, 0);

@@ -14,7 +14,7 @@ static class Pen
 
     const int RimWidth = 76;
     const int InkWidth = 8;
-    const int ReticleInkWidth = 4;
+    const int ReticleInkWidth = 3;
 
     /// <summary>The glass takes a tint towards its edge and is clear in the middle.</summary>
     public static string Picture(Color glass, params string[] parts) =>
@@ -56,7 +56,7 @@ static class Pen
     public static string Spot(Color color, int radius, int x = 0, int y = 0) => Shape(color, Circle(radius, x, y));
 
     /// <summary>The point that the bullet goes to.</summary>
-    public static string Bead(Color color) => Fill(Ink, Circle(14)) + Fill(White, Circle(11)) + Fill(color, Circle(7));
+    public static string Bead(Color color) => Fill(Ink, Circle(16)) + Fill(White, Circle(12)) + Fill(color, Circle(8));
 
     /// <summary>Four hairs, from one radius to another.</summary>
     public static string Cross(Color color, int width, int from, int to, double turn = 0) =>

@@ -7,15 +7,18 @@ namespace Velmara.Content;
 /// <summary>The scopes that are won or bought, and fit any weapon.</summary>
 static class PrizeScopes
 {
+    const string PixelHeart =
+        "M0-55H22V-77H66V-55H88V11H66V33H44V55H22V77H-22V55H-44V33H-66V11H-88V-55H-66V-77H-22V-55Z";
+
     static readonly Color[] Spectrum = [Red, Orange, Yellow, Lime, Mint, Blue, Purple, Magenta];
 
     public static string Lifebuoy() =>
         Picture(
             Blue,
-            Line(White, 6, Circle(60)),
-            Mirrored(Line(Cyan, 7, "M95 0q35-36 70 0t70 0t70 0t70 0")),
-            Line(Cyan, 6, "M0-95V-220M0 95V220"),
-            Around(4, Line(Tan, 18, "M-320-345Q-330-490 0-484Q330-490 320-345")),
+            Line(White, 8, Circle(60)),
+            Mirrored(Line(Cyan, 9, "M95 0q35-36 70 0t70 0t70 0t70 0")),
+            Line(Cyan, 8, "M0-95V-220M0 95V220"),
+            Around(4, Line(Tan, 18, "M-320-345Q-300-490 0-484Q300-490 320-345")),
             Band(Ink, 420, 126) + Band(White, 420, 110) + Band(Silver, 374, 18),
             Around(4, Shape(Red, Sector(365, 475, 38)) + Line(Tan, 18, "M0-362V-480"), 45),
             Bead(Red)
@@ -38,10 +41,12 @@ static class PrizeScopes
     public static string Daisy() =>
         Picture(
             Yellow,
-            Around(5, Line(White, 5, "M-18-45C-70-130 70-130 18-45")),
-            Around(18, Shape(White, "M-45-420C-105-535 105-535 45-420Z")),
-            Band(Ink, 412, 76) + Band(Gold, 412, 60),
-            Around(36, Fill(Orange, Circle(8, 0, -412))),
+            Around(5, Line(White, 7, "M-18-45C-70-130 70-130 18-45")),
+            Around(4, At(0, -440, Shape(Green, Leaf), 1.7), 45),
+            Rim(Green),
+            Around(18, Shape(White, "M-42-360C-135-535 135-535 42-360Z") + Stroke(Silver, 8, "M0-390V-440")),
+            Band(Ink, 362, 54) + Band(Gold, 362, 38),
+            Around(36, Fill(Orange, Circle(7, 0, -362))),
             At(
                 320,
                 320,
@@ -57,12 +62,12 @@ static class PrizeScopes
     public static string Frost() =>
         Picture(
             White,
-            Around(6, Line(White, 6, "M0-40V-190M-28-125L0-95L28-125M-20-170L0-148L20-170")),
+            Around(6, Line(White, 8, "M0-40V-190M-28-125L0-95L28-125M-20-170L0-148L20-170")),
             Rim(Cyan.Lighter(0.4f)),
             Around(
                 6,
                 Mirrored(At(70, -420, Shape(Sea, "M0-70L30 0L0 60L-30 0Z"), turn: 24))
-                    + OnRim(Shape(White, "M0-95L44-10L0 115L-44-10Z") + Fill(Cyan, "M0-95L44-10L0 115Z")),
+                    + OnRim(Shape(White, "M0-62L44 5L0 125L-44 5Z") + Fill(Cyan, "M0-62L44 5L0 125Z")),
                 30
             ),
             Around(6, OnRim(Shape(White, Star(6, 42, 17)))),
@@ -73,8 +78,8 @@ static class PrizeScopes
         Picture(
             Pink,
             At(0, -8, Stroke(Ink, 7, Heart) + Stroke(Magenta, 4, Heart), 2.3),
-            Mirrored(Line(White, 5, "M160 0H215L235-45L265 45L285 0H390")),
-            Around(28, Spot(White, 34, 0, -458)),
+            Mirrored(Line(White, 7, "M160 0H215L235-45L265 45L285 0H390")),
+            Around(28, Spot(White, 34, 0, -456)),
             Rim(Pink),
             Each(8, (i, _) => OnRim(Shape(i % 2 == 0 ? Magenta : Red, Heart), i % 2 == 0 ? 0.8 : 1.6)),
             Bead(Red)
@@ -88,14 +93,21 @@ static class PrizeScopes
                 Shape(White, Box(-10, -110, 20, 60)) + Shape(Lime, Box(-10, -180, 20, 20) + Box(-10, -250, 20, 20))
             ),
             Blocks((x, y) => Fill(Ink, Box(x - 36, y - 36, 72, 72))),
-            Blocks((x, y) => Fill(Spectrum[(x + y + 1120) / 112 % Spectrum.Length], Box(x - 25, y - 25, 50, 50))),
+            Blocks(
+                (x, y) =>
+                    Fill(
+                        Color.Lerp(Lime, Blue, (y + 450) / 900f).Darker((x + y) % 112 == 0 ? 0 : 0.18f),
+                        Box(x - 25, y - 25, 50, 50)
+                    )
+            ),
+            Mirrored(At(375, -380, Shape(Red, PixelHeart) + Fill(White, Box(-66, -55, 22, 22)))),
             Shape(Red, Box(-8, -8, 16, 16))
         );
 
     public static string Starry() =>
         Picture(
             Navy,
-            Line(Yellow, 7, Star(5, 125, 62)),
+            Line(Yellow, 9, Star(5, 125, 62)),
             Around(5, At(0, -220, Shape(White, Star(4, 22, 7))), 36),
             Rim(Navy),
             Around(15, OnRim(Fill(White, Star(4, 20, 6))), 12),
@@ -115,7 +127,7 @@ static class PrizeScopes
             ),
             Rim(Coal),
             Around(12, OnRim(Fill(Lime, Circle(17, -22, 4) + Circle(9, 22, -12))), 15),
-            At(0, -385, Skull(Lime), 1.7),
+            At(0, -378, Skull(Lime), 1.7),
             Bead(Green)
         );
 
@@ -123,26 +135,26 @@ static class PrizeScopes
     public static string Critter() =>
         Picture(
             Mint,
-            Line(Orange, 8, Circle(66)),
-            Cross(White, 7, 66, 130, 45),
+            Line(Orange, 10, Circle(66)),
+            Cross(White, 9, 66, 130, 45),
             Mirrored(Turned(42, Shape(Cream, "M-60-450Q-60-590 50-630Q20-540 65-450Z"))),
-            Shape(Mint, Star(30, 505, 458) + Circle(385)),
+            Shape(Mint, Star(30, 494, 460) + Circle(385)),
             Around(10, OnRim(Fill(Purple, Circle(19))), 18),
             Mirrored(Turned(158, Shape(White, "M-42-388L0-290L42-388Z")) + At(150, -395, Eyeball(Orange), 1.1)),
-            At(0, -415, Eyeball(Purple), 1.35),
+            At(0, -410, Eyeball(Purple), 1.35),
             Bead(Purple)
         );
 
     public static string Kingpin() =>
         Picture(
             Wine,
-            Line(Gold, 8, Polygon(4, 95)),
-            Around(4, Line(Gold, 5, "M0-95V-300") + At(0, -310, Shape(Red, Polygon(4, 20)))),
+            Line(Gold, 10, Polygon(4, 95)),
+            Around(4, Line(Gold, 7, "M0-95V-300") + At(0, -310, Shape(Red, Polygon(4, 20)))),
             Rim(Wine),
             Band(Gold, 464, 14) + Band(Gold, 396, 14),
             Each(10, (i, _) => OnRim(Shape(i % 2 == 0 ? Cyan : Gold, Polygon(4, 42)))),
-            At(0, -395, Crown, 1.7),
-            At(0, 415, Skull(Gold), 1.15),
+            At(0, -378, Crown, 1.7),
+            At(0, 412, Skull(Gold), 1.15),
             Bead(Red)
         );
 
@@ -150,10 +162,11 @@ static class PrizeScopes
     public static string Bang() =>
         Picture(
             Yellow,
-            Line(Yellow, 7, Star(8, 115, 68)),
+            Line(Yellow, 9, Star(8, 115, 68)),
             Around(8, Shape(White, "M0-200L9-340H-9Z"), 22.5),
-            Turned(45, Shape(Red, Star(12, 570, 450) + Circle(400))),
-            Turned(30, Shape(Yellow, Star(12, 500, 425) + Circle(385))),
+            Around(4, Shape(Red, "M-220-390L-135-535L-75-480L0-660L65-485L140-530L220-390Q0-480-220-390Z"), 45),
+            Rim(Orange),
+            Shape(Yellow, Star(14, 492, 420) + Star(14, 400, 345)),
             At(
                 -300,
                 310,
@@ -168,11 +181,11 @@ static class PrizeScopes
     public static string Prism() =>
         Picture(
             Purple,
-            Line(White, 7, Polygon(3, 130)),
-            Line(White, 6, "M-390 60L-85-5"),
+            Line(White, 9, Polygon(3, 130)),
+            Line(White, 8, "M-390 60L-85-5"),
             string.Concat(Spectrum.Take(7).Select((color, i) => Turned(84 + i * 3, Stroke(color, 7, "M0-250V-390")))),
-            Each(16, (i, color) =>
-                Shape(color, "M-97-486H97L75-378H-75Z") + Fill(color.Lighter(0.45f), "M-97-486H97L-75-378Z")
+            Each(16, (_, color) =>
+                Shape(color, "M-95-480H95L75-378H-75Z") + Fill(color.Lighter(0.45f), "M-95-480H95L-75-378Z")
             ),
             Bead(Magenta)
         );
@@ -181,12 +194,12 @@ static class PrizeScopes
     public static string Attic() =>
         Picture(
             Cream,
-            Line(Cream, 7, "M-70 65V-15L0-80L70-15V65Z"),
-            Cross(Tan, 9, 125, 390),
+            Line(Cream, 9, "M-70 65V-15L0-80L70-15V65Z"),
+            Cross(Tan, 11, 125, 390),
             Shape(Copper.Darker(0.2f), Box(290, -470, 90, 200)),
             Rim(Cream),
             Each(18, (i, _) => Shape(i % 2 == 0 ? Copper : Maple, Sector(390, 470, 17))),
-            Mirrored(Line(Ink, 66, "M0-465L450-255")) + Mirrored(Stroke(Red, 58, "M0-465L450-255")),
+            Mirrored(Line(Ink, 66, "M0-460L450-255")) + Mirrored(Stroke(Red, 58, "M0-460L450-255")),
             At(
                 0,
                 425,
@@ -202,9 +215,8 @@ static class PrizeScopes
     public static string Shutter() =>
         Picture(
             Silver,
-            Mirrored(Line(White, 7, "M130-150H210V-85M130 150H210V85")),
-            Cross(White, 4, 28, 70),
-            Spot(Red, 16, -165, -108),
+            Mirrored(Line(White, 9, "M130-150H210V-85M130 150H210V85")),
+            Cross(White, 6, 28, 70),
             Around(8, Shape(Gunmetal, "M-140-338L290-338Q150-470-60-440Z")),
             Rim(Coal),
             Around(16, OnRim(Fill(White, Box(-38, -19, 76, 38)))),
@@ -216,7 +228,7 @@ static class PrizeScopes
     public static string Champion() =>
         Picture(
             Gold,
-            Line(Gold, 7, Circle(75)),
+            Line(Gold, 9, Circle(75)),
             Around(4, Shape(Gold, "M0-40L14-120L0-230L-14-120Z")),
             Rim(Brass),
             Mirrored(Turned(98, Fan(8, 19, OnRim(Turned(-58, Shape(Gold, Leaf)) + Turned(-118, Shape(Yellow, Leaf)))))),
@@ -236,9 +248,9 @@ static class PrizeScopes
     public static string Porthole() =>
         Picture(
             Navy,
-            Line(Cyan, 5, Circle(55)),
-            Turned(-20, Line(Orange, 6, "M-70-38C-250-10-250 45 0 45C250 45 250-10 70-38")),
-            Cross(White, 4, 230, 390),
+            Line(Cyan, 7, Circle(55)),
+            Turned(-20, Line(Orange, 8, "M-70-38C-250-10-250 45 0 45C250 45 250-10 70-38")),
+            Cross(White, 6, 230, 390),
             Rim(Silver),
             Around(12, OnRim(Rivet(White)), 15),
             At(-310, 320, Spot(Purple, 85) + Turned(25, Line(Gold, 16, "M-88-18C-190 30 190 30 88-18"))),
@@ -260,7 +272,7 @@ static class PrizeScopes
     public static string Zombie() =>
         Picture(
             Olive,
-            Around(4, Line(Lime, 6, "M0-40L5-130L-4-250") + Line(Cream, 4, "M-16-100l38-6M-18-160l38 6M-22-215l38-5")),
+            Around(4, Line(Lime, 8, "M0-40L5-130L-4-250") + Line(Cream, 6, "M-16-100l38-6M-18-160l38 6M-22-215l38-5")),
             Mirrored(
                 Turned(170, Shape(Cream, Box(-28, -395, 56, 72))) + Turned(148, Shape(Cream, Box(-24, -395, 48, 48)))
             ),

@@ -10,8 +10,8 @@ static class WeaponScopes
     public static string Hunter() =>
         Picture(
             Sea,
-            Cross(White, 3, 30, 260),
-            Around(4, Line(White, 3, "M-10-90h20M-16-150h32M-10-210h20") + Shape(Coal, "M0-255L9-280V-400H-9V-280Z")),
+            Cross(White, 5, 30, 260),
+            Around(4, Line(White, 5, "M-10-90h20M-16-150h32M-10-210h20") + Shape(Coal, "M0-255L9-280V-400H-9V-280Z")),
             Rim(Gunmetal),
             Around(36, Stroke(Silver, 6, "M0-422v-22")),
             Band(Brass, 396, 12),
@@ -22,7 +22,7 @@ static class WeaponScopes
     public static string Beam() =>
         Picture(
             Cyan,
-            Around(3, Line(Cyan, 9, Arc(130, -38, 38)) + Line(Cyan, 5, "M0-40V-95M0-170V-390")),
+            Around(3, Line(Cyan, 11, Arc(130, -38, 38)) + Line(Cyan, 7, "M0-40V-95M0-170V-390")),
             Rim(White),
             Around(3, Shape(Blue, Sector(372, 486, 46)) + Stroke(Cyan, 26, Arc(430, -15, 15))),
             Around(3, Stroke(Blue, 14, Arc(434, -24, 24)), 60),
@@ -32,10 +32,10 @@ static class WeaponScopes
     public static string Comet() =>
         Picture(
             Orange,
-            Line(Gold, 7, Circle(62)),
-            Line(Cream, 4, Circle(150)),
+            Line(Gold, 9, Circle(62)),
+            Line(Cream, 6, Circle(150)),
             Spot(Mint, 14, 106, -106),
-            Cross(Cream, 4, 150, 390),
+            Cross(Cream, 6, 150, 390),
             Around(4, Shape(Mint, "M-95-440Q-50-560 0-640Q50-560 95-440Z") + Stroke(Cream, 14, "M0-480V-570"), 45),
             Rim(Red),
             Around(8, OnRim(Spot(Cream, 30) + Fill(Cyan, Circle(19))), 22.5),
@@ -45,9 +45,9 @@ static class WeaponScopes
     public static string Whisper() =>
         Picture(
             Mint,
-            Line(Mint, 9, "M-62 78L0 26L62 78"),
-            Line(White, 5, "M-42 135L0 102L42 135M-26 185L0 165L26 185"),
-            Mirrored(Line(Mint, 6, "M70 0H230M260-60L300 0L260 60")),
+            Line(Mint, 11, "M-62 78L0 26L62 78"),
+            Line(White, 7, "M-42 135L0 102L42 135M-26 185L0 165L26 185"),
+            Mirrored(Line(Mint, 8, "M70 0H230M260-60L300 0L260 60")),
             Turned(22.5, Shape(Coal, Polygon(8, 512) + Polygon(8, 415)) + Stroke(Mint, 16, Polygon(8, 436))),
             Around(4, OnRim(Shape(Mint, "M-70-42H70L0 58Z")), 45),
             Bead(Red)
@@ -58,7 +58,7 @@ static class WeaponScopes
         Picture(
             Tan,
             Around(4, Shape(Cream, "M0-50L16-130L0-260L-16-130Z") + Fill(Brass, "M0-50L16-130L0-260Z")),
-            Cross(Brass, 5, 90, 160, 45),
+            Cross(Brass, 7, 90, 160, 45),
             Around(4, Shape(Maple, "M-18-450L-32-560Q0-625 32-560L18-450Z"), 45),
             Rim(Walnut),
             Band(Brass, 398, 20),
@@ -71,7 +71,7 @@ static class WeaponScopes
             Green,
             Around(
                 3,
-                Line(Tan, 8, "M0-80V-390")
+                Line(Tan, 10, "M0-80V-390")
                     + Shape(Silver, "M0-42L20-98L0-86L-20-98Z")
                     + Mirrored(Shape(Red, "M6-300L34-330V-385L6-360Z")),
                 60
@@ -94,8 +94,8 @@ static class WeaponScopes
     public static string Railgun() =>
         Picture(
             Magenta,
-            Line(Magenta, 7, Polygon(6, 95)),
-            Mirrored(Line(Pink, 5, "M110 0H200M230-130L300 0L230 130")),
+            Line(Magenta, 9, Polygon(6, 95)),
+            Mirrored(Line(Pink, 7, "M110 0H200M230-130L300 0L230 130")),
             Rim(Navy),
             Around(6, Shape(Silver, "M-120-470H120L80-378H-80Z") + Shape(Magenta, "M-62-442H62L48-408H-48Z"), 30),
             Around(6, OnRim(Fill(Magenta, Circle(16)))),
@@ -106,9 +106,9 @@ static class WeaponScopes
     public static string Stopwatch() =>
         Picture(
             White,
-            Line(Red, 7, Circle(55)),
-            Line(White, 4, Circle(140)),
-            Line(Blue, 5, Circle(235)),
+            Line(Red, 9, Circle(55)),
+            Line(White, 6, Circle(140)),
+            Line(Blue, 7, Circle(235)),
             Mirrored(Turned(42, Shape(Silver, Box(-24, -540, 48, 80)) + Shape(Red, Box(-58, -585, 116, 56)))),
             Rim(White),
             Around(6, Fill(Blue, Sector(392, 468, 30)), 15),
@@ -119,7 +119,7 @@ static class WeaponScopes
     public static string Visitor() =>
         Picture(
             Lime,
-            Around(3, Line(Lime, 8, "M-45-70Q0-115 45-70") + Spot(Lime, 9, 0, -150) + Spot(Lime, 14, 0, -215), 60),
+            Around(3, Line(Lime, 10, "M-45-70Q0-115 45-70") + Spot(Lime, 9, 0, -150) + Spot(Lime, 14, 0, -215), 60),
             Mirrored(Turned(40, Line(Lime, 26, "M0-450V-530") + At(0, -565, Eyeball(Magenta), 1.15))),
             Rim(Purple),
             Around(12, OnRim(Spot(Yellow, 18)), 15),
@@ -132,7 +132,7 @@ static class WeaponScopes
         Picture(
             Copper,
             Shape(Coal, "M-8 30H8L16 400H-16Z"),
-            Mirrored(Line(Orange, 12, "M40 150Q135 90 105-35") + Line(White, 4, "M150 0H390")),
+            Mirrored(Line(Orange, 12, "M40 150Q135 90 105-35") + Line(White, 6, "M150 0H390")),
             Rim(Walnut),
             Around(
                 20,
@@ -146,12 +146,12 @@ static class WeaponScopes
             Bead(Red)
         );
 
-    /// <summary>A cog in hazard stripes.</summary>
+    /// <summary>Hazard stripes, bolted down at the corners.</summary>
     public static string Bulldozer() =>
         Picture(
             Orange,
             Around(4, Line(Orange, 16, "M45-95H95V-45") + Line(Yellow, 12, "M0-150V-380")),
-            Around(10, Shape(Gunmetal, "M-75-440L-52-512H52L75-440Z"), 0),
+            Around(4, Shape(Orange, "M-130-430L-75-560H75L130-430Z") + At(0, -515, Rivet(Silver), 1.7), 45),
             Rim(Yellow),
             Around(14, Fill(Coal, "M-58-464L30-467L68-386L-8-392Z")),
             Bead(Red)
@@ -160,19 +160,29 @@ static class WeaponScopes
     public static string Chain() =>
         Picture(
             Silver,
-            Around(6, Line(White, 5, Circle(26, 0, -88))),
-            Cross(Red, 6, 150, 390),
-            Rim(Wine),
+            Around(6, Line(White, 7, Circle(26, 0, -88))),
+            Cross(Red, 8, 150, 390),
+            Rim(Red),
             Around(
-                10,
-                OnRim(
+                8,
+                At(
+                    0,
+                    -412,
                     Shape(
                         Silver,
-                        "M-48-52H48a52 52 0 0 1 0 104H-48a52 52 0 0 1 0-104ZM-46-20a20 20 0 0 0 0 40H46a20 20 0 0 0 0-40Z"
-                    )
+                        "M-55-72H55a72 72 0 0 1 0 144H-55a72 72 0 0 1 0-144ZM-55-28a28 28 0 0 0 0 56H55a28 28 0 0 0 0-56Z"
+                    ) + Stroke(White, 10, "M-55-54H30")
                 )
             ),
-            Around(10, Line(Ink, 38, Arc(430, -10, 10)) + Stroke(Gold, 30, Arc(430, -10, 10)), 18),
+            Around(8, Line(Gunmetal, 40, Arc(418, -13, 13)) + Stroke(Silver, 10, Arc(426, -11, 11)), 22.5),
+            At(
+                0,
+                400,
+                Line(Silver, 20, "M-38-20V-50A38 38 0 0 1 38-50V-20")
+                    + Shape(Gold, Box(-70, -25, 140, 112))
+                    + Fill(Ink, Circle(17, 0, 18))
+                    + Stroke(Ink, 14, "M0 20V58")
+            ),
             Bead(Red)
         );
 
@@ -180,17 +190,17 @@ static class WeaponScopes
         Picture(
             Red,
             At(0, -12, Stroke(Ink, 6, Tongue) + Stroke(Yellow, 3, Tongue), 2.2),
-            Around(3, Line(Orange, 6, "M0 150V380"), 0),
+            Around(3, Line(Orange, 8, "M0 150V380")),
             Rim(Wine),
-            Around(12, At(0, -425, Flame, 1), 0),
-            Around(4, At(0, -478, Flame, 1.9), 45),
+            Around(12, At(0, -410, Flame)),
+            Around(4, At(0, -470, Flame, 1.9), 45),
             Bead(Red)
         );
 
     public static string Thunder() =>
         Picture(
             Blue,
-            Around(4, Line(Cyan, 6, "M0-40V-110L20-150L-20-200L18-255L0-300V-390")),
+            Around(4, Line(Cyan, 8, "M0-40V-110L20-150L-20-200L18-255L0-300V-390")),
             Rim(Blue),
             Around(4, Fan(5, 4.5, Line(Copper, 20, "M0-392V-470"))),
             Around(4, At(0, -455, Shape(Yellow, Bolt), 2), 45),
@@ -200,8 +210,8 @@ static class WeaponScopes
     public static string Ranger() =>
         Picture(
             Olive,
-            Line(Lime, 5, Arc(70, -140, 0) + Arc(70, 0, 140) + "M0 35V290M-55 110H55M-42 165H42M-30 220H30M-18 275H18"),
-            Mirrored(Line(Lime, 5, "M110 0H390M190-14v28M270-14v28")),
+            Line(Lime, 7, Arc(70, -140, 0) + Arc(70, 0, 140) + "M0 35V290M-55 110H55M-42 165H42M-30 220H30M-18 275H18"),
+            Mirrored(Line(Lime, 7, "M110 0H390M190-14v28M270-14v28")),
             Rim(Olive),
             Around(
                 7,
@@ -222,8 +232,8 @@ static class WeaponScopes
     public static string Shark() =>
         Picture(
             Sea,
-            Line(Cyan, 6, Circle(70)),
-            Cross(White, 5, 70, 170),
+            Line(Cyan, 8, Circle(70)),
+            Cross(White, 7, 70, 170),
             Around(2, Fan(9, 16, Shape(White, "M-52-400Q-30-335 0-290Q30-335 52-400Z"))),
             Turned(38, Shape(Sea, "M-130-430Q-70-590 70-625Q30-530 90-430Z")),
             Rim(Sea),
@@ -235,7 +245,7 @@ static class WeaponScopes
     public static string Sludge() =>
         Picture(
             Lime,
-            Around(3, Line(Lime, 6, Sector(55, 150, 60)), 60),
+            Around(3, Line(Lime, 8, Sector(55, 150, 60)), 60),
             Rim(Purple),
             Shape(
                 Lime,

@@ -7,7 +7,7 @@ public static class Bullets
 {
     const float SecondsPerSpin = 0.9f;
 
-    static readonly Vector3 Tail = new(0, 0, -0.11f);
+    static readonly Vector3 Tail = new(0, 0, -0.07f);
     static readonly Clip Spin = new Clip(SecondsPerSpin, loops: true).Euler(
         "",
         (0, 0, 0, 0),
@@ -90,7 +90,7 @@ public static class Bullets
 
     /// <summary>It scowls, and its fuse is still alight.</summary>
     static void Cannonball(MeshBuilder ball) =>
-        ball.Ball(Coal, 7, sides: 16)
+        ball.Ball(Gunmetal.Darker(0.2f), 7, sides: 24)
             .Eyes(4.4, (4, 2), 2.1)
             .Mirror(side => side.Capsule(Silver, (2, 3.8, 5.8), (5.4, 5, 2.4), 0.7, sides: 6))
             .Pipe(Brass, -8.5, -6, 2.2, y: 0)
@@ -102,7 +102,7 @@ public static class Bullets
         comet
             .Hoop(Gold, 2, 6.6, 0.5, y: 0)
             .NextMaterial()
-            .Ball(Yellow, 4.8, at: (0, 0, 6))
+            .Ball(Yellow, 5, at: (0, 0, 6), sides: 18)
             .Turned(Orange, [(-13, 0.2), (-4, 3.2), (2, 5.2), (6, 5)], y: 0)
             .Around(
                 5,
@@ -116,10 +116,10 @@ public static class Bullets
                 3,
                 orbit =>
                     orbit
-                        .Torus(Purple, 7.5, 0.55, at: (0, 0, 2), turn: (25, 0, 0))
+                        .Torus(Purple, 7.5, 0.55, at: (0, 0, 2), turn: (25, 0, 0), sides: 24)
                         .Ball(Magenta, 1.4, at: (7.5, 0, 2), sides: 8),
                 y: 0
             )
             .NextMaterial()
-            .Capsule(Lime, (0, 0, -10), (0, 0, 3), 0.8, 4.6, sides: 12);
+            .Capsule(Lime, (0, 0, -10), (0, 0, 3), 0.8, 4.6, sides: 18);
 }

@@ -90,7 +90,7 @@ static class Contraptions
             .Turned(Gold, [(69, 3), (71, 6), (73, 6), (73, 3)], y: 16)
             .RingSight(Silver, Yellow, z: 22, y: 34, radius: 4)
             .NextMaterial()
-            .Ball(Cyan, (14.8, 4.6, 4.6), at: (0, 16, 14))
+            .Stud(Cyan, 27.4, (14, 16), 4.4)
             .Ball(Orange, 5.5, at: (0, 16, 86))
             .Ball(Yellow, (4.6, 4.6, 3), at: (0, 16, -41), sides: 8);
 
@@ -180,7 +180,7 @@ static class Contraptions
             )
             .Around(4, bar => bar.Rod(Coal, (7, 7, 4), (7, 7, 25), 1), y: 30)
             .Stud(Yellow, 13, (30, 11), 5.4)
-            .Inlay(Coal, 13.6, (30, 11), Miniature.Star(3, 4.8, 1.5))
+            .Inlay(Coal, 13.6, (30, 11), (0, 4.4), (2.6, -0.6), (2, -2.6), (0, -3.4), (-2, -2.6), (-2.6, -0.6))
             .Tube(Coal, [(0, 30, 26), (0, 33, 42), (0, 28, 54), (0, 16, 54)], 2.4, rounding: 2, sides: 8)
             .Pipe(Gunmetal, 42, 74, 4.5)
             .Row(3, 6, rib => rib.Hoop(Yellow, 58, 4.8, 1.4))

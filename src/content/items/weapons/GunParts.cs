@@ -53,7 +53,7 @@ static class GunParts
                 ],
                 at: (0, y, 0),
                 turn: Forwards,
-                sides: 14
+                sides: 18
             );
 
         public MeshBuilder Hoop(Color color, double z, double radius, double tube, double y = Bore) =>
@@ -119,7 +119,8 @@ static class GunParts
                         .Turned(color, [(0, 5.2), (6, 5.2), (10, 3.4), (24, 3.4), (31, 6.4), (38, 6.4)], y: 0)
                         .Hoop(trim, 0, 4.7, 1.1, y: 0)
                         .Hoop(trim, 38, 6, 1.2, y: 0)
-                        .Ball(Cyan, (4.2, 4.2, 1.4), sides: 10)
+                        .Ball(Cyan, (4.2, 4.2, 1.4), sides: 14)
+                        .Ball(White, (0.9, 0.9, 0.4), at: (-1.5, 1.5, -1.1), sides: 8)
                         .Ball(Cyan, (5.4, 5.4, 1.8), at: (0, 0, 38), sides: 10)
                         .Cylinder(trim, 2.3, 4, at: (0, 4.5, 17), bevel: 0.5, sides: 8)
                         .Stud(trim, 11, (17, 0), 2.2)
@@ -156,8 +157,8 @@ static class GunParts
         public MeshBuilder Glove() =>
             gun.Pipe(White, 0, 8, 8, y: 0)
                 .Hoop(Gold, 4, 8, 1, y: 0)
-                .Ball(Red, (11, 11.5, 13), at: (0, 2, 18), sides: 14)
-                .Ball(Red, (10, 8, 7.5), at: (0, -4, 23))
+                .Ball(Red, (11, 11.5, 13), at: (0, 2, 18), sides: 20)
+                .Ball(Red, (10, 8, 7.5), at: (0, -4, 23), sides: 16)
                 .Mirror(side => side.Capsule(Red.Darker(0.12f), (6, -5, 11), (8.5, -7, 18), 4.2));
     }
 }

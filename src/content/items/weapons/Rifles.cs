@@ -210,8 +210,8 @@ static class Rifles
             )
             .NextMaterial()
             .Faceted(gems =>
-                gems.Ball(Red, (8.6, 4.4, 4.4), at: (0, -7, 29), sides: 6)
-                    .Ball(Cyan, (7.4, 3.6, 4.6), at: (0, 12, 47), sides: 6)
+                gems.Ball(Red, (11, 5.4, 5.4), at: (0, -7, 29), sides: 6)
+                    .Ball(Cyan, (9.6, 4.6, 6), at: (0, 12, 47), sides: 6)
                     .Ball(Red, (2.2, 3.4, 2.2), at: (0, 19.5, 86), sides: 4)
             );
 

@@ -7,51 +7,55 @@ public static class Weapons
     const string Zap = SoundKeys.WpnLaserShotPrefix;
     const string Twang = SoundKeys.WpnCrossbowShotPrefix;
 
-    /// <summary>Centimetres from the barrel's middle to where the pendant hangs, on the left, where the player sees it.</summary>
-    const double HookReach = 12;
-    const double HookHeight = 10;
+    const float HookHeight = 11;
 
     static readonly Vector3 PreviewTilt = new(-18, 0, 0);
 
     static readonly Dictionary<WeaponType, Design> Designs = new()
     {
-        [WeaponType.Default] = new(Rifles.Hunter, ScopeType.WeaponSniperDefault, BulletType.Default, Bang, HookAt: 50),
-        [WeaponType.CrossBow] = new(Rifles.Crossbow, ScopeType.WeaponCrossbow, BulletType.Arrow, Twang, HookAt: 40),
-        [WeaponType.Laser] = new(Contraptions.Beam, ScopeType.WeaponLaser, BulletType.Laser, Zap, HookAt: 42),
-        [WeaponType.Scifi] = new(Contraptions.Railgun, ScopeType.WeaponSciFi, BulletType.Blaster, Zap, HookAt: 43),
-        [WeaponType.Sport] = new(Rifles.Marksman, ScopeType.WeaponSport, BulletType.Default, Bang, HookAt: 50),
+        [WeaponType.Default] = new(
+            Rifles.Hunter,
+            ScopeType.WeaponSniperDefault,
+            BulletType.Default,
+            Bang,
+            Hook: (14, 40)
+        ),
+        [WeaponType.CrossBow] = new(Rifles.Crossbow, ScopeType.WeaponCrossbow, BulletType.Arrow, Twang, Hook: (15, 30)),
+        [WeaponType.Laser] = new(Contraptions.Beam, ScopeType.WeaponLaser, BulletType.Laser, Zap, Hook: (16, 40)),
+        [WeaponType.Scifi] = new(Contraptions.Railgun, ScopeType.WeaponSciFi, BulletType.Blaster, Zap, Hook: (15, 33)),
+        [WeaponType.Sport] = new(Rifles.Marksman, ScopeType.WeaponSport, BulletType.Default, Bang, Hook: (14, 40)),
         [WeaponType.GauntletLauncher] = new(
             Contraptions.Knockout,
             ScopeType.WeaponSport,
             BulletType.Gauntlet,
             Twang,
-            HookAt: 34
+            Hook: (18, 28)
         ),
         [WeaponType.HanSolo] = new(
             Contraptions.Comet,
             ScopeType.WeaponHanSolo,
             BulletType.HanSoloLaser,
             Zap,
-            HookAt: 42
+            Hook: (19, 26)
         ),
-        [WeaponType.Musket] = new(Rifles.Blunderbuss, ScopeType.WeaponMusket, BulletType.Musket, Bang, HookAt: 48),
+        [WeaponType.Musket] = new(Rifles.Blunderbuss, ScopeType.WeaponMusket, BulletType.Musket, Bang, Hook: (14, 38)),
         [WeaponType.SWBlaster] = new(
             Contraptions.Visitor,
             ScopeType.WeaponStarWarsBlaster,
             BulletType.Blaster,
             Zap,
-            HookAt: 58
+            Hook: (26, 28)
         ),
-        [WeaponType.Vector] = new(Rifles.Whisper, ScopeType.WeaponVector, BulletType.Cartridge, Bang, HookAt: 47),
-        [WeaponType.Shark] = new(Contraptions.Shark, ScopeType.Shark, BulletType.Arrow, Twang, HookAt: 52),
-        [WeaponType.Flame] = new(Contraptions.Dragon, ScopeType.Flame, BulletType.HanSoloLaser, Bang, HookAt: 50),
-        [WeaponType.Toxic] = new(Contraptions.Sludge, ScopeType.Toxic, BulletType.Blaster, Zap, HookAt: 50),
-        [WeaponType.AK47] = new(Rifles.Partisan, ScopeType.AK47, BulletType.Cartridge, Bang, HookAt: 55),
-        [WeaponType.AK47Premium] = new(Rifles.Monarch, ScopeType.AK47, BulletType.Cartridge, Bang, HookAt: 55),
-        [WeaponType.M16] = new(Rifles.Ranger, ScopeType.M16, BulletType.Cartridge, Bang, HookAt: 51),
-        [WeaponType.Bulky] = new(Rifles.Bulldozer, ScopeType.Bulky, BulletType.Musket, Bang, HookAt: 50),
-        [WeaponType.Chain] = new(Rifles.Gatling, ScopeType.Chain, BulletType.Cartridge, Bang, HookAt: 57),
-        [WeaponType.Lightning] = new(Contraptions.Thunder, ScopeType.Lightning, BulletType.Laser, Zap, HookAt: 60),
+        [WeaponType.Vector] = new(Rifles.Whisper, ScopeType.WeaponVector, BulletType.Cartridge, Bang, Hook: (16, 40)),
+        [WeaponType.Shark] = new(Contraptions.Shark, ScopeType.Shark, BulletType.Arrow, Twang, Hook: (22, 46)),
+        [WeaponType.Flame] = new(Contraptions.Dragon, ScopeType.Flame, BulletType.HanSoloLaser, Bang, Hook: (18, 42)),
+        [WeaponType.Toxic] = new(Contraptions.Sludge, ScopeType.Toxic, BulletType.Blaster, Zap, Hook: (15, 40)),
+        [WeaponType.AK47] = new(Rifles.Partisan, ScopeType.AK47, BulletType.Cartridge, Bang, Hook: (14, 36)),
+        [WeaponType.AK47Premium] = new(Rifles.Monarch, ScopeType.AK47, BulletType.Cartridge, Bang, Hook: (16, 38)),
+        [WeaponType.M16] = new(Rifles.Ranger, ScopeType.M16, BulletType.Cartridge, Bang, Hook: (14, 33)),
+        [WeaponType.Bulky] = new(Rifles.Bulldozer, ScopeType.Bulky, BulletType.Musket, Bang, Hook: (19, 42)),
+        [WeaponType.Chain] = new(Rifles.Gatling, ScopeType.Chain, BulletType.Cartridge, Bang, Hook: (22, 46)),
+        [WeaponType.Lightning] = new(Contraptions.Thunder, ScopeType.Lightning, BulletType.Laser, Zap, Hook: (17, 26)),
     };
 
     /// <summary>The scopes that come with a weapon, and so are never won.</summary>
@@ -89,7 +93,7 @@ public static class Weapons
             {
                 muzzleTransform = muzzle,
                 muzzleEffect = flash,
-                pendantRoot = AddHook(model, design.HookAt),
+                pendantRoot = AddHook(model, design.Hook),
                 weaponObject = model,
                 inHandsRoot = new SceneObject("In hands", root),
                 defaultRoot = resting,
@@ -97,15 +101,15 @@ public static class Weapons
         );
     }
 
-    static SceneObject AddHook(SceneObject model, double forwards)
+    static SceneObject AddHook(SceneObject model, Vector2 place)
     {
         var hook = model.AddChild(
             Miniature.Of("Hook", peg =>
-                peg.Rod(Lacquer.Silver, default, (HookReach, GunParts.Bore - HookHeight, 0), 0.7)
+                peg.Rod(Lacquer.Silver, default, (place.X, GunParts.Bore - HookHeight, 0), 0.7)
                     .Ball(Lacquer.Gold, 1.3, sides: 8)
             )
         );
-        hook.LocalPosition = new Vector3((float)-HookReach, (float)HookHeight, (float)forwards) * Miniature.Centimetre;
+        hook.LocalPosition = new Vector3(-place.X, HookHeight, place.Y) * Miniature.Centimetre;
         return hook;
     }
 
@@ -124,6 +128,6 @@ public static class Weapons
 
     static Bounds BoundsOf(SceneObject model) => model.Get<MeshView>()!.Mesh!.Bounds;
 
-    /// <summary>One row of the table. The pendant's hook is so many centimetres ahead of the grip.</summary>
-    sealed record Design(Action<MeshBuilder> Shapes, ScopeType Scope, BulletType Bullet, string Sound, double HookAt);
+    /// <summary>One row of the table. The pendant's hook is centimetres (to the left, ahead) of the grip: the side that the player sees.</summary>
+    sealed record Design(Action<MeshBuilder> Shapes, ScopeType Scope, BulletType Bullet, string Sound, Xy Hook);
 }
