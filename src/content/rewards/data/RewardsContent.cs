@@ -138,10 +138,7 @@ public static class RewardsContent
 
     static Dictionary<TKey, AssetLinkWrapper> Links<TKey, T>()
         where TKey : struct, Enum =>
-        new[] { First, Second }.ToDictionary(Enum.Parse<TKey>, name => new AssetLinkWrapper
-        {
-            link = AssetLink.To(PathOf<T>(name)),
-        });
+        new[] { First, Second }.ToDictionary(Enum.Parse<TKey>, name => AssetLinkWrapper.To(PathOf<T>(name)));
 
     static string PathOf<T>(string variant) => $"{VariantsFolder}{typeof(T).Name}_{variant}";
 }
