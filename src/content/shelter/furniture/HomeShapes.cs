@@ -67,14 +67,7 @@ static class HomeShapes
         }
 
         public MeshBuilder FiveStar(Color color, double radius, Xyz at, Xyz turn = default, double depth = 0.03) =>
-            builder.Extrude(
-                color,
-                [.. Enumerable.Range(0, 10).Select(i => Polar(i * 36, i % 2 == 0 ? radius : radius * 0.48))],
-                depth,
-                at,
-                turn,
-                bevel: 0
-            );
+            builder.Extrude(color, SetPieces.Star(radius), depth, at, turn, bevel: 0);
 
         public MeshBuilder Jewel(Color color, double radius, Xyz at) =>
             builder.Faceted(f =>

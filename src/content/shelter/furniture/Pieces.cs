@@ -24,16 +24,11 @@ static class Pieces
     public static Clip Roll { get; } = new Clip(3, loops: true).Euler("", (0, 0, 0, 0), (3, 0, 0, 360, Ease.Linear));
 
     public static SceneObject Piece(Action<MeshBuilder> shapes, Material? material = null) =>
-        new SceneObject("Piece").Show(new MeshBuilder().Group(shapes).Build(), material).Owner;
+        SetPieces.Model("Piece", new MeshBuilder().Group(shapes), material);
 
     /// <summary>Casts no shadow: for lights, and for walls, which would only darken the rooms.</summary>
-    public static SceneObject Scenery(string name, Action<MeshBuilder> shapes, Material? material = null)
-    {
-        var scenery = Piece(shapes, material);
-        scenery.Name = name;
-        scenery.Require<MeshView>().CastsShadow = false;
-        return scenery;
-    }
+    public static SceneObject Scenery(string name, Action<MeshBuilder> shapes, Material? material = null) =>
+        SetPieces.Model(name, new MeshBuilder().Group(shapes), material).WithoutShadow();
 
     extension(SceneObject piece)
     {
@@ -47,21 +42,12 @@ static class Pieces
         public SceneObject Moving(Clip motion, Xyz pivot, Action<MeshBuilder> shapes, Material? material = null)
         {
             var part = Piece(b => b.Group(shapes, at: pivot), material).Placed(-pivot.Value);
-            var joint = new SceneObject("Joint").Placed(pivot).With(part);
-            joint.Add(new ClipPlayer { Clip = motion });
-            return piece.With(joint);
+            return piece.With(new SceneObject("Joint").Placed(pivot).With(part).Playing(motion));
         }
 
         internal SceneObject With(SceneObject part)
         {
             piece.AddChild(part);
-            return piece;
-        }
-
-        internal SceneObject Placed(Xyz at, float yaw = 0)
-        {
-            piece.LocalPosition = at;
-            piece.LocalEuler = new(0, yaw, 0);
             return piece;
         }
     }

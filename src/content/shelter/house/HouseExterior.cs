@@ -69,7 +69,7 @@ static class HouseExterior
 
     public static SceneObject Clouds() =>
         new SceneObject(nameof(Clouds))
-            .Placed((-6, -4.5, -6), yaw: 45)
+            .Placed((-6, -4.5, -6), turn: (0, 45, 0))
             .Moving(
                 Slide,
                 0,

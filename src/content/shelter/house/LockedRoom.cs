@@ -22,7 +22,7 @@ static class LockedRoom
         var wall = Color.Lerp(paper, Gloom, 0.72f);
         var padlock = Piece(Padlock, Material.Glossy)
             .Named(Lock)
-            .Placed((0.1, 1.35, 0.1), yaw: 45)
+            .Placed((0.1, 1.35, 0.1), turn: (0, 45, 0))
             .With(Piece(Bow, Material.Glossy).Named(nameof(Shackle)));
         var graph = new AnimatorGraph()
             .State("Locked", new Clip(3, loops: true).Turn(Lock, (0, 0, 0, -4), (1.5f, 0, 0, 4), (3, 0, 0, -4)))
@@ -30,7 +30,7 @@ static class LockedRoom
             .Link("Locked", "Opening", fade: 0, Condition.IsTrue(openParameter));
         return Scenery("Locked", b => Walls(b, wall))
             .With(Piece(Clutter))
-            .With(Scenery(Chains, Tapes).Placed((0, 1.5, 0), yaw: 45))
+            .With(Scenery(Chains, Tapes).Placed((0, 1.5, 0), turn: (0, 45, 0)))
             .With(padlock)
             .Add(new Animator { Graph = graph });
     }

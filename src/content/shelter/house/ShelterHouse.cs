@@ -8,9 +8,6 @@ static class ShelterHouse
     const float CameraDistance = 60;
     const float SkyDistance = 90;
 
-    /// <summary>Over the game's camera, which may still hold a level, and under the interface.</summary>
-    const int CameraOrder = 10;
-
     /// <summary>The scroll range begins half a room below this point, which leaves the roof clear of the counters.</summary>
     static readonly Vector3 ScrollOrigin = new(0, -0.4f, 0);
 
@@ -43,7 +40,7 @@ static class ShelterHouse
             new Camera
             {
                 IsOrthographic = true,
-                Order = CameraOrder,
+                Order = SetPieces.CameraOrder,
                 LayerMask = 1 << LayerManager.ShelterLayer,
                 Backdrop = Backdrop.Color,
                 Far = SkyDistance + 1,

@@ -51,7 +51,7 @@ static class ShelterRooms
     }
 
     static SceneObject Anchor(FurnishingStep step, SceneObject room) =>
-        new SceneObject(step.Thing, room).Placed(step.Place.At, step.Place.Yaw);
+        new SceneObject(step.Thing, room).Placed(step.Place.At, turn: (0, step.Place.Yaw, 0));
 
     /// <summary>In a finished room, the pieces hop one after another.</summary>
     static Clip Cheer(RoomPlan plan)
@@ -76,7 +76,7 @@ static class ShelterRooms
         var cat = ShelterCat.Build(Cat_runs.RunParameter);
         cat.Owner.Add(new RunningCat { catAnimator = cat });
         var (home, away) = (new Vector3(1.2f, 0, 0.7f), new Vector3(1.15f, 0, -0.22f));
-        room.AddChild(new SceneObject(CatPath).Placed(home, yaw: 45).With(cat.Owner)).Add<Cat_runs>();
+        room.AddChild(new SceneObject(CatPath).Placed(home, turn: (0, 45, 0)).With(cat.Owner)).Add<Cat_runs>();
 
         var dash = new Clip(7, loops: true)
             .Position(
