@@ -35,5 +35,6 @@ public static class GameContent
         AvatarsContent.Register();
         ShelterContent.Register();
         Campaign.Register();
+        ThemesContent.Register();
     }
 }
