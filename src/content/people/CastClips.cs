@@ -25,7 +25,7 @@ static class CastClips
         };
     }
 
-    /// <summary>Whoever has a hand free shades his eyes with it.</summary>
+    /// <summary>Whoever has a hand free shakes his fist.</summary>
     public static Clip LookAround(Bearing bearing)
     {
         var clip = Standing(new Clip(seconds: 3.2f), bearing)
@@ -43,16 +43,8 @@ static class CastClips
 
         return clip.Hold(Bone.ArmLeft, (10, 0, -38))
             .Hold(Bone.ForearmLeft, (-20, 0, 75))
-            .Euler(
-                Bone.ArmRight,
-                (0, 0, 0, 22),
-                (0.45f, -135, 35, 0),
-                (1.2f, -135, 35, 0),
-                (1.9f, -132, 5, 0),
-                (2.6f, -132, 5, 0),
-                (3.2f, 0, 0, 22)
-            )
-            .Hold(Bone.ForearmRight, (-25, 0, 0));
+            .Euler(Bone.ArmRight, (0, 0, 0, 22), (0.45f, -85, 65, 0), (2.6f, -85, 50, 0), (3.2f, 0, 0, 22))
+            .Sway(Bone.ForearmRight, (-50, 0, 0), (-90, 0, 0), times: 8);
     }
 
     // The knees give as the hips sink, so the feet stay planted. The frightened ones tremble.
@@ -180,7 +172,7 @@ static class CastClips
             clip.Euler(
                 arm,
                 (0, -90, 0, 0),
-                (0.85f, -140, side * 70, 0),
+                (0.85f, -125, side * 70, 0),
                 (1.1f, -95, side * -14, 0),
                 (1.8f, -85, side * -8, 0),
                 (2.6f, -90, 0, 0)

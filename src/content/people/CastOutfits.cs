@@ -36,7 +36,7 @@ static class CastOutfits
             Top = Red,
             Trousers = DeepRed,
             Hands = Night,
-            Head = head => Scowl(head).Beanie(Night, Red),
+            Head = head => Scowl(head).Beanie(Night).Ball(Red, 0.09, at: (0, 0.53, -0.12), sides: 8),
             Chest = chest =>
                 chest
                     .Lathe(
@@ -58,7 +58,7 @@ static class CastOutfits
             Sleeves = stripes,
             Trousers = stripes == Red ? DeepRed : Night,
             Hands = Red,
-            Head = head => Scowl(head.Mask(stripes == Red ? Night : Red)).Beanie(Red, Color.White),
+            Head = head => Scowl(head.Mask(stripes == Red ? Night : Red)).Beanie(Red),
             Chest = chest => Stripes(chest, stripes, girth: 1),
         };
 

@@ -79,7 +79,7 @@ public static class Faces
         public MeshBuilder Hair(Color color) =>
             head.Dome(color, Radius + 0.03, at: (0, 0.02, -0.01), turn: (-38, 0, 0), sides: 12);
 
-        public MeshBuilder Beanie(Color color, Color bobble) =>
+        public MeshBuilder Beanie(Color color) =>
             head.Group(
                 hat =>
                     hat.Dome(color, (Radius - 0.03, 0.3, Radius - 0.03), sides: 12)
@@ -88,8 +88,7 @@ public static class Faces
                             [(0.29, -0.06), (Radius + 0.015, -0.03), (0.32, 0.08)],
                             sides: 14,
                             smooth: true
-                        )
-                        .Ball(bobble, 0.085, at: (0, 0.34, 0), sides: 6),
+                        ),
                 at: (0, 0.2, -0.04),
                 turn: (-14, 0, 0)
             );

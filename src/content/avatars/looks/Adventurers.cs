@@ -107,7 +107,8 @@ static class Adventurers
             Head = head =>
                 head.HappyFace(Cocoa)
                     .Hood(Snow, Carrot)
-                    .Star(Navy, 0.085, at: (0, 0.405, 0.18), turn: (-62, 0, 0))
+                    .Cylinder(Pewter, 0.09, 0.16, at: (0, 0.45, 0.14), turn: (90, 0, 0))
+                    .Spot(Gold, (0.07, 0.07, 0.04), at: (0, 0.45, 0.22), sides: 12)
                     .Mirror(side => side.Cylinder(Pewter, 0.15, 0.12, at: (0.44, 0, -0.02), turn: (0, 0, 90)))
                     .Rod(Silver, (0.47, 0, -0.02), (0.54, 0.55, -0.02), 0.018)
                     .Ball(Aqua, 0.06, at: (0.54, 0.55, -0.02)),

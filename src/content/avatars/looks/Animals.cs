@@ -91,7 +91,7 @@ static class Animals
 
     public static Outfit Penguin()
     {
-        var feathers = Color.Hex(0x2C3A63);
+        var feathers = Color.Hex(0x35508F);
         return new()
         {
             Skin = feathers,
@@ -102,13 +102,13 @@ static class Animals
             Girth = 1.12f,
             Head = head =>
                 head.Mirror(side =>
-                        side.Ball(Snow, (0.25, 0.27, 0.25), at: (0.065, -0.03, 0.128), sides: 16)
+                        side.Ball(Snow, (0.2, 0.24, 0.15), at: (0.115, -0.03, 0.225), turn: (0, 24, 0), sides: 20)
                             .Repeat(3, (0, -0.06, -0.02), crest =>
-                                crest.Rod(Gold, (0.16, 0.27, 0.24), (0.56, 0.42, 0.1), 0.04, 0)
+                                crest.Rod(Gold, (0.16, 0.3, 0.2), (0.56, 0.42, 0.1), 0.04, 0)
                             )
                     )
-                    .Group(face => face.BrightEyes(), at: (0, 0, 0.02))
-                    .Ball(Carrot, (0.12, 0.055, 0.16), at: (0, -0.1, 0.38))
+                    .Group(face => face.BrightEyes().Cheeks(), scale: 1.07)
+                    .Ball(Carrot, (0.12, 0.055, 0.16), at: (0, -0.1, 0.4))
                     .Ball(Carrot.Darker(0.15f), (0.09, 0.04, 0.12), at: (0, -0.15, 0.36))
                     .Ring(3, tuft => tuft.Rod(feathers, (0, 0.33, 0.02), (0, 0.52, 0.1), 0.05, 0)),
             Chest = chest => chest.Group(front => front.Bib(Snow, width: 0.25).BowTie(Teal), scale: (1, 1, 1.14)),

@@ -154,17 +154,17 @@ static class Mascots
     // The wearer looks out from between the jaws.
     public static Outfit Shark()
     {
-        var hide = Color.Hex(0x5D8FC9);
+        var hide = Color.Hex(0x6FA8DC);
         return new()
         {
-            Skin = Cocoa,
+            Skin = Fair,
             Top = hide,
             Trousers = hide,
             Hands = hide,
             Shoes = hide,
             Head = head =>
-                head.HappyFace(Cocoa)
-                    .Hood(hide, Pink, roll: 0.035)
+                head.HappyFace(Fair)
+                    .Hood(hide, Navy, roll: 0.035)
                     .Ball(hide, (0.36, 0.2, 0.44), at: (0, 0.35, 0.1), turn: (-14, 0, 0), sides: 16)
                     .Group(
                         jaws =>
@@ -181,7 +181,7 @@ static class Mascots
                         [(0.22, 0), (0.08, 0.24), (-0.2, 0.38), (-0.14, 0.16), (-0.22, -0.08)],
                         0.12,
                         at: (0, 0.48, -0.05),
-                        turn: (0, -70, 0),
+                        turn: (0, -140, 0),
                         bevel: 0.04
                     ),
             Chest = chest => chest.Bib(Snow),

@@ -153,14 +153,7 @@ static class Trimmings
             );
 
         public MeshBuilder Star(Color color, double radius, Xyz at = default, Xyz turn = default) =>
-            head.Extrude(
-                color,
-                [.. Enumerable.Range(0, 10).Select(i => StarCorner(i, radius))],
-                0.04,
-                at,
-                turn,
-                bevel: 0
-            );
+            head.Extrude(color, Miniature.Star(5, radius, radius / 2), 0.04, at, turn, bevel: 0);
 
         public MeshBuilder Flower(Color petals, Xyz at, Xyz turn) =>
             head.Group(
@@ -189,7 +182,7 @@ static class Trimmings
 
         /// <summary>An oval of another colour on the front: a belly or a shirt.</summary>
         public MeshBuilder Bib(Color color, double width = 0.21) =>
-            chest.Ball(color, (width, 0.27, 0.13), at: (0, 0.24, 0.155), sides: 16);
+            chest.Ball(color, (width, 0.25, 0.1), at: (0, 0.24, 0.19), sides: 16);
 
         public MeshBuilder Buttons(Color color, double x = 0, double z = 0.25) =>
             chest.Repeat(3, (0, 0.12, 0), button =>
@@ -251,11 +244,4 @@ static class Trimmings
                 at: (0, 0.03 - Humanoid.ShinLength, 0),
                 turn: (90, 0, 0)
             );
-
-    static Xy StarCorner(int index, double radius)
-    {
-        var (sin, cos) = double.SinCosPi(index / 5.0);
-        var reach = index % 2 == 0 ? radius : radius / 2;
-        return (reach * sin, reach * cos);
-    }
 }

@@ -114,9 +114,9 @@ static class AvatarAnimation
             Hips = (0, 22, 0),
             Chest = (0, 26, 0),
             Head = (5, -46, -9),
-            RightHand = (0.1, 0.33, 0.33),
+            RightHand = (0.05, 0.3, 0.41),
             Weapon = (0, -48, 0),
-            LeftHand = (-0.11, 0.34, 0.5),
+            LeftHand = (-0.13, 0.32, 0.52),
         };
         return Stance.Sequence(
             loops: false,
