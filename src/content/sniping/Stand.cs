@@ -7,6 +7,9 @@ static class Stand
 {
     const double SeatHeight = 0.42;
 
+    /// <summary>Smaller and nearer to the eye, the weapon looks the same but stays clear of the parapet.</summary>
+    const float FiringScale = 0.55f;
+
     static readonly Xyz Seat = (-0.75, 0, -0.75);
 
     public static ShootingStand Build()
@@ -22,10 +25,17 @@ static class Stand
                 characterRoot = Place("Avatar", Seat, turn: (0, 150, 0)),
                 cameraStartRoot = Place("MenuView", at: (0.15, 2.35, -6.6), turn: (9, -2, 0)),
                 cameraIngameRoot = Place("FiringView", at: (0, 1.5, 0), turn: (9, 0, 0)),
-                weaponRoot = Place("WeaponRaised", at: (0.28, 0.6, 1.2), turn: (-9, -18, -4)),
-                weaponUpRoot = Place("WeaponLowered", at: (0.5, 0.2, 0.9), turn: (8, -45, 12)),
+                weaponRoot = WeaponPlace("WeaponRaised", at: (0.16, 1, 0.68), turn: (-3, -18, -4)),
+                weaponUpRoot = WeaponPlace("WeaponLowered", at: (0.3, 0.7, 0.45), turn: (5, -45, 12)),
             }
         );
+
+        SceneObject WeaponPlace(string name, Xyz at, Xyz turn)
+        {
+            var place = Place(name, at, turn);
+            place.LocalScale = new(FiringScale);
+            return place;
+        }
 
         SceneObject Place(string name, Xyz at, Xyz turn = default) =>
             new(name, root) { LocalPosition = at, LocalEuler = turn };
