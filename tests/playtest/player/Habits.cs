@@ -36,8 +36,8 @@ sealed class Habits(Sitting sitting, Dice dice)
         var isErrandDue = lastLevelWithErrands != Sight.LevelsWon;
         lastLevelWithErrands = Sight.LevelsWon;
         var errand =
-            menu.shelterButtonEffectRoot.IsActiveInHierarchy ? menu.openShelterButton
-            : menu.collectionsButtonEffectRoot.IsActiveInHierarchy ? menu.openCollectionButton
+            menu.shelterUpgradeNotificationRoot.IsActiveInHierarchy ? menu.openShelterButton
+            : menu.collectionNotificationRoot.IsActiveInHierarchy ? menu.openCollectionButton
             : null;
         if (!isErrandDue || !sitting.TryClick(errand))
             sitting.TryClick(menu.startLevelButton);

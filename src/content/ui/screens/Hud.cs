@@ -116,7 +116,7 @@ static class Hud
             .Hidden();
         return Group(hint)
             .Named("Aim hint")
-            .Pin(Anchor.Bottom, y: 440)
+            .Pin(Anchor.Bottom, y: 400)
             .Add(new GameTutorialItem { root = hint.Add<FadeGroup>() });
     }
 

@@ -14,12 +14,12 @@ static class LoseResult
     public static LoseScreen Build() =>
         Screen<LoseScreen>(UiScreenType.ResultLose, screen =>
             [
-                Backdrop(Wine, Palette.Ink.WithAlpha(0.86f)),
+                Backdrop(Wine, Palette.Ink.WithAlpha(0.94f)),
                 ScreenParts.LevelCrest("crest-lose", out screen.levelNumberText).Pin(Anchor.Top, y: -320).Arriving(),
                 screen.headerLevelInfoRoot = Header("LEVEL FAILED", "Make every bullet count!"),
                 screen.headerCivilianDeadInfoRoot = Header("CIVILIAN DOWN", "Keep the people in blue safe!"),
                 screen.levelFailIconRoot = Reason(Icons.Enemy),
-                screen.civilianDeadIconRoot = Reason(Icons.Civilian),
+                screen.civilianDeadIconRoot = Reason(Art.Svg("dazed-civilian")),
                 Column(
                         Space.Medium,
                         screen.skipSegmentVideoButton = VideoButtons.WithSkip(
@@ -43,7 +43,7 @@ static class LoseResult
 
     static SceneObject Reason(Sprite face) =>
         Group(
-                Icon(Icons.Glow, 760).Tinted(Palette.Red.WithAlpha(0.7f)),
+                Icon(Icons.Glow, 600).Tinted(Palette.Red.WithAlpha(0.7f)),
                 Icon(face, 360).Wiggling(),
                 Plate(Plates.Card(Palette.Red, radius: 66), 140, 148)
                     .Pin(Anchor.Centre, 150, -130)

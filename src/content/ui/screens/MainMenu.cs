@@ -3,14 +3,15 @@ using static Velmara.Content.Widgets;
 
 namespace Velmara.Content;
 
-/// <summary>A light frame round the view of the stand: the avatar sits in the lower left, so the buttons keep right.</summary>
+/// <summary>A light frame round the view of the stand: the title and progress above it, the buttons below.</summary>
 static class MainMenu
 {
     const float SideButtonSize = 172;
-    const float SideButtonInset = -124;
+    const float SideButtonOffset = 404;
+    const float ButtonRow = Space.Banner + 130;
     const float PlayWidth = 520;
     const float PlayHeight = 208;
-    const float ThemeSize = 132;
+    const float ThemeSize = 176;
     const float PipHeight = 52;
 
     public static MenuScreen Build() =>
@@ -29,7 +30,7 @@ static class MainMenu
                         ),
                         menu.shelterButtonEffectRoot = Group()
                     )
-                    .Pin(Anchor.BottomRight, SideButtonInset, 780),
+                    .Pin(Anchor.Bottom, SideButtonOffset, ButtonRow),
                 Group(
                         menu.openCollectionButton = SideButton(
                             Icons.Collections,
@@ -38,10 +39,8 @@ static class MainMenu
                         ),
                         menu.collectionsButtonEffectRoot = Group()
                     )
-                    .Pin(Anchor.BottomRight, SideButtonInset, 550),
-                Group(menu.startLevelButton = PlayButton())
-                    .Pin(Anchor.BottomRight, -PlayWidth / 2 - Space.Large, Space.Banner + PlayHeight / 2 + Space.Small)
-                    .Pulsing(),
+                    .Pin(Anchor.Bottom, -SideButtonOffset, ButtonRow),
+                Group(menu.startLevelButton = PlayButton()).Pin(Anchor.Bottom, y: ButtonRow).Pulsing(),
             ]
         );
 
@@ -58,15 +57,12 @@ static class MainMenu
         return Group(
             menu.levelNameText = Text("", TypeSize.Heading).Pin(Anchor.Centre, y: 96),
             road.Holding(menu.progressItemsRoot = Row(Space.Tiny).NoWiderThan(700)),
-            menu.currentThemeRoot = Theme(Palette.Paper, out menu.currentThemeImage).Pin(Anchor.Centre, x: -424),
-            menu.nextThemeRoot = Theme(Palette.Gold, out menu.nextThemeImage).Pin(Anchor.Centre, x: 424)
+            menu.currentThemeRoot = Theme(out menu.currentThemeImage).Pin(Anchor.Centre, x: -424),
+            menu.nextThemeRoot = Theme(out menu.nextThemeImage).Pin(Anchor.Centre, x: 424)
         );
     }
 
-    static SceneObject Theme(Color frame, out Image picture) =>
-        Plate(Plates.Card(frame, radius: 36), ThemeSize + Space.Small, ThemeSize + Space.Medium)
-            .Holding(picture = Icon(null, ThemeSize - Space.Small).Pin(Anchor.Centre, y: Space.Tiny))
-            .Owner;
+    static SceneObject Theme(out Image picture) => Group(picture = Icon(null, ThemeSize));
 
     static MenuProgressLevelItem Pip()
     {

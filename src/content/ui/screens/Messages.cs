@@ -13,7 +13,7 @@ static class Messages
         Catalogue.Add(Paths.Gui.FloatingMessage, FloatingText);
         AddBanner(CustomMessageType.Boss, "BOSS FIGHT", Palette.Red, () => Icons.Skull);
         AddBanner(CustomMessageType.WrongTarget, "WRONG TARGET", Palette.Red, () => Icons.Warning);
-        AddBanner(CustomMessageType.CivilianIsDead, "CIVILIAN DOWN", Palette.Red, () => Icons.Civilian);
+        AddBanner(CustomMessageType.CivilianIsDead, "CIVILIAN DOWN", Palette.Red, () => Art.Svg("dazed-civilian"));
         AddBanner(CustomMessageType.KillZombie, "STOP THE ZOMBIES", Palette.Green, () => Icons.Zombie);
         AddBanner(CustomMessageType.SaveCivilians, "SAVE CIVILIANS", Palette.Blue, () => Icons.Civilian);
         AddBanner(CustomMessageType.BonusLevel, "BONUS LEVEL", Palette.Purple, () => Icons.Coins);

@@ -9,7 +9,7 @@ public static class ScreenParts
 
     /// <summary>Darkens the top of the view a little, so that what stands there reads against any sky.</summary>
     public static Image TopShade(float height) =>
-        Plate(Icons.Fade, Display.Width, height).Tinted(Palette.Night.WithAlpha(0.4f)).Dock(Anchor.Top);
+        Plate(Icons.Fade, Display.Width, height).Tinted(Palette.Night.WithAlpha(0.25f)).Dock(Anchor.Top);
 
     /// <summary>A level's number on a winged shield.</summary>
     public static Image LevelCrest(string picture, out Label number) =>

@@ -16,8 +16,8 @@ static class WinResult
     public static ResultScreen Build() =>
         Screen<ResultScreen>(UiScreenType.ResultWin, screen =>
             [
-                Backdrop(Palette.Blue.WithAlpha(0.55f), Palette.Night.WithAlpha(0.88f)),
-                Shine(1150).Pin(Anchor.Top, y: -330),
+                Backdrop(Palette.Blue.WithAlpha(0.7f), Palette.Night.WithAlpha(0.94f)),
+                Shine(1150, Palette.Blue.Lighter(0.6f)).Pin(Anchor.Top, y: -330),
                 ScreenParts.LevelCrest("crest-win", out screen.levelText).Pin(Anchor.Top, y: -320).Arriving(),
                 screen.levelDescriptionText = Headline().Pin(Anchor.Top, y: -590).Arriving(0.08f),
                 GiftPanel(screen.Owner.Add<GiftProgressResultController>()),
@@ -39,7 +39,8 @@ static class WinResult
         gift.vfx = [InterfaceEffects.Shine(1000).OnCue(), InterfaceEffects.Sparkle(700, 360).OnCue()];
         gift.previewItemRoot = Group().Named("Preview");
         gift.previewItemRoot.LocalScale = new(PreviewScale);
-        gift.unlockRoot = Group(gift.vfx).Holding(Group(gift.previewItemRoot).Raised(2));
+        gift.previewIconImage = Icon(null, 520).Bobbing().Hidden();
+        gift.unlockRoot = Group(gift.vfx).Holding(Group(gift.previewItemRoot, gift.previewIconImage).Raised(2));
         gift.rewardedVideoButton = VideoButtons.Offer(
             VideoButton(OfferWidth, OfferHeight, Text("GET IT", TypeSize.Heading))
         );
@@ -49,7 +50,7 @@ static class WinResult
                 gift.giftProgressRoot = GiftCard(gift).Pin(Anchor.Centre, y: 20).Arriving(),
                 Group(gift.unlockRoot).Pin(Anchor.Centre, y: -30),
                 gift.adsButtonsRoot = Sheet(
-                    Text("NEW WEAPON!", TypeSize.Heading, Palette.Gold).Pin(Anchor.Bottom, y: 620).Arriving(),
+                    Text("NEW GEAR!", TypeSize.Heading, Palette.Gold).Pin(Anchor.Bottom, y: 620).Arriving(),
                     gift.rewardedVideoButton.AtFoot().Arriving()
                 ),
                 gift.finishMoveButtonRoot = Group().Pin(Anchor.Right, -124, -330),
@@ -64,9 +65,12 @@ static class WinResult
     static SceneObject GiftCard(GiftProgressResultController gift) =>
         Panel(CardWidth, 400)
             .Holding(
-                Well(CardWidth - 64, 236)
+                Well(CardWidth - 64, 236, Palette.Blue)
                     .Dock(Anchor.Top, y: -Space.Medium)
-                    .Holding(Plate(Icons.Glow, 700, 236), gift.giftProgressIconImage = Icon(null, 400).Sized(700, 380)),
+                    .Holding(
+                        Plate(Icons.Glow, 700, 236).Tinted(Color.White.WithAlpha(0.6f)),
+                        gift.giftProgressIconImage = Icon(null, 330).Pin(Anchor.Centre, y: Space.Tiny)
+                    ),
                 Bar(Palette.Green, 700, 76, out gift.giftProgressBarImage)
                     .Pin(Anchor.Bottom, -44, 80)
                     .Holding(gift.progressText = Text("0%"), Icon(Icons.Gift, 136).Pin(Anchor.Right, 28, 12).Wiggling())

@@ -18,6 +18,9 @@ public sealed class GiftProgressResultController : Component
     /// <summary>Holds the preview, and flies to the collections button.</summary>
     public SceneObject unlockRoot = null!;
     public SceneObject previewItemRoot = null!;
+
+    /// <summary>Stands in for the model of an item that has none.</summary>
+    public Image? previewIconImage;
     public List<ParticleEmitter> vfx = [];
     public SceneObject giftProgressRoot = null!;
     public Image giftProgressIconImage = null!;
@@ -93,7 +96,11 @@ public sealed class GiftProgressResultController : Component
     {
         vfx.ForEach(effect => effect.Play());
         if (item is not GiftWeaponProgress weapon)
+        {
+            previewIconImage?.Sprite = GiftItems.Icon(item?.Item);
+            previewIconImage?.Owner.IsActive = true;
             return;
+        }
 
         GameSounds.Play(SoundKeys.UnlockNewItem);
         activePreviewGift?.Destroy();
@@ -112,6 +119,7 @@ public sealed class GiftProgressResultController : Component
         activePreviewGift?.Destroy();
         activePreviewGift = null;
         previewItemRoot.IsActive = false;
+        previewIconImage?.Owner.IsActive = false;
     }
 
     /// <summary>Unlocks and equips the item at once; the callback waits for its flight.</summary>

@@ -1,0 +1,115 @@
+using Modules.UiKit;
+
+namespace Velmara.Game.Tests;
+
+public sealed class ResultScreenTests : IDisposable
+{
+    readonly RunningGame game = new();
+    ResultScreen screen = null!;
+
+    static PlayerDataService Player => Services.PlayerData;
+    GiftProgressResultController Gift => screen.Owner.Require<GiftProgressResultController>();
+    MoneyResultController Money => screen.Owner.Require<MoneyResultController>();
+    HammerResultController Hammers => screen.Owner.Require<HammerResultController>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_gift_bar_starts_at_its_earlier_share_and_fills_by_one_win()
+    {
+        Player.CurrentGiftProgress = 20;
+        Win();
+        Assert.Equal(0.4f, Gift.giftProgressBarImage.FillAmount, tolerance: 0.02f);
+
+        AwaitState(ResultScreen.State.Money);
+        Assert.Equal("60%", Gift.progressText.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_bar_shows_its_weapon_and_gives_it_only_for_the_video(bool watches)
+    {
+        var weapon = Services.GiveGift.GiftProgressHelper.GetItemInProgress<WeaponType>(GiftType.Weapon);
+        Player.CurrentGiftProgress = 40;
+        Win();
+        AwaitState(ResultScreen.State.Gift);
+        Assert.NotEmpty(Gift.previewItemRoot.GetAllInChildren<MeshView>());
+
+        if (watches)
+            Watch(Gift.rewardedVideoButton);
+        else
+            game.Press(Gift.rewardedVideoButton.skipButton!);
+        AwaitState(ResultScreen.State.Money);
+
+        Assert.Equal(watches, Player.UnlockedWeapons.Contains(weapon));
+        Assert.Equal(watches, Player.CurrentWeapon == weapon);
+        Assert.Equal("0%", Gift.progressText.Text);
+    }
+
+    [Fact]
+    public void While_the_coins_fly_no_button_can_pay_again()
+    {
+        var before = Player.Money;
+        Win();
+        Watch(Money.rewardedVideoButton);
+        game.Engine.RunUntil(() => Player.Money == before + 500);
+
+        Assert.DoesNotContain(screen.Owner.GetAllInChildren<Button>(), PointerRouter.CanClick);
+        Assert.Equal($"{before + 250}", Money.currencyUpdator.currencyValueText.Text);
+        game.Engine.Run(5);
+        Assert.Equal($"{before + 500}", Money.currencyUpdator.currencyValueText.Text);
+        Assert.Equal(2, Player.Hammers);
+    }
+
+    [Theory]
+    [InlineData(0.8f, 4, "5/6", false)]
+    [InlineData(1, 4, "6/6", true)]
+    [InlineData(1.25f, 0, "3/6", false)]
+    [InlineData(1.25f, 5, "8/6", true)]
+    public void The_mark_decides_the_hammers_and_enough_of_them_open_the_shelter(
+        float mark,
+        int before,
+        string bar,
+        bool opens
+    )
+    {
+        Player.Hammers = before;
+        Win(mark);
+        game.Press(Money.rewardedVideoButton.skipButton!);
+        game.Engine.Run(3);
+
+        Assert.Equal(bar, Hammers.progressText.Text);
+        Assert.Equal(opens, Player.IsAppearShelter);
+        Assert.Equal(opens, PointerRouter.CanClick(Hammers.shelterButton));
+        Assert.Equal(!opens, PointerRouter.CanClick(Hammers.continueButton));
+    }
+
+    [Fact]
+    public void The_reused_menu_shows_the_money_that_was_won()
+    {
+        Win();
+        game.Press(Money.rewardedVideoButton.skipButton!);
+        game.Press(Hammers.continueButton);
+        var menu = game.Await<MenuScreen>();
+
+        Assert.Equal("LEVEL 2", menu.levelNameText.Text);
+        Assert.Equal($"{Player.Money}", menu.Owner.GetInChildren<CurrencyUpdator>()!.currencyValueText.Text);
+    }
+
+    void Win(float mark = 1)
+    {
+        game.StartLevel();
+        Services.Level.LastBestMarkPercent = mark;
+        Services.Level.StopAndFinishLevel(isWin: true, lastSegmentIndex: 0);
+        screen = game.Await<ResultScreen>();
+    }
+
+    void Watch(RewardedVideoButton offer)
+    {
+        game.Press(offer.RewardButton);
+        game.WatchVideo();
+    }
+
+    void AwaitState(ResultScreen.State state) => game.Engine.RunUntil(() => screen.CurrentState == state);
+}
