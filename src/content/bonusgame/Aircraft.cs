@@ -51,9 +51,9 @@ static class Aircraft
 
     static MeshBuilder HelicopterBody() =>
         Sling(new MeshBuilder(), from: -0.7)
-            .Ball(Red, (1.35, 0.92, 0.88), sides: 18)
-            .Ball(Cream, (1.3, 0.62, 0.84), at: (0, -0.34, 0), sides: 18)
-            .Ball(Glass, (0.86, 0.62, 0.72), at: (-0.6, 0.2, 0), sides: 16)
+            .Dome(Red, (1.35, 1, 0.88), at: (0, -0.12, 0), sides: 18)
+            .Dome(Cream, (1.35, 0.8, 0.88), at: (0, -0.12, 0), turn: (180, 0, 0), sides: 18)
+            .Ball(Glass, (0.8, 0.56, 0.76), at: (-0.62, 0.34, 0), sides: 16)
             .Ball(Yellow, 0.15, at: (-1.27, -0.32, 0), sides: 8)
             .Box(Iron, (1.1, 0.42, 0.62), at: (0.25, 0.9, 0), bevel: 0.16)
             .Rod(Steel, (0, 0.9, 0), (0, 1.32, 0), 0.1)

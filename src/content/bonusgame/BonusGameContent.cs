@@ -95,7 +95,7 @@ public static class BonusGameContent
                 Slot(MeasurerWeaponType.Second, FlyingObjectType.Airship, PrizeBoxType.Chest),
                 Slot(MeasurerWeaponType.Third, FlyingObjectType.Ufo, PrizeBoxType.Safe),
             ],
-            shootMeasurerPath = new() { link = AssetLink.To(ScenePath) },
+            shootMeasurerPath = AssetLinkWrapper.To(ScenePath),
             prizeBoxPaths = Links(Boxes),
             flyingObjectPaths = Links(Carriers),
             weaponsPaths = Links(Cannons),
@@ -151,8 +151,7 @@ public static class BonusGameContent
     static string PathOf(Enum type) => $"{Folder}{type.GetType().Name}_{type}";
 
     static Dictionary<T, AssetLinkWrapper> Links<T>(Dictionary<T, Func<SceneObject>> templates)
-        where T : Enum =>
-        templates.Keys.ToDictionary(type => type, type => new AssetLinkWrapper { link = AssetLink.To(PathOf(type)) });
+        where T : Enum => templates.Keys.ToDictionary(type => type, type => AssetLinkWrapper.To(PathOf(type)));
 
     static void Add<T>(Dictionary<T, Func<SceneObject>> templates)
         where T : Enum

@@ -6,12 +6,13 @@ namespace Velmara.Content;
 /// <summary>The interface of the bonus game.</summary>
 static class BonusScreen
 {
-    const float ButtonRise = Space.Banner + 210;
+    const float ButtonRise = Space.Banner + 190;
+    const float ShootWidth = 500;
 
     public static ShootMeasurerScreen Build() => Screen<ShootMeasurerScreen>(CustomScreenType.ShootMeasurer, screen =>
         {
             screen.prizeTemplate = PrizeLabels.Widget();
-            screen.freeShootButton = TextButton(Palette.Green, "SHOOT!", Icons.Target);
+            screen.freeShootButton = TextButton(Palette.Green, "SHOOT!", Icons.Target, ShootWidth);
             return
             [
                 screen.hammersCurrencyUpdator = Counter(CurrencyType.Hammer, out screen.hammersRoot)
@@ -33,9 +34,9 @@ static class BonusScreen
 
     static RewardedVideoAdvertisingButton VideoShot()
     {
-        var video = VideoButton(ButtonWidth, ButtonHeight, Text("SHOOT!", TypeSize.Heading));
+        var video = VideoButton(ShootWidth, ButtonHeight, Text("SHOOT!", TypeSize.Heading));
         var skip = LinkButton("NO THANKS", Color.White);
-        return Group(Group(video.Button).Pulsing(), skip.Pin(Anchor.Centre, y: -150))
+        return Group(Group(video.Button).Pulsing(), skip.Pin(Anchor.Centre, y: -140))
             .Pin(Anchor.Bottom, y: ButtonRise)
             .Add(video.Bind(new RewardedVideoAdvertisingButton { skipButton = skip }));
     }

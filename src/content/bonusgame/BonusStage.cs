@@ -14,7 +14,7 @@ static class BonusStage
 
     /// <summary>A particle volley's range away from the cannon.</summary>
     static readonly Vector3 CarrierPlace = new(0, EyeHeight + 4.1f, DropDistance);
-    static readonly Vector3 CannonPlace = new(0.4f, EyeHeight - 0.52f, 2.1f);
+    static readonly Vector3 CannonPlace = new(0.53f, EyeHeight - 0.66f, 2.6f);
 
     public static SceneObject Build()
     {

@@ -12,6 +12,9 @@ static class Launchers
     static readonly Color Plasma = Color.Hex(0xFF6BE0);
     static readonly Xyz AlongZ = (90, 0, 0);
 
+    /// <summary>The model is turned in from the line of fire, so that the player sees its side and not just its back.</summary>
+    static readonly Quaternion ToeIn = Quaternion.FromEuler(-9, -13, 0);
+
     /// <summary>One fat rocket, lobbed.</summary>
     public static SceneObject Bazooka()
     {
@@ -26,9 +29,9 @@ static class Launchers
                 band.Cylinder(Warning, 0.108, 0.05, at: (0, 0, 0.38), turn: AlongZ, bevel: 0, sides: 16)
             )
             .Torus(Iron, 0.145, 0.025, at: (0, 0, 0.72), turn: AlongZ);
-        return Loaded(
+        return FiringRockets(
             Cannon(nameof(Bazooka), RingSight(tube, height: 0.1), muzzle: 0.8f),
-            rocketScale: 1.25,
+            rocketScale: 1.7,
             (0, 0, 0.76)
         );
     }
@@ -48,9 +51,9 @@ static class Launchers
                         .Rod(Danger, (0.082, -0.05, -0.425), (0.082, -0.05, -0.4), 0.048, sides: 10)
                 )
             );
-        return Loaded(
+        return FiringRockets(
             Cannon(nameof(RocketPod), RingSight(pod, height: 0.2), muzzle: 0.7f),
-            rocketScale: 0.6,
+            rocketScale: 0.9,
             (-0.082, 0.11, 0.66),
             (0.082, 0.11, 0.66),
             (-0.082, -0.05, 0.66),
@@ -86,18 +89,21 @@ static class Launchers
         var cannon = Cannon(nameof(PlasmaCannon), body, muzzle: 0.9f);
         cannon.isUseParticleBullet = true;
         cannon.bulletVfxType = VfxType.WeaponMeasurerBulletThird;
-        return cannon.Owner.Holding(SetPieces.Model("Coils", coils, SetPieces.Glowing).WithoutShadow());
+        return cannon.Owner.Holding(Look("Coils", coils, new Material { Emission = 0.4f, Gloss = 0.7f }));
     }
+
+    static SceneObject Look(string name, MeshBuilder shapes, Material material) =>
+        SetPieces.Model(name, shapes, material).Placed(default, ToeIn.Euler).WithoutShadow();
 
     static MeasureWeapon Cannon(string name, MeshBuilder shapes, float muzzle)
     {
         const float FlightSeconds = WeaponEffects.VolleySeconds;
         const float KickSeconds = 0.08f;
-        var root = SetPieces.Model(name, HeldByGrip(shapes), Material.Glossy).WithoutShadow();
+        var root = new SceneObject(name).Holding(Look("Body", HeldByGrip(shapes), Material.Glossy));
         return root.Add(
             new MeasureWeapon
             {
-                mainGunPointRoot = new SceneObject("Muzzle", root).Placed((0, 0, muzzle)),
+                mainGunPointRoot = new SceneObject("Muzzle", root).Placed(ToeIn * new Vector3(0, 0, muzzle)),
                 shootVfxType = VfxType.WeaponMeasurerBazookaShoot,
                 shootDuration = 0.25f,
                 shootMoveDirectionMultiplier = 0.08f,
@@ -110,16 +116,20 @@ static class Launchers
         );
     }
 
-    static SceneObject Loaded(MeasureWeapon cannon, double rocketScale, params Xyz[] barrels)
+    static SceneObject FiringRockets(MeasureWeapon cannon, double rocketScale, params Xyz[] barrels)
     {
-        cannon.bulletAppearRoots = [.. barrels.Select(at => new SceneObject("Barrel", cannon.Owner).Placed(at))];
-        cannon.bulletTemplate = Rocket(rocketScale).OnLayer(LayerManager.ShootMeasurerLayer);
-        cannon.isNeedCreateStartBullet = true;
+        const float SalvoPuffsPerMetre = 4;
+        cannon.bulletAppearRoots =
+        [
+            .. barrels.Select(at => new SceneObject("Barrel", cannon.Owner).Placed(ToeIn * at.Value)),
+        ];
+        cannon.bulletTemplate = Rocket(rocketScale, SalvoPuffsPerMetre / barrels.Length);
+
         cannon.trajectoryEase = Ease.OutSine;
         return cannon.Owner;
     }
 
-    static SceneObject Rocket(double scale)
+    static SceneObject Rocket(double scale, float puffsPerMetre)
     {
         var shapes = new MeshBuilder().Group(
             rocket =>
@@ -137,19 +147,8 @@ static class Launchers
             turn: AlongZ,
             scale: scale
         );
-        return SetPieces
-            .Model("Rocket", shapes, Material.Glossy)
-            .WithoutShadow()
-            .Holding(Exhaust().Placed((0, 0, -0.3 * scale)));
-    }
-
-    /// <summary>Smokes by the distance flown only, so that a loaded rocket lies quiet.</summary>
-    static SceneObject Exhaust()
-    {
-        var exhaust = WeaponEffects.RocketExhaust();
-        foreach (var spray in exhaust.Children)
-            spray.Require<ParticleEmitter>().Style = spray.Require<ParticleEmitter>().Style! with { Rate = 0 };
-        return exhaust;
+        var exhaust = WeaponEffects.RocketExhaust(0.2 * scale, puffsPerMetre).Placed((0, 0, -0.4 * scale));
+        return SetPieces.Model("Rocket", shapes, Material.Glossy).WithoutShadow().Holding(exhaust);
     }
 
     static MeshBuilder RingSight(MeshBuilder cannon, double height) =>

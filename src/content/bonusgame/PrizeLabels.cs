@@ -33,7 +33,7 @@ static class PrizeLabels
     {
         var info = new ShootMeasurePrizeInfo
         {
-            particleSystem = InterfaceEffects.Sparkle(320, 300).Require<ParticleEmitter>(),
+            particleSystem = InterfaceEffects.Sparkle(320, 140).Placed((0, 80, 0)).Require<ParticleEmitter>(),
         };
         info.giftIcon = Icon(Icons.Gift, PictureSize).Pin(Anchor.Centre, y: rise);
         info.itemRoot = info.giftIcon.Owner;

@@ -45,15 +45,15 @@ public static class WeaponEffects
         Ribbon(new SceneObject("Small trail"), width: 0.13f, seconds: 0.2f, color ?? Yellow);
 
     /// <summary>Flame and smoke for the tail of a rocket.</summary>
-    public static SceneObject RocketExhaust()
+    public static SceneObject RocketExhaust(double size, float puffsPerMetre)
     {
-        var exhaust = Fire(0, 0.7, Yellow, Orange, Ash, White, White) with
+        var exhaust = Fire(0, size, Yellow, Orange, Ash, White, White) with
         {
             Rate = 14,
-            RateOverDistance = 5,
+            RateOverDistance = puffsPerMetre,
             Loops = true,
             StaysBehind = true,
-            Speed = (0.2, 1.2),
+            Speed = (size * 0.3, size * 1.7),
         };
         return Effect.Of("Rocket exhaust", exhaust);
     }
@@ -62,11 +62,11 @@ public static class WeaponEffects
         Effect.Of(
             "Cannon shot",
             [
-                .. Muzzle(1.3, Orange),
-                Puffs(12, 0.7, White, Dust) with
+                .. Muzzle(0.55, Orange),
+                Puffs(12, 0.24, White, Dust) with
                 {
-                    Spread = Spread.Ring(Vector3.UnitZ, 0.3, lift: 25),
-                    Speed = (5, 7),
+                    Spread = Spread.Ring(Vector3.UnitZ, 0.12, lift: 25),
+                    Speed = (1.8, 2.6),
                 },
             ]
         );

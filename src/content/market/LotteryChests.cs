@@ -12,7 +12,7 @@ static class LotteryChests
     const int LootOrder = 2;
 
     /// <summary>From the top of the screen to the hub of the room's wheel.</summary>
-    const float HubY = -385;
+    const float HubY = -392;
 
     public static LotteryScreen Build() => Screen<LotteryScreen>(CustomScreenType.Lottery, screen =>
         {
@@ -46,7 +46,7 @@ static class LotteryChests
     {
         var item = new LotteryItem
         {
-            giftIcon = Icon(Icons.Question, 92).Wiggling(),
+            giftIcon = Icon(Icons.Question, 80).Wiggling(),
             iconFrame = Panel(CardWidth, CardHeight, Palette.Gold)
                 .Holding(Shine(CardWidth, Color.White).Pin(Anchor.Centre, y: 60))
                 .Owner,
@@ -54,7 +54,7 @@ static class LotteryChests
             // The whole card can be pressed.
             getFreeButton = Pressable(Group(Text("OPEN", 60).Pin(Anchor.Centre, y: -150)).Sized(CardWidth, CardHeight)),
         };
-        item.giftIconRoot = Group(item.giftIcon).Pin(Anchor.Centre, 118, 178);
+        item.giftIconRoot = Group(item.giftIcon).Pin(Anchor.Centre, 106, 160);
         item.getFreeButtonsRoot = Group(item.getFreeButton);
         item.activeElements = [Group(item.giftIconRoot, item.getFreeButtonsRoot, VideoRoot(item, "OPEN"))];
         item.chest = Opening(item.getFreeButton);
@@ -82,7 +82,15 @@ static class LotteryChests
             confetti = InterfaceEffects.StarBurst().OnCue(),
             prizeShowDuration = 0.3f,
         };
-        chest.prizeTransform = Group(chest.prizeIcon, chest.coinsImage, chest.coinsAmount);
+        // The glow lifts the prize off the chest behind it, and grows with it from nothing.
+        chest.prizeTransform = Group(
+            Icon(Icons.Glow, 400),
+            Icon(Icons.Glow, 330),
+            chest.prizeIcon,
+            chest.coinsImage,
+            chest.coinsAmount
+        );
+        chest.prizeTransform.LocalScale = Vector3.Zero;
         var model = TreasureChest.OnScreen(width: 205, ChestOrder, out chest.safe).Pin(Anchor.Centre, y: -10);
         return Group(model, Group(chest.prizeTransform, chest.confetti).Raised(LootOrder)).Add(chest);
     }

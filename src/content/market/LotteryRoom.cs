@@ -9,7 +9,7 @@ static class LotteryRoom
     const double StageRadius = 2.9;
     const double WheelRadius = 1.3;
 
-    public static readonly Xyz AvatarSpot = (-1.15, 0, -0.3);
+    public static readonly Xyz AvatarSpot = (-1.1, 0, 0.05);
 
     static readonly Xyz WheelCentre = (0, 2.3, Back - 0.6);
     static readonly Xyz StageCentre = (0, 0, 1.6);
@@ -35,7 +35,7 @@ static class LotteryRoom
                         .Holding(SetPieces.Model("Bulbs", Bulbs(12, WheelRadius, height: 0.11), SetPieces.Glowing))
                 ),
             SetPieces.Model("Prizes", Prizes()),
-            Sellers.Host().Placed((1.3, 0, 0.1), (0, 200, 0))
+            Sellers.Host().Placed((1.35, 0, 0.3), (0, 200, 0))
         );
 
     static MeshBuilder Stage() =>

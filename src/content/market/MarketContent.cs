@@ -78,11 +78,11 @@ public static class MarketContent
             ShadowDistance = 18,
         };
         new SceneObject("Camera", set)
-            .Placed((0, 2.7, -9), (14.5, 0, 0))
+            .Placed((0, 2.7, -9), (15, 0, 0))
             .Add(
                 new Camera
                 {
-                    FieldOfView = 42,
+                    FieldOfView = 44,
                     Order = SetPieces.CameraOrder,
                     LayerMask = 1 << layer,
                     Backdrop = Backdrop.Color,

@@ -8,7 +8,7 @@ static class ShopRoom
     const double Wall = 2.7;
     const double Width = 7.2;
 
-    public static readonly Xyz AvatarSpot = (-0.95, 0, -0.45);
+    public static readonly Xyz AvatarSpot = (-0.8, 0, -0.05);
 
     static readonly Color Mint = Color.Hex(0x4DBFC4);
     static readonly Xyz FacingViewer = (90, 0, 0);
@@ -18,11 +18,11 @@ static class ShopRoom
             SetPieces.Model("Floor", Floor()).WithoutShadow(),
             SetPieces.Model("Wall", BackWall()).WithoutShadow(),
             SetPieces.Model("Awning", Awning()).Placed((0, 3.5, Wall)).WithoutShadow(),
-            SetPieces.Model("Gun rack", GunRack()).Placed((-1.25, 2.05, Wall)),
+            GunRack().Placed((-1.2, 2.2, Wall)),
             SetPieces.Model("Shelves", Shelves()).Placed((1.55, 1.45, Wall - 0.2)),
-            SetPieces.Model("Counter", Counter()).Placed((1.35, 0, 0.75)),
+            SetPieces.Model("Counter", Counter()).Placed((1.55, 0, 0.85)),
             SetPieces.Model("Stock", Stock()).Placed((-2.05, 0, 1.7)),
-            Sellers.Shopkeeper().Placed((0.8, 0.3, 1.6), (0, 195, 0))
+            Sellers.Shopkeeper().Placed((1, 0.3, 1.7), (0, 195, 0))
         );
 
     static MeshBuilder Floor()
@@ -78,36 +78,19 @@ static class ShopRoom
         return awning;
     }
 
-    static MeshBuilder GunRack()
+    static SceneObject GunRack()
     {
-        Color[] stocks = [Palette.Orange, Palette.Blue, Brick.Darker(0.2f)];
-        var rack = new MeshBuilder().Box(DarkWood, (2.3, 1.85, 0.14)).Box(PaleWood, (2.1, 1.65, 0.18), bevel: 0.02);
-        foreach (var (i, stock) in stocks.Index())
-            rack.Group(rifle => Rifle(rifle, stock), at: (0, 0.52 - i * 0.54, -0.16));
-        return rack;
+        const double RowHeight = 0.54;
+        WeaponType[] wares = [WeaponType.Sport, WeaponType.AK47, WeaponType.Laser];
+        var board = new MeshBuilder().Box(DarkWood, (2.3, 1.85, 0.14)).Box(PaleWood, (2.1, 1.65, 0.18), bevel: 0.02);
+        return SetPieces
+            .Model("Gun rack", board)
+            .Holding(
+                wares.Select(
+                    (ware, row) => Weapons.Model(ware).Placed((-0.35, 0.42 - row * RowHeight, -0.2), (0, 90, 0))
+                )
+            );
     }
-
-    static void Rifle(MeshBuilder rifle, Color stock) =>
-        rifle
-            .Extrude(
-                stock,
-                [
-                    (-0.9, 0.03),
-                    (-0.45, 0.02),
-                    (0.4, 0.03),
-                    (0.4, -0.07),
-                    (-0.3, -0.09),
-                    (-0.38, -0.2),
-                    (-0.5, -0.1),
-                    (-0.9, -0.2),
-                ],
-                0.09
-            )
-            .Rod(Iron, (-0.35, 0.045, 0), (0.85, 0.045, 0), 0.032)
-            .Rod(Iron, (0.78, 0.045, 0), (0.92, 0.045, 0), 0.05)
-            .Rod(DarkSteel, (-0.35, 0.15, 0), (0.12, 0.15, 0), 0.04, 0.062)
-            .Box(Iron, (0.12, 0.3, 0.07), at: (-0.1, -0.04, 0), bevel: 0)
-            .Mirror(peg => peg.Rod(Gold, (0.55, -0.02, 0.1), (0.55, -0.02, -0.08), 0.025, sides: 5));
 
     static MeshBuilder Shelves()
     {

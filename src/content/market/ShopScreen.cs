@@ -13,7 +13,7 @@ static class ShopScreen
             screen.rootCanvasGroup = choices.Add<FadeGroup>();
             return
             [
-                Ribbon("SHOP", Palette.Blue, width: 520).Pin(Anchor.Top, x: -130, y: -130),
+                Ribbon("SHOP", Palette.Blue, width: 520).Pin(Anchor.Top, x: -220, y: -130),
                 Counters.Plain(CurrencyType.Money).Pin(Anchor.TopRight, -172, -90),
                 choices,
                 CollectionsButton(

@@ -15,6 +15,19 @@ sealed class Habits(Sitting sitting, Dice dice)
             case LoseScreen lose:
                 sitting.TryClick(lose.restartLevelButton);
                 break;
+            case ShootMeasurerScreen bonus:
+                ClickFirst([
+                    bonus.freeShootButton,
+                    bonus.secondRewardButton.rewardButton,
+                    bonus.thirdRewardButton.rewardButton,
+                ]);
+                break;
+            case IngameShopScreen shop:
+                TakeWhatIsOffered(shop, shop.noThanksButton);
+                break;
+            case LotteryScreen lottery:
+                TakeWhatIsOffered(lottery, lottery.noThanksButton);
+                break;
             default:
                 ClickAnything(screen.Owner);
                 break;
@@ -26,6 +39,18 @@ sealed class Habits(Sitting sitting, Dice dice)
     {
         if (Sight.ClickableButtons(root) is { Count: > 0 } buttons)
             sitting.TryClick(buttons[dice.Range(0, buttons.Count)]);
+    }
+
+    bool ClickFirst(IEnumerable<Button> buttons) => buttons.Any(sitting.TryClick);
+
+    /// <summary>Takes all that it can afford, and the videos too. Before it leaves, it waits for buttons that are still on their way.</summary>
+    void TakeWhatIsOffered(UiScreen screen, Button leave)
+    {
+        const float PatienceSeconds = 2;
+        IEnumerable<Button> Offers() => Sight.ClickableButtons(screen.Owner).Except([leave]);
+
+        if (!sitting.TryWaitUntil(() => Offers().Any(), PatienceSeconds) || !ClickFirst(Offers()))
+            sitting.TryClick(leave);
     }
 
     void ActOn(MenuScreen menu)
