@@ -13,9 +13,9 @@ public static class TreasureChest
     const float RimHeight = 0.5f;
     const float HalfDepth = 0.35f;
 
-    static readonly Color Wood = Color.Hex(0xd9772e);
-    static readonly Color PaleWood = Color.Hex(0xee9442);
-    static readonly Color Brass = Color.Hex(0xffd23e);
+    static readonly Color Wood = Color.Hex(0x8f4420);
+    static readonly Color PaleWood = Color.Hex(0xb05c28);
+    static readonly Color Brass = Color.Hex(0xffc92e);
     static readonly Color Rivet = Color.Hex(0xfff3b8);
     static readonly Color Lining = Color.Hex(0x7a2a52);
 
@@ -49,7 +49,7 @@ public static class TreasureChest
             (0.77f, 0.93f, 1.16f, 0.93f),
             (OpenSeconds, 1)
         )
-        .Euler(Lid, (0, 0, 0, 0), (BurstSeconds, 0, 0, 0), (OpenSeconds, 100, 0, 0, Ease.OutBack));
+        .Euler(Lid, (0, 0, 0, 0), (BurstSeconds, 0, 0, 0), (OpenSeconds, 122, 0, 0, Ease.OutBack));
 
     static readonly AnimatorGraph Graph = new AnimatorGraph()
         .State(nameof(Appear), Appear)

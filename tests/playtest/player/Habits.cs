@@ -28,6 +28,15 @@ sealed class Habits(Sitting sitting, Dice dice)
             case LotteryScreen lottery:
                 TakeWhatIsOffered(lottery, lottery.noThanksButton);
                 break;
+            case CollectionsScreen collections:
+                ActOn(collections);
+                break;
+            case CustomChestsScreen room:
+                ActOn(room);
+                break;
+            case GachaScreen chest:
+                ActOn(chest);
+                break;
             default:
                 ClickAnything(screen.Owner);
                 break;
@@ -41,7 +50,7 @@ sealed class Habits(Sitting sitting, Dice dice)
             sitting.TryClick(buttons[dice.Range(0, buttons.Count)]);
     }
 
-    bool ClickFirst(IEnumerable<Button> buttons) => buttons.Any(sitting.TryClick);
+    bool ClickFirst(params IEnumerable<Button?> buttons) => buttons.Any(sitting.TryClick);
 
     /// <summary>Takes all that it can afford, and the videos too. Before it leaves, it waits for buttons that are still on their way.</summary>
     void TakeWhatIsOffered(UiScreen screen, Button leave)
@@ -67,4 +76,36 @@ sealed class Habits(Sitting sitting, Dice dice)
         if (!isErrandDue || !sitting.TryClick(errand))
             sitting.TryClick(menu.startLevelButton);
     }
+
+    /// <summary>Buys whatever it can afford, on this tab or one with a dot, and takes the skin when it is due.</summary>
+    void ActOn(CollectionsScreen screen)
+    {
+        var dotted = screen.Owner.GetAllInChildren<CollectionTab>().Find(tab => tab.notification.IsActive);
+        ClickFirst(
+            screen.unlockRandomButton,
+            screen.buttonGetNewSkin.rewardButton.rewardButton,
+            dotted?.tabButton,
+            screen.closeButton
+        );
+    }
+
+    /// <summary>Spends its keys, and then tosses a coin between a video for more and leaving.</summary>
+    void ActOn(CustomChestsScreen room)
+    {
+        var offer = room.rewardVideoButton;
+        if (room.rewardPanel.IsActive || Services.PlayerData.Keys > 0)
+            ClickAnything(room.Owner);
+        else
+            sitting.TryClick(dice.Range(0, 2) == 0 ? offer.rewardButton : offer.skipButton);
+    }
+
+    void ActOn(GachaScreen chest) =>
+        ClickFirst(
+            chest.claimButton,
+            chest.giftClaimButton,
+            chest.rewardButton.freeRewardButton,
+            chest.rewardButton.rewardButton,
+            chest.forceAdsRewardButton.rewardButton,
+            chest.rewardButton.skipButton
+        );
 }

@@ -47,12 +47,15 @@ static class ChestRoom
     {
         var cell = new CustomChestItem
         {
-            prizeIcon = Icon(null, 200),
-            coinsImage = Icon(Icons.Coins, 130).Pin(Anchor.Centre, y: 36).Arriving(0),
-            coinsAmount = Text("", TypeSize.Heading, Palette.Gold).Pin(Anchor.Centre, y: -78).Arriving(0),
+            prizeIcon = Icon(null, 250),
+            coinsImage = Plate(Plates.Rounded(Space.Medium))
+                .Tinted(Palette.Ink.WithAlpha(0.62f))
+                .Sized(CellSize.X, CellSize.Y)
+                .Holding(Icon(Icons.Coins, 150).Pin(Anchor.Centre, y: 40).Arriving()),
+            coinsAmount = Text("", TypeSize.Heading).Pin(Anchor.Centre, y: -78).Arriving(),
             confetti = InterfaceEffects.StarBurst().OnCue(),
         };
-        var chest = TreasureChest.OnScreen(width: 186, ChestOrder, out cell.safe).Pin(Anchor.Centre, y: -14);
+        var chest = TreasureChest.OnScreen(width: 176, ChestOrder, out cell.safe).Pin(Anchor.Centre, y: -28);
         var loot = Group(cell.prizeIcon, cell.coinsImage, cell.coinsAmount, cell.confetti).Raised(LootOrder);
         cell.animationEventsListener = cell.safe.Owner.Require<AnimationEventsListener>();
         cell.button = Pressable(
@@ -112,7 +115,7 @@ static class ChestRoom
                 Stage(Palette.Blue),
                 Shine(1300).Pin(Anchor.Centre, y: 60),
                 Ribbon("BEST PRIZE!", Palette.Orange).Pin(Anchor.Top, y: -260),
-                Group(prize.Bobbing()).Pin(Anchor.Centre, y: 60).Arriving(0),
+                Group(prize.Bobbing()).Pin(Anchor.Centre, y: 60).Arriving(),
                 room.get = TextButton(Palette.Green, "GET").AsAction(),
                 room.particles
             )

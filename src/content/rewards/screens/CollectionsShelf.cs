@@ -39,7 +39,7 @@ static class CollectionsShelf
             [
                 Stage(Palette.Night.Lighter(0.12f)),
                 screen.closeButton = CloseButton().Pin(Anchor.TopLeft, 92, -96),
-                Text("COLLECTION", TypeSize.Heading).Pin(Anchor.Top, -70, -90),
+                Text("YOUR GEAR", TypeSize.Heading).Pin(Anchor.Top, -70, -90),
                 screen.currencyUpdater.Pin(Anchor.TopRight, -172, -90),
                 tabs,
                 Shelf(screen, grid),

@@ -9,7 +9,7 @@ static class SingleChest
 {
     const string ChestName = "Chest";
     const float ChestY = -190;
-    const float PrizeY = 230;
+    const float PrizeY = 290;
     const float LeavingSeconds = 0.14f;
 
     // Steps above the screen; the shine lies below both.

@@ -17,7 +17,7 @@ static class SkinStrip
             [
                 Backdrop(Color.Clear),
                 Ribbon("OUTFITS", Palette.Purple, width: 640).Pin(Anchor.Top, y: -140),
-                screen.buttonClose = CloseButton().Pin(Anchor.TopLeft, 92, -116),
+                screen.buttonClose = CloseButton().InTopRight(),
                 screen.skinsScrollHelper = Strip().Pin(Anchor.Bottom, y: Space.Banner + 380),
                 screen.buttonGetNewSkin = SkinVideo().Pin(Anchor.Bottom, y: Space.Banner + 100),
             ];

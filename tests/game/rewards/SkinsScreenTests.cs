@@ -1,0 +1,55 @@
+using static PlayerSkinType;
+
+namespace Velmara.Game.Tests;
+
+public sealed class SkinsScreenTests : IDisposable
+{
+    readonly RunningGame game = new(player =>
+    {
+        player.UnlockPlayerSkins(Bunny, Hunter, Swat, Police);
+        player.IsAppearShelter = true;
+    });
+
+    readonly SkinsScreen screen;
+
+    public SkinsScreenTests()
+    {
+        GameManager.Instance.QuorbAbTestData.areEnabledOutfitsInShelter = true;
+        game.Press(game.Await<MenuScreen>().openShelterButton);
+        game.Await<ShelterScreen>();
+        game.Engine.Run(3);
+        GameUi.Show<SkinsScreen>(Modules.UiKit.UiScreenType.Skins);
+        screen = game.Await<SkinsScreen>();
+        game.Engine.Run(1);
+    }
+
+    List<UISkinItem> Tiles => screen.Owner.GetAllInChildren<UISkinItem>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_arrows_page_to_the_last_skin_which_is_worn_when_picked()
+    {
+        var strip = screen.skinsScrollHelper;
+        var last = Tiles[^1].Owner.GetInChildren<Button>()!;
+        Assert.False(PointerRouter.CanClick(last));
+
+        for (var presses = 0; presses < Tiles.Count; presses++)
+            game.Press(strip.rightArrow);
+        game.Press(last);
+
+        Assert.Equal(Police, Services.PlayerData.CurrentPlayerSkin);
+        Assert.Equal(Police, Assert.Single(Tiles, tile => tile.Selected).skin.skinType);
+        Assert.Equal(-strip.containerSkinItems.SizeDelta.X, strip.containerSkinItems.AnchoredPosition.X, precision: 1);
+    }
+
+    [Fact]
+    public void Only_the_unlock_of_a_new_skin_adds_a_tile()
+    {
+        Services.PlayerData.UnlockWeapons(WeaponType.Laser);
+        Assert.Equal((5, Default), (Tiles.Count, Services.PlayerData.CurrentPlayerSkin));
+
+        Services.PlayerData.UnlockPlayerSkins(Magnum);
+        Assert.Equal((6, Magnum), (Tiles.Count, Services.PlayerData.CurrentPlayerSkin));
+    }
+}
