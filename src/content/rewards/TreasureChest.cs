@@ -103,11 +103,11 @@ public static class TreasureChest
 
     static void Hoard(MeshBuilder mesh)
     {
-        mesh.Dome(Palette.Orange, (0.38, 0.08, 0.23), sides: 8);
+        mesh.Dome(Palette.Orange, (0.4, 0.08, 0.26), sides: 14);
         foreach (
             var (x, z, tilt) in new[] { (-0.24, -0.08, 22), (-0.06, 0.07, -14), (0.04, -0.13, 12), (0.23, 0.02, -24) }
         )
-            mesh.Cylinder(Brass, 0.085, 0.025, at: (x, 0.085, z), turn: (-16, 0, tilt), bevel: 0, sides: 8);
+            mesh.Cylinder(Brass, 0.085, 0.025, at: (x, 0.085, z), turn: (-16, 0, tilt), bevel: 0, sides: 12);
     }
 
     static void Lock(MeshBuilder mesh) =>
@@ -135,11 +135,30 @@ public static class TreasureChest
                 side.Extrude(Brass, strap, depth: 0.13, at: (0.3, 0.05, 0), turn: (0, -90, 0), bevel: 0.015)
             )
             .Box(Brass, (1.02, 0.08, 0.72), at: (0, 0.04, 0))
-            .Panel(Lining, (0.86, 0.56), at: (0, -0.002, 0), turn: (-90, 0, 0))
+            .Group(Quilt, at: (0, -0.002, 0), turn: (-90, 0, 0))
             .Faceted(gem =>
                 gem.Ball(Palette.Blue, (0.085, 0.085, 0.05), at: (0, 0.2, -0.26), turn: (35, 0, 0), sides: 6)
             );
     }
+
+    // The inside of the lid: cloth with a star on it.
+    static void Quilt(MeshBuilder mesh) =>
+        mesh.Panel(Lining, (0.86, 0.56))
+            .Panel(Lining.Lighter(0.14f), (0.74, 0.44), at: (0, 0, -0.002))
+            .Polygon(
+                Brass,
+                [
+                    (0, 0.17),
+                    (0.05, 0.05),
+                    (0.17, 0),
+                    (0.05, -0.05),
+                    (0, -0.17),
+                    (-0.05, -0.05),
+                    (-0.17, 0),
+                    (-0.05, 0.05),
+                ],
+                at: (0, 0, -0.004)
+            );
 
     static Xy OnArch(int step, int steps, double reach, double rise) =>
         (reach * Math.Cos(Math.PI * step / steps), rise * Math.Sin(Math.PI * step / steps));

@@ -14,7 +14,7 @@ static class RewardParts
 
     /// <summary>Where a screen's action goes: its first button always stands at the same height, clear of the banner.</summary>
     public static T AsAction<T>(this T piece)
-        where T : EngineObject => piece.Dock(Anchor.Top).Pin(Anchor.Bottom, y: Space.Banner + 310);
+        where T : EngineObject => piece.Dock(Anchor.Top).Pin(Anchor.Bottom, y: Space.Banner + 290);
 
     /// <summary>The video for a skin, and the countdown that takes its place.</summary>
     public static SkinsButtonWithCooldown SkinVideo()

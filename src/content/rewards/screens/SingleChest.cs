@@ -8,8 +8,8 @@ namespace Velmara.Content;
 static class SingleChest
 {
     const string ChestName = "Chest";
-    const float ChestY = -190;
-    const float PrizeY = 290;
+    const float ChestY = -160;
+    const float PrizeY = 310;
     const float LeavingSeconds = 0.14f;
 
     // Steps above the screen; the shine lies below both.
@@ -43,7 +43,7 @@ static class SingleChest
                     screen.backgroundTile,
                     Plate(Plates.Rounded(60), 700, 120)
                         .Tinted(Palette.Ink.WithAlpha(0.25f))
-                        .Pin(Anchor.Centre, y: ChestY - 200),
+                        .Pin(Anchor.Centre, y: ChestY - 215),
                     Group(screen.shineSystem).Pin(Anchor.Centre, y: PrizeY),
                     Header(screen).Pin(Anchor.Top, y: -220).Raised(PrizeOrder),
                     TreasureChest
