@@ -2,7 +2,9 @@ namespace Velmara.Game.Tests;
 
 public sealed class LoseScreenTests : IDisposable
 {
-    readonly RunningGame game = new(player => player.CurrentLevelIndex = 2);
+    const int LevelOfThreeSegments = 6;
+
+    readonly RunningGame game = new(player => player.CurrentLevelIndex = LevelOfThreeSegments - 1);
 
     public LoseScreenTests() => game.StartLevel();
 
@@ -16,7 +18,7 @@ public sealed class LoseScreenTests : IDisposable
     public void Restart_replays_the_lost_segment_and_the_video_skips_it(bool watches, int stagesDone)
     {
         var screen = Lose(segment: 1);
-        Assert.Equal("3", screen.levelNumberText.Text);
+        Assert.Equal($"{LevelOfThreeSegments}", screen.levelNumberText.Text);
 
         game.Press(watches ? screen.skipSegmentVideoButton.RewardButton : screen.restartLevelButton);
         if (watches)
@@ -34,7 +36,7 @@ public sealed class LoseScreenTests : IDisposable
         game.Press(Lose(Level.SegmentCount - 1).skipSegmentVideoButton.RewardButton);
         game.WatchVideo();
 
-        Assert.Equal("3", game.Await<ResultScreen>().levelText.Text);
+        Assert.Equal($"{LevelOfThreeSegments}", game.Await<ResultScreen>().levelText.Text);
     }
 
     LoseScreen Lose(int segment)

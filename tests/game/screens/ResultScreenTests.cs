@@ -62,6 +62,22 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(2, Player.Hammers);
     }
 
+    [Fact]
+    public void A_video_that_ends_the_screen_is_known_before_the_closing_interstitial_is_considered()
+    {
+        GameManager.Instance.QuorbAbTestData.shelterCurrencyType = CurrencyType.Money;
+        GameManager.Instance.ApplyAbTestData();
+        Win();
+        bool? wasVideoKnown = null;
+        GameManager.Instance.OnGameStateChanged += _ => wasVideoKnown ??= ResultScreen.IsRewardVideoShowed;
+
+        Watch(Money.rewardedVideoButton);
+        game.Await<MenuScreen>();
+
+        Assert.True(wasVideoKnown);
+        Assert.Equal(0, Player.Hammers);
+    }
+
     [Theory]
     [InlineData(0.8f, 4, "5/6", false)]
     [InlineData(1, 4, "6/6", true)]

@@ -16,7 +16,7 @@ static class ChestRoom
 
     static readonly Vector2 CellSize = new(296, 270);
 
-    public static CustomChestsScreen Build() => Screen<CustomChestsScreen>(UiScreenType.ChestRoom, room =>
+    public static CustomChestsScreen Build() => InstantScreen<CustomChestsScreen>(UiScreenType.ChestRoom, room =>
         {
             room.customChestItem = Cell();
             room.chestTransform = Grid(3, CellSize, Space.Small).Owner;

@@ -15,6 +15,10 @@ public static partial class Widgets
         where T : UiScreen, new() =>
         Item<T, UiScreenType.ScreenDefinition>(id, new(id), transition ?? Transitions.Fade, describe);
 
+    /// <summary>A screen that comes and goes within the frame, for when a fade would show that the level is gone.</summary>
+    public static T InstantScreen<T>(string id, Func<T, EngineObject[]> describe)
+        where T : UiScreen, new() => Item<T, UiScreenType.ScreenDefinition>(id, new(id), transition: null, describe);
+
     /// <summary>A popup's template: the game dims and a panel, usually a <see cref="PopupFrame"/>, springs up.</summary>
     public static T Popup<T>(string id, Func<T, EngineObject> panel)
         where T : UiPopup, new() =>
@@ -63,13 +67,15 @@ public static partial class Widgets
         return root.Add(new Canvas { IsInWorld = true });
     }
 
-    static T Item<T, TId>(string name, TId id, AnimatorGraph transition, Func<T, EngineObject[]> describe)
+    static T Item<T, TId>(string name, TId id, AnimatorGraph? transition, Func<T, EngineObject[]> describe)
         where T : UiBaseItem<TId>, new()
         where TId : class, new()
     {
         var canvas = Layer(name, order: 0);
         canvas.Owner.Add<FadeGroup>();
-        var animator = canvas.Owner.Add(new Animator { Graph = transition, IsInRealTime = true });
+        var animator = transition is null
+            ? null
+            : canvas.Owner.Add(new Animator { Graph = transition, IsInRealTime = true });
         var item = canvas.Owner.Add(
             new T
             {

@@ -11,7 +11,7 @@ static class Hud
     const float KeySize = 76;
 
     public static GameScreen Build() =>
-        Screen<GameScreen>(UiScreenType.Ingame, hud =>
+        InstantScreen<GameScreen>(UiScreenType.Ingame, hud =>
             [
                 ScreenParts.TopShade(height: 340),
                 AimHint(),
@@ -28,7 +28,8 @@ static class Hud
             ]
         );
 
-    static SceneObject WithinSafeArea(params IEnumerable<EngineObject> pieces) => Sheet(pieces).Add<SafeArea>().Owner;
+    static SceneObject WithinSafeArea(params IEnumerable<EngineObject> pieces) =>
+        Sheet(pieces).FadingIn().Add<SafeArea>().Owner;
 
     static SceneObject Stages(GameScreen hud)
     {

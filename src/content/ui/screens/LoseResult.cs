@@ -12,7 +12,7 @@ static class LoseResult
     static readonly Color Wine = Color.Hex(0x8c1f4b, 0.7f);
 
     public static LoseScreen Build() =>
-        Screen<LoseScreen>(UiScreenType.ResultLose, screen =>
+        InstantScreen<LoseScreen>(UiScreenType.ResultLose, screen =>
             [
                 Backdrop(Wine, Palette.Ink.WithAlpha(0.94f)),
                 ScreenParts.LevelCrest("crest-lose", out screen.levelNumberText).Pin(Anchor.Top, y: -320).Arriving(),

@@ -24,22 +24,13 @@ public static class ScreenParts
         public T InTopRight() => piece.Pin(Anchor.TopRight, -CornerInset, -CornerInset);
 
         /// <summary>Springs up whenever it is switched on. For a button, use a group round it.</summary>
-        public T Arriving(float delay = 0)
+        public T Arriving(float delay = 0) =>
+            Entering(piece, new ScaleTweenSettings { duration = 0.3f, ease = Ease.OutBack }, delay);
+
+        public T FadingIn()
         {
-            var owner = Placement.ObjectOf(piece);
-            var element = owner.Add(
-                new DynamicElement
-                {
-                    animationsSettings = [new ScaleTweenSettings { duration = 0.3f, ease = Ease.OutBack }],
-                }
-            );
-            owner.Add(
-                new DynamicElementsSequence
-                {
-                    dynamicElementDelays = [new() { animationTween = element, delay = delay }],
-                }
-            );
-            return piece;
+            Placement.ObjectOf(piece).Add<FadeGroup>();
+            return Entering(piece, new FadeTweenSettings { duration = 0.2f, ease = Ease.Linear }, delay: 0);
         }
     }
 
@@ -62,5 +53,16 @@ public static class ScreenParts
         var face = Sheet(streak).Stretched(new(Space.Tiny, Space.Tiny, Space.Tiny, Plates.Lip + Space.Small));
         face.Add(new Mask { CornerRadius = 34 });
         return button.Holding(face);
+    }
+
+    static T Entering<T>(T piece, TweenSettings motion, float delay)
+        where T : EngineObject
+    {
+        var owner = Placement.ObjectOf(piece);
+        var element = owner.Add(new DynamicElement { animationsSettings = [motion] });
+        owner.Add(
+            new DynamicElementsSequence { dynamicElementDelays = [new() { animationTween = element, delay = delay }] }
+        );
+        return piece;
     }
 }

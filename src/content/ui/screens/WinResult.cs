@@ -14,7 +14,7 @@ static class WinResult
     const float PreviewScale = 820;
 
     public static ResultScreen Build() =>
-        Screen<ResultScreen>(UiScreenType.ResultWin, screen =>
+        InstantScreen<ResultScreen>(UiScreenType.ResultWin, screen =>
             [
                 Backdrop(Palette.Blue.WithAlpha(0.7f), Palette.Night.WithAlpha(0.94f)),
                 Shine(1150, Palette.Blue.Lighter(0.6f)).Pin(Anchor.Top, y: -330),
@@ -69,7 +69,7 @@ static class WinResult
                     .Dock(Anchor.Top, y: -Space.Medium)
                     .Holding(
                         Plate(Icons.Glow, 700, 236).Tinted(Color.White.WithAlpha(0.6f)),
-                        gift.giftProgressIconImage = Icon(null, 330).Pin(Anchor.Centre, y: Space.Tiny)
+                        gift.giftProgressIconImage = Icon(null, 290).Pin(Anchor.Centre, y: Space.Tiny)
                     ),
                 Bar(Palette.Green, 700, 76, out gift.giftProgressBarImage)
                     .Pin(Anchor.Bottom, -44, 80)
