@@ -3,7 +3,7 @@ namespace Velmara.Content;
 /// <summary>The colours that the avatars share.</summary>
 static class Dyes
 {
-    public static readonly Color Fair = Color.Hex(0xFFCFA8);
+    public static readonly Color Fair = Color.Hex(0xFFC294);
     public static readonly Color Olive = Color.Hex(0xE0A370);
     public static readonly Color Cocoa = Color.Hex(0x9A5F3A);
     public static readonly Color Snow = Color.Hex(0xFAFBFF);

@@ -105,11 +105,11 @@ static class AvatarAnimation
         );
     }
 
-    // Hops off the box, away from the camera's path, and turns in the air.
+    // Hops off the box, away from the camera's path, and turns in the air. The camera is past by 0.8 s.
     static Clip Aim()
     {
         var landed = AtTheReady with { Place = (0.42, 0, 0.62), Heading = TowardsTargets };
-        var aiming = landed.Crouched(12) with
+        var aiming = landed with
         {
             Hips = (0, 22, 0),
             Chest = (0, 26, 0),
@@ -121,9 +121,9 @@ static class AvatarAnimation
         return Stance.Sequence(
             loops: false,
             (0, Seated),
-            (0.18, Seated with { Chest = (16, 6, 0), Knees = (90, 90) }),
+            (0.1, Seated with { Chest = (16, 6, 0), Knees = (90, 90) }),
             (
-                0.45,
+                0.3,
                 landed.Leaping(0.24f) with
                 {
                     Place = (0.24, 0.24, 0.5),
@@ -132,8 +132,8 @@ static class AvatarAnimation
                     Head = (0, -25, 0),
                 }
             ),
-            (0.72, landed.Crouched(30) with { Chest = (12, 8, 0) }),
-            (1.1, aiming with { Weapon = (-7, -48, 0) }),
+            (0.52, aiming.Crouched(26) with { Weapon = (-14, -48, 0) }),
+            (0.72, aiming),
             (1.5, aiming)
         );
     }
