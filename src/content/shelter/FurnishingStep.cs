@@ -71,7 +71,9 @@ sealed record FurnishingStep(
         return new()
         {
             isPremium = isPremium,
-            elementSprite = new Sprite(ModelIcon.Of(model, ViewOf(bounds.Size), IconSide, IconSide)),
+            elementSprite = new Sprite(
+                ModelIcon.Of(() => model, ViewOf(bounds.Size), IconSide, IconSide, outline: Palette.Ink)
+            ),
             upgradeTemplates = [new() { upgradeType = Slot, template = ShelterContent.OnShelterLayer(model) }],
         };
     }

@@ -34,9 +34,9 @@ static class HousePlan
             Bedroom,
             [
                 new("Bed", Top_Cabinet_1, LeftWall(0.5, depth: 1), CampBed, QuiltedBed, RoyalBed),
-                new("Wardrobe", Top_Cabinet_2, RightWall(0.8, depth: 0.58), Lockers, Dresser, ArmourCase),
-                new("Rug", Top_Carpet, Floor(0.35, 0.5, yaw: 0), BraidedRug, Kilim, StarCarpet),
-                new("Lamp", Top_Lamp_1, Floor(-0.93, -0.38), TripodLamp, LavaLamp, Orrery),
+                new("Wardrobe", Top_Cabinet_2, RightWall(0.12, depth: 0.58), Lockers, Dresser, ArmourCase),
+                new("Rug", Top_Carpet, Floor(0.3, 0.38, yaw: 0), BraidedRug, Kilim, StarCarpet),
+                new("Lamp", Top_Lamp_1, Floor(-0.9, 1.06), TripodLamp, LavaLamp, Orrery),
             ]
         )
         {
@@ -76,9 +76,9 @@ static class HousePlan
             Lounge,
             [
                 new("Sofa", Living_Sofa, LeftWall(0.52, depth: 0.84), PalletSofa, TealCouch, ShellSofa),
-                new("Music", Living_Jukebox, RightWall(-0.4, depth: 0.62), Gramophone, RockAmp, Jukebox),
-                new("Aquarium", Living_Aquarium, RightWall(0.74, depth: 0.72), GoldfishBowl, FishTank, SharkTank),
-                new("CatHome", Living_Cat, Floor(0.55, 1.04, yaw: 50), CatBasket, CatTree, CatPalace),
+                new("Music", Living_Jukebox, RightWall(-0.28, depth: 0.56), Gramophone, RockAmp, Jukebox),
+                new("Aquarium", Living_Aquarium, RightWall(0.8, depth: 0.72), GoldfishBowl, FishTank, SharkTank),
+                new("CatHome", Living_Cat, Floor(0.12, 1.08, yaw: 70), CatBasket, CatTree, CatPalace),
             ]
         )
         {

@@ -69,6 +69,10 @@ public static class ModelIcon
             var shift = Matrix4x4.CreateTranslation(cos * width, sin * width, whole.Bounds.HalfSize.Z + Gap);
             list.Add(new DrawItem(whole, ink, flat * shift));
         }
+
+        // An unstained copy in between, or glass would show the ink behind it.
+        var behind = Matrix4x4.CreateTranslation(0, 0, whole.Bounds.HalfSize.Z + Gap / 2);
+        list.Add(new DrawItem(whole, new Material(Shading.Unlit), flat * behind));
     }
 
     static IEnumerable<(MeshView View, Matrix4x4 Matrix)> ViewsUnder(SceneObject part, Matrix4x4 matrix)

@@ -37,6 +37,9 @@ sealed class Habits(Sitting sitting, Dice dice)
             case GachaScreen chest:
                 ActOn(chest);
                 break;
+            case ShelterScreen shelter:
+                ActOn(shelter);
+                break;
             default:
                 ClickAnything(screen.Owner);
                 break;
@@ -60,6 +63,18 @@ sealed class Habits(Sitting sitting, Dice dice)
 
         if (!sitting.TryWaitUntil(() => Offers().Any(), PatienceSeconds) || !ClickFirst(Offers()))
             sitting.TryClick(leave);
+    }
+
+    /// <summary>Builds for as long as there is a choice, then leaves. While a step is being built, it only watches.</summary>
+    void ActOn(ShelterScreen shelter)
+    {
+        var choice = shelter.Owner.Require<ShelterScreenUpgradeController>();
+        if (sitting.TryClick(choice.buildButtonDefault) || sitting.TryClick(choice.buildButtonRw.rewardButton))
+            return;
+
+        ClickAnything(choice.itemsRoot);
+        if (!sitting.TryClick(shelter.continueButton) && PointerRouter.CanClick(shelter.videoButton.rewardButton))
+            sitting.TryClick(shelter.buttonExit);
     }
 
     void ActOn(MenuScreen menu)

@@ -20,7 +20,7 @@ static class RoomInteriors
             .OnBothWalls(wall => wall.WallStripes(BedroomPaper.Lighter(0.35f), 7, 0, 3, 0.17))
             .OnLeftWall(wall => wall.Casement((0.45, 1.65, 0.02), 0.75, 0.8, Coral))
             .OnRightWall(wall =>
-                wall.Group(picture => Picture(picture, Cream).Bullseye(0.15, (0, 0, 0.035)), (0.85, 1.5, 0))
+                wall.Group(picture => Picture(picture, Cream).Bullseye(0.15, (0, 0, 0.035)), (-0.95, 2.05, 0))
             );
 
     public static void Study(MeshBuilder b) =>

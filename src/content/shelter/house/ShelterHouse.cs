@@ -11,9 +11,12 @@ static class ShelterHouse
     /// <summary>The scroll range begins half a room below this point, which leaves the roof clear of the counters.</summary>
     static readonly Vector3 ScrollOrigin = new(0, -0.4f, 0);
 
+    /// <summary>A scroll aims at a room as if it stood at z 0, so the further forward the house, the lower a room is framed.</summary>
+    static readonly Vector3 Site = new(0, 0, 4);
+
     public static SceneObject Build()
     {
-        var root = new SceneObject(nameof(Shelter));
+        var root = new SceneObject(nameof(Shelter)).Placed(Site);
         var rooms = new SceneObject("Rooms", root);
         root.With(HouseExterior.Walls()).With(HouseExterior.Garden()).With(HouseExterior.Clouds());
         var camera = AddCamera(root);

@@ -32,7 +32,7 @@ public static class ShelterInterface
                 AlwaysShown(states, Group(Balance(CurrencyType.Hammer), Balance(CurrencyType.Money)))
                     .Pin(Anchor.TopLeft, 210, TopRow),
                 AlwaysShown(states, screen.buttonExit = CloseButton()).Pin(Anchor.TopRight, -100, TopRow),
-                AlwaysShown(states, GiftBar(screen)).Pin(Anchor.Top, 70, TopRow),
+                AlwaysShown(states, GiftBar(screen)).Pin(Anchor.Top, 56, TopRow),
             ];
         });
 
@@ -102,9 +102,18 @@ public static class ShelterInterface
             new ShelterScreenUpgradeController { stateController = states, upgradeItemTemplate = Card() }
         );
         return Group(
-            Plate(Plates.Rounded(Space.Large), 1032, 580).Tinted(Palette.Dusk).Pin(Anchor.Centre, y: 180),
+            Plate(Plates.Rounded(Space.Large), 1032, 580)
+                .Tinted(Palette.Ink.WithAlpha(0.94f))
+                .Pin(Anchor.Centre, y: 180),
             choice.itemsRoot = Row(Space.Medium).Pin(Anchor.Centre, y: 282),
-            choice.chooseUpgradeLabelGo = Text("CHOOSE AN UPGRADE", TypeSize.Heading).Pulsing(),
+            choice.chooseUpgradeLabelGo = Text("CHOOSE AN UPGRADE", TypeSize.Body).Pin(Anchor.Centre, y: 492).Pulsing(),
+            // Stands in until a variant is picked, and is then covered by a real button.
+            Slab(
+                Palette.Grey,
+                ButtonWidth - Space.Large,
+                ButtonHeight - Space.Medium,
+                Text("BUILD", TypeSize.Heading, Palette.Mist)
+            ),
             choice.buildButtonDefault = SlabButton(Palette.Green, ButtonWidth, ButtonHeight, BuildCaption(screen))
                 .Named("Build"),
             choice.buildButtonRw = VideoButtons.WithSkip(null, ButtonWidth + 120, ButtonHeight, BuildCaption(screen))
@@ -146,12 +155,12 @@ public static class ShelterInterface
 
     static SceneObject GiftBar(ShelterScreen screen)
     {
-        const float Width = 360;
+        const float Width = 340;
         var gift = screen.Owner.Add(new ShelterGiftProgressController { giftKeyTemplate = Icon(Icons.Key, 80).Owner });
         var chest = Group(gift.glowFlare = Shine(260).Hidden(), gift.giftIconRoot = Icon(Icons.Chest, 124).Owner);
         return gift.shelterGiftProgress = Group(
-                Bar(Palette.Gold, Width, 64, out gift.fillProgressImage).Pin(Anchor.Centre, x: -30),
-                chest.Pin(Anchor.Centre, Width / 2 - 30, 6)
+                Bar(Palette.Gold, Width, 64, out gift.fillProgressImage).Pin(Anchor.Centre, x: -22),
+                chest.Pin(Anchor.Centre, Width / 2 - 36, 6)
             )
             .Named("Gift bar");
     }

@@ -16,6 +16,7 @@ public sealed class Shelter : Component
     /// <summary>An advance to the next room was held back while animations were paused.</summary>
     public bool HasPendingAnimations { get; set; }
     public ShelterCameraController ShelterCamera { get; private set; } = null!;
+    public bool IsUnlockingRoom => isRoomUnlockAnimationInProgress;
     public bool IsFullyUpgraded => shelterUpgradeManager.IsFullyUpgraded;
     public int ActiveFloorIdx => shelterUpgradeManager.ActiveFloorIndex;
     public int ActiveRoomIdx => shelterUpgradeManager.ActiveRoomIndex;

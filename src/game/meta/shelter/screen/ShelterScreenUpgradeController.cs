@@ -97,6 +97,10 @@ public sealed class ShelterScreenUpgradeController : Component
         ClearUiItems();
     }
 
+    // The game stands still during a video, so one started while a room unlocks would end in a refused build.
+    protected override void EachFrame() =>
+        buildButtonRw.rewardButton.IsInteractable = Services.Shelter.ActiveShelter is not { IsUnlockingRoom: true };
+
     void UpgradeUiItem_OnClick(ShelterUpgradeUiItem item, bool isPremium)
     {
         FadePromptOnce();
