@@ -22,5 +22,8 @@ public static class DesktopPlugin
             ["com.vexmoor.VxEeaLocationManager.VxEeaLocationManager"] = new EeaLocation(),
             ["com.vexmoor.VxMoPubManager.VxMoPubManager"] = new AdMediation(),
             ["com.vexmoor.VxNetworkReachability.VxNetworkReachability"] = new NetworkReachability(),
+            ["org.dravo.foundation.apphost.AppHost"] = new HostRunner(),
+            ["org.dravo.foundation.callbacks.HostCallbacks"] = new HostCallbacks(),
+            ["org.dravo.foundation.storage.StorageService"] = new HostStorage(),
         };
 }

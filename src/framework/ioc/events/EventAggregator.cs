@@ -77,6 +77,17 @@ public sealed class EventAggregator : SubscribersCollection, IEventAggregator
             return descriptor;
         }
 
+        // Unlike a token, a subscriber is forgotten here only when the aggregator still had it.
+        private protected override bool Remove(ISubscriberDescriptor descriptor)
+        {
+            if (!aggregator.RemoveSubscriber(token: descriptor))
+                return false;
+
+            lock (tokensLock)
+                tokens.Remove(descriptor);
+            return true;
+        }
+
         List<ISubscriptionToken> TakeTokens()
         {
             lock (tokensLock)

@@ -22,15 +22,15 @@ public abstract class SubscribersCollection : ISubscribersCollection
     public abstract bool RemoveSubscriber(ISubscriptionToken? token);
 
     public bool RemoveSubscriber<T>(IEventSubscriber<T>? subscriber)
-        where T : IEvent =>
-        subscriber is not null && RemoveSubscriber(token: new SimpleSubscriberDescriptor<T>(subscriber));
+        where T : IEvent => subscriber is not null && Remove(new SimpleSubscriberDescriptor<T>(subscriber));
 
     public bool RemoveSubscriber<T>(Func<T, Task?>? subscriber)
-        where T : IEvent =>
-        subscriber is not null && RemoveSubscriber(token: new DelegateSubscriberDescriptor<T>(subscriber));
+        where T : IEvent => subscriber is not null && Remove(new DelegateSubscriberDescriptor<T>(subscriber));
 
     public bool RemoveSubscriber(object? subscriber) =>
-        subscriber is not null && RemoveSubscriber(token: new ComplexSubscriberDescriptor(subscriber));
+        subscriber is not null && Remove(new ComplexSubscriberDescriptor(subscriber));
 
     private protected abstract ISubscriptionToken Add(ISubscriberDescriptor descriptor);
+
+    private protected virtual bool Remove(ISubscriberDescriptor descriptor) => RemoveSubscriber(token: descriptor);
 }

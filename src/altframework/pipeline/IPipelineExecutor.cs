@@ -1,0 +1,9 @@
+namespace Modules.Dravo.Pipeline;
+
+public interface IPipelineExecutor<in T>
+    where T : IPipeline
+{
+    bool IsRunning { get; }
+
+    void Add(T pipeline);
+}

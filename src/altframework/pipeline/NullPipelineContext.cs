@@ -1,0 +1,4 @@
+namespace Modules.Dravo.Pipeline;
+
+/// <summary>For tasks that share nothing.</summary>
+public sealed class NullPipelineContext : IPipelineContext;

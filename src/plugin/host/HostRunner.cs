@@ -1,0 +1,7 @@
+namespace Velmara.Plugin;
+
+/// <summary>The native side of an application host. A desktop has nothing to start.</summary>
+sealed class HostRunner
+{
+    public void run() { }
+}
