@@ -3,8 +3,8 @@ namespace Velmara.Content;
 /// <summary>Joins the parts of a <see cref="Humanoid"/> into a ragdoll.</summary>
 static class Ragdoll
 {
-    /// <summary>Light, like everything in a level: a bullet's push of 10 sends a body off at about 6 m/s.</summary>
-    public const float Mass = 1.6f;
+    /// <summary>Light, like everything in a level: a bullet's push of 10 sends a body off at about 8 m/s.</summary>
+    public const float Mass = 1.2f;
 
     const float JointFriction = 0.03f;
 

@@ -8,6 +8,9 @@ static class CameraClips
 {
     const string Camera = SnipingContent.CameraName;
     const float ZoomSeconds = 0.32f;
+
+    /// <summary>The bullet is gone this long before the end, so that it does not hang in the air after the hit.</summary>
+    const float VanishSeconds = 0.02f;
     const int KeysPerSecond = 20;
 
     static readonly Vector3 AtEyepiece = new(0.04f, -0.08f, 0.4f);
@@ -87,7 +90,10 @@ static class CameraClips
             positions.Add(new ClipKey(time, position));
             angles.Add(new ClipKey(time, new Vector3(Maths.AngleBetween(0, look.X), Maths.AngleBetween(0, look.Y), 0)));
         }
-        return new Clip(seconds).Position(Camera, [.. positions]).Euler(Camera, [.. angles]);
+        return new Clip(seconds)
+            .Position(Camera, [.. positions])
+            .Euler(Camera, [.. angles])
+            .Active(SnipingContent.BulletRootName, (0, true), (seconds - VanishSeconds, false));
 
         Curve CurveOf(Func<(double Time, double Round, double Up, double Distance, double Ahead), double> part) =>
             Curve.Smooth([.. keys.Select(key => ((float)key.Time, (float)part(key)))]);

@@ -8,7 +8,8 @@ public static class SnipingContent
     /// <summary>The unit in which a boss's health is counted.</summary>
     public const float BulletDamage = 10;
 
-    /// <summary>The name by which the rig's clips find the game camera.</summary>
+    // The names by which the rig's clips find what they move.
+    public const string BulletRootName = "BulletRoot";
     public const string CameraName = "GameCamera";
 
     public static void Register()
@@ -49,7 +50,7 @@ public static class SnipingContent
             {
                 cameraContainer = container,
                 cameraAnimation = container.Add<ClipPlayer>(),
-                bulletRoot = new SceneObject("BulletRoot", container),
+                bulletRoot = new SceneObject(BulletRootName, container),
             }
         );
     }

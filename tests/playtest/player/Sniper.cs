@@ -3,6 +3,7 @@ namespace Velmara.Playtest;
 /// <summary>Plays a segment as its designer meant it: the intended shots in order, then whoever is left.</summary>
 sealed class Sniper(Sitting sitting, Dice dice)
 {
+    const float GlanceSeconds = 0.6f;
     const float PatienceSeconds = 25;
     const float AimSeconds = 3;
     const float SettleSeconds = 4;
@@ -19,6 +20,7 @@ sealed class Sniper(Sitting sitting, Dice dice)
     /// <summary>Takes one shot, and watches what comes of it.</summary>
     public void Shoot()
     {
+        sitting.Wait(GlanceSeconds);
         if (!sitting.TryWaitUntil(() => !Sight.CanShoot || Choose() != null, PatienceSeconds))
             throw new StallException($"Nothing can be shot in {Sight.Segment!.Owner.Name}.");
         if (!Sight.CanShoot)

@@ -10,6 +10,7 @@ sealed class CampaignScenario
     readonly Sitting sitting;
     readonly Player player;
     readonly string? pictures;
+    readonly int filmStep;
     readonly List<int> liveObjects = [];
     LevelSegment? segment;
     string segmentName = "";
@@ -19,9 +20,9 @@ sealed class CampaignScenario
     bool isJudged;
     int countedAtLevel = -1;
 
-    CampaignScenario(Sitting sitting, int seed, string? pictures)
+    CampaignScenario(Sitting sitting, int seed, string? pictures, int filmStep)
     {
-        (this.sitting, this.pictures) = (sitting, pictures);
+        (this.sitting, this.pictures, this.filmStep) = (sitting, pictures, filmStep);
         player = new Player(sitting, seed);
         player.Sniper.Raising += () => Picture($"{shots + 1}-before");
         player.Sniper.Firing += () => Picture($"{++shots}-scope");
@@ -42,7 +43,16 @@ sealed class CampaignScenario
         {
             Description = "Open a window, and save each segment and shot in this folder",
         };
-        var command = new Command("campaign", "Play the levels in order") { levels, from, seed, limitedAmmo, pictures };
+        var film = new Option<int>("--film") { Description = "With --pictures, also save every so-manyth frame" };
+        var command = new Command("campaign", "Play the levels in order")
+        {
+            levels,
+            from,
+            seed,
+            limitedAmmo,
+            pictures,
+            film,
+        };
         command.SetAction(given =>
         {
             var won = given.GetValue(from) - 1;
@@ -58,10 +68,12 @@ sealed class CampaignScenario
                             : $$"""{ "{{PrefsKeys.Levels.CurrentLevelIndex}}": {{won}}, "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex}}": {{won / LevelsPerGroup}} }""",
                 }
             );
-            return new CampaignScenario(sitting, given.GetValue(seed), given.GetValue(pictures)).Play(
-                given.GetValue(levels),
-                given.GetValue(limitedAmmo)
-            );
+            return new CampaignScenario(
+                sitting,
+                given.GetValue(seed),
+                given.GetValue(pictures),
+                given.GetValue(film)
+            ).Play(given.GetValue(levels), given.GetValue(limitedAmmo));
         });
         return command;
     }
@@ -102,6 +114,9 @@ sealed class CampaignScenario
 
     void Watch()
     {
+        if (filmStep > 0 && Clock.FrameCount % filmStep == 0)
+            Picture($"film-{Clock.FrameCount:000000}");
+
         if (Sight.State == GameStateType.ShootDefault && Sight.Segment != segment)
             BeginSegment();
         else if (Sight.State is GameStateType.SegmentSwitch or GameStateType.Result && segment != null && !isJudged)

@@ -4,7 +4,7 @@ namespace Velmara.Content;
 
 /// <summary>
 /// Turns a mesh into a piece that stands still, tumbles, breaks or pops. Meshes have their base on the origin. Masses are
-/// a toy's: a person weighs 1.6, and a bullet pushes with 10.
+/// a toy's: a person weighs 1.2, and a bullet pushes with 10.
 /// </summary>
 public static class Props
 {

@@ -7,7 +7,7 @@ public static class People
 
     // Relative speeds in m/s. A fall of 1 m kills an enemy; civilians and bosses shrug off a body that is flung at them.
     const float EnemyImpact = 4.2f;
-    const float HardyImpact = 7;
+    const float HardyImpact = 8.5f;
 
     public static Piece Enemy(Spot at = default) =>
         Person<Character>(CharacterType.RedGuy, LevelCharacterType.Enemy, at);
