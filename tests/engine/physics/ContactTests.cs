@@ -75,6 +75,22 @@ public sealed class ContactTests : IDisposable
         Assert.True(crate.Position.Y < -2);
     }
 
+    [Fact]
+    public void A_rider_feels_the_landing_of_the_floor_it_falls_with()
+    {
+        Floor();
+        var floor = Crate(new(0, 4, 0), size: 2);
+        floor.IsKinematic = true;
+        var rider = Crate(new(0, 5.5f, 0)).Owner.Add<Listener>();
+        engine.Run(0.3f);
+
+        floor.IsKinematic = false;
+        engine.Run(2);
+
+        Assert.InRange(rider.Begun.Max(contact => contact.RelativeVelocity.Length()), 6, 9);
+        Assert.Equal(rider.Begun.Count - 1, rider.Ended);
+    }
+
     sealed class Listener : Component, IContactListener
     {
         public List<Contact> Begun { get; } = [];

@@ -175,9 +175,9 @@ static class Group1
             Tree((8.5, 4)),
             Bush((-4.6, -4)),
             Bush((4.4, -3.6), 1.2),
-            Cliff((-5.3, 0), 4, 3.2),
-            Cliff((5.3, 0), 4, 3.2),
-            Bridge(span: 7.2, height: 3.2).Intended().Carrying(Enemy((-1.3, 0)), Enemy((1, 0)), Enemy((2, 0.3))),
+            Cliff((-5.3, 0), 4, 4.2),
+            Cliff((5.3, 0), 4, 4.2),
+            Bridge(span: 7.2, height: 4.2).Intended().Carrying(Enemy((-1.3, 0)), Enemy((1, 0)), Enemy((2, 0.3))),
         };
 
     // Each barrel sets off the next.
@@ -287,12 +287,10 @@ static class Group1
             Rocks((-4, -3.6)),
             Rocks((5, -3.4), 0.7),
             Rocks((8, 3), 1.4),
-            Ramp((-4.2, 0), length: 5, height: 3, Stone),
-            Boulder((-5.2, 2.27, 0)),
-            Chock((-3.85, 1.15, 0), size: 1).Intended(),
-            Enemy((-0.4, 0)),
-            Enemy((1.1, 0.2)),
-            Enemy((2.6, -0.2)),
+            Chute((-3.4, 0)).Intended(),
+            Enemy((0, 0)),
+            Enemy((1.2, 0.1)),
+            Enemy((2.4, -0.1)),
         };
 
     // He should not have brought a bomb.

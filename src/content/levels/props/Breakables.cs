@@ -62,22 +62,23 @@ public static class Breakables
     }
 
     /// <summary>A stone ball that rolls over people.</summary>
-    public static Piece Boulder(Spot at = default, double radius = 1) =>
+    public static Piece Boulder(Spot at = default, double radius = 1, Color? color = null) =>
         Props
             .Loose(
                 "Boulder",
-                new MeshBuilder().Rock(Stone, radius * 1.04, at: (0, radius, 0), sides: 10).Build(),
+                new MeshBuilder().Rock(color ?? DarkSteel, radius * 1.04, at: (0, radius, 0), sides: 10).Build(),
                 mass: 6,
                 Shape.Ball(radius, at: (0, radius, 0))
             )
             .At(at);
 
     /// <summary>A striped block that holds something back until it is shot away.</summary>
-    public static Piece Chock(Spot at = default, double size = 0.7)
+    public static Piece Chock(Spot at = default, double size = 0.7, double? height = null)
     {
+        var top = height ?? size;
         var mesh = new MeshBuilder()
-            .Box(Wood, (size, size, 1.2), at: (0, size / 2, 0))
-            .Box(Warning, (size + 0.03, size * 0.34, 1.23), at: (0, size / 2, 0), bevel: 0);
+            .Box(DarkWood, (size, top, 1.2), at: (0, top / 2, 0))
+            .Box(Warning, (size + 0.03, size * 0.34, 1.23), at: (0, top - size / 2, 0), bevel: 0);
         return Props.Destroyable("Chock", mesh.Build(), mass: 1).Pinned().Shattering(Debris.Wood).Dramatic().At(at);
     }
 

@@ -102,6 +102,32 @@ public static class Structures
             .At(at);
     }
 
+    /// <summary>
+    /// A chute that falls towards +X, with a boulder held at its head by a chock, which is the intended shot. The
+    /// boulder leaves it 2.5 m to the right of the place given, fast enough to flatten a row of people.
+    /// </summary>
+    public static Piece Chute(Spot at = default, Color? stone = null)
+    {
+        const double Length = 5;
+        const double Height = 3.6;
+        const double Radius = 0.9;
+        const double ChockSize = 1.1;
+        const double BoulderX = -1.7;
+        var slope = Height / Length;
+        var centre = Height / 2 - BoulderX * slope + Radius * Math.Sqrt(1 + slope * slope);
+        return Piece
+            .Group(
+                Breakables.Chock(
+                    (BoulderX + Radius + ChockSize / 2, centre + 0.15 - ChockSize - 1, 0),
+                    ChockSize,
+                    height: ChockSize + 1
+                ),
+                Breakables.Boulder((BoulderX, centre - Radius, 0), Radius, stone),
+                Ramp(length: Length, height: Height, color: Wood)
+            )
+            .At(at);
+    }
+
     /// <summary>A bulletproof wall of blocks.</summary>
     public static Piece Wall(Spot at = default, double width = 3, double height = 1.4, Color? color = null)
     {

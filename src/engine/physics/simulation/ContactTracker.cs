@@ -10,9 +10,13 @@ sealed class ContactTracker(World world)
     /// <summary>Steps for which a pair may lose touch without its contact ending. Walkers do, each time they are moved.</summary>
     const int GraceSteps = 3;
 
+    /// <summary>Losing this much speed, in m/s, against something already touched is a new blow.</summary>
+    const float JoltSpeed = 2;
+
     readonly Dictionary<(Collider, Collider), Touch> touches = [];
     readonly List<(Collider First, Collider Second)> begun = [];
     readonly List<(Collider First, Collider Second)> ended = [];
+    readonly List<(Collider First, Collider Second, Touch Jolt)> jolted = [];
     readonly List<IContactListener> listeners = [];
     int step;
 
@@ -38,6 +42,8 @@ sealed class ContactTracker(World world)
         {
             if (step - touch.LastStep > GraceSteps && !AreRestingTogether(pair.Item1, pair.Item2))
                 ended.Add(pair);
+            else if (touch.LastStep == step && touch.FirstStep < step)
+                NoteJolt(pair.Item1, pair.Item2, touch);
         }
         step++;
 
@@ -46,9 +52,15 @@ sealed class ContactTracker(World world)
             touches.Remove((first, second), out var touch);
             TellBoth(first, second, touch, hasBegun: false);
         }
+        foreach (var (first, second, jolt) in jolted)
+        {
+            TellBoth(first, second, touches[(first, second)], hasBegun: false);
+            TellBoth(first, second, touches[(first, second)] = jolt, hasBegun: true);
+        }
         foreach (var (first, second) in begun)
             TellBoth(first, second, touches[(first, second)], hasBegun: true);
         ended.Clear();
+        jolted.Clear();
         begun.Clear();
     }
 
@@ -71,8 +83,43 @@ sealed class ContactTracker(World world)
         }
 
         touch.LastStep = step;
+        touch.LastNormal = isSwapped ? press.Normal : -press.Normal;
         if (touch.FirstStep == step)
             touch.SolvedImpulse += press.Impulse;
+    }
+
+    /// <summary>
+    /// Whoever rides a falling floor never leaves it, yet lands as hard as it does. Such a contact ends and begins again.
+    /// </summary>
+    void NoteJolt(Collider first, Collider second, Touch touch)
+    {
+        if (step - touch.FirstStep <= GraceSteps || first.Shape is not { } one || second.Shape is not { } other)
+            return;
+
+        var (firstSpeed, secondSpeed) = (
+            SpeedStopped(one.Solid, touch.LastNormal),
+            SpeedStopped(other.Solid, -touch.LastNormal)
+        );
+        var (stopped, speed) = firstSpeed > secondSpeed ? (one.Solid, firstSpeed) : (other.Solid, secondSpeed);
+        if (speed == 0)
+            return;
+
+        touch.FirstStep = step;
+        touch.Point = first.ClosestPoint(second.Bounds.Centre);
+        touch.Normal = touch.LastNormal;
+        touch.RelativeVelocity = touch.Normal * speed;
+        touch.SolvedImpulse = touch.StoppingImpulse = speed * stopped.Body!.Mass;
+        jolted.Add((first, second, touch));
+    }
+
+    /// <summary>How fast it came against a push, if that push has just checked it sharply; otherwise 0.</summary>
+    static float SpeedStopped(Solid solid, Vector3 push)
+    {
+        if (solid is not BodySolid body || InverseMassOf(solid) == 0)
+            return 0;
+
+        var speed = -Vector3.Dot(body.ApproachVelocity, push);
+        return speed > JoltSpeed && speed + Vector3.Dot(body.Velocity, push) > JoltSpeed ? speed : 0;
     }
 
     void TellBoth(Collider first, Collider second, Touch touch, bool hasBegun)
@@ -139,6 +186,7 @@ sealed class ContactTracker(World world)
         public int LastStep;
         public Vector3 Point;
         public Vector3 Normal;
+        public Vector3 LastNormal;
         public Vector3 RelativeVelocity;
         public float SolvedImpulse;
         public float StoppingImpulse;
