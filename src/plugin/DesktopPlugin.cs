@@ -9,11 +9,11 @@ public static class DesktopPlugin
     /// <summary>Call once in each run, before the game boots.</summary>
     public static void Install()
     {
-        foreach (var (name, implementation) in Classes())
+        foreach (var (name, implementation) in Classes(new GamesAccount()))
             NativeBridge.Register(name, implementation);
     }
 
-    static Dictionary<string, object> Classes() =>
+    static Dictionary<string, object> Classes(GamesAccount games) =>
         new()
         {
             ["android.os.Build$VERSION"] = new SystemVersion(),
@@ -22,6 +22,10 @@ public static class DesktopPlugin
             ["com.vexmoor.VxEeaLocationManager.VxEeaLocationManager"] = new EeaLocation(),
             ["com.vexmoor.VxMoPubManager.VxMoPubManager"] = new AdMediation(),
             ["com.vexmoor.VxNetworkReachability.VxNetworkReachability"] = new NetworkReachability(),
+            ["com.vexmoor.VxNotificationManager.VxNotificationManager"] = new Notifications(),
+            ["com.vexmoor.VxSocialGPGS.VxLocalUserGPGS"] = new GamesPlayer(games),
+            ["com.vexmoor.VxSocialGPGS.VxSavedGamesGPGS"] = new SavedGames(games),
+            ["com.vexmoor.VxSocialGPGS.VxSocialGPGS"] = new GamesService(games),
             ["org.dravo.foundation.apphost.AppHost"] = new HostRunner(),
             ["org.dravo.foundation.callbacks.HostCallbacks"] = new HostCallbacks(),
             ["org.dravo.foundation.storage.StorageService"] = new HostStorage(),

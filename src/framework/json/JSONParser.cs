@@ -18,15 +18,18 @@ public sealed class JSONParser
     static readonly Type DefaultDictionaryType = typeof(Dictionary<string, object>);
 
     readonly JSONScanner scanner;
+    readonly bool keepsPrecision;
     int depth;
     bool isTooDeep;
 
-    JSONParser(string json) => scanner = new JSONScanner(json);
+    JSONParser(string json, bool keepsPrecision) =>
+        (scanner, this.keepsPrecision) = (new JSONScanner(json), keepsPrecision);
 
     /// <summary>Text after the first value is ignored.</summary>
-    public static object? Parse(string json, Type type)
+    /// <param name="keepsPrecision">Whether a fraction of no requested type reads as a double rather than a float.</param>
+    public static object? Parse(string json, Type type, bool keepsPrecision = false)
     {
-        var parser = new JSONParser(json);
+        var parser = new JSONParser(json, keepsPrecision);
         var value = parser.ParseValue(type);
         return parser.isTooDeep ? null : value;
     }
@@ -164,7 +167,7 @@ public sealed class JSONParser
         : type == typeof(Guid) ? Guid.Parse(text)
         : text;
 
-    static object FromNumber(ReadOnlySpan<char> text, Type type) =>
+    object FromNumber(ReadOnlySpan<char> text, Type type) =>
         Type.GetTypeCode(type) switch
         {
             _ when type.IsEnum => Enum.ToObject(type, Number<int>(text) ?? 0),
@@ -176,7 +179,7 @@ public sealed class JSONParser
             TypeCode.SByte => Number<sbyte>(text) ?? 0,
             TypeCode.Single => Number<float>(text) ?? 0,
             TypeCode.Double => Number<double>(text) ?? 0,
-            _ when text.Contains('.') => Number<float>(text) ?? 0,
+            _ when text.Contains('.') && !keepsPrecision => Number<float>(text) ?? 0,
             _ => (object?)Number<int>(text) ?? (object?)Number<long>(text) ?? (object?)Number<double>(text) ?? 0,
         };
 
