@@ -4,5 +4,7 @@ using Velmara.Playtest;
 var root = new RootCommand("Plays the real game with pointer events alone, and reports in one line of JSON.")
 {
     CampaignScenario.Command(),
+    TourScenario.Command(),
+    MouseScenario.Command(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -58,6 +58,8 @@ sealed class Sitting : IDisposable
 
     public GameWindow? Window { get; }
 
+    public IHand Hand { get; set; } = new DirectHand();
+
     public int Errors => errors;
 
     public void Step()
@@ -81,9 +83,9 @@ sealed class Sitting : IDisposable
 
     public void Click(Vector2 point)
     {
-        Pointer.Press(point);
+        Hand.Press(point);
         Wait(0.05f);
-        Pointer.Release(point);
+        Hand.Release(point);
         Step();
     }
 

@@ -17,6 +17,9 @@ sealed class Player
         Sniper = new Sniper(sitting, dice);
     }
 
+    /// <summary>Raised with the name of whatever it is about to act on.</summary>
+    public event Action<string>? Looking;
+
     public Sniper Sniper { get; }
 
     /// <summary>The ids of the screens and popups it has had before it.</summary>
@@ -41,6 +44,11 @@ sealed class Player
 
     void Act()
     {
+        if (Scene.Find<DialogView>() != null || Scene.Find<AdCardView>() != null)
+            Looking?.Invoke(Scene.Find<DialogView>() != null ? "Dialog" : "Ad");
+        else if ((Sight.Popup?.Owner ?? Sight.Screen?.Owner) is { } shown)
+            Looking?.Invoke(shown.Name);
+
         if (Scene.Find<DialogView>() is { } dialog)
             sitting.TryClick(
                 Sight

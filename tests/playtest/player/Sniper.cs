@@ -10,6 +10,7 @@ sealed class Sniper(Sitting sitting, Dice dice)
     const float RestingSpeed = 0.3f;
 
     readonly HashSet<IntendedShot> taken = [];
+    bool hasDragged;
 
     /// <summary>Raised just before the finger goes down.</summary>
     public event Action? Raising;
@@ -27,11 +28,12 @@ sealed class Sniper(Sitting sitting, Dice dice)
             return;
 
         Raising?.Invoke();
-        Pointer.Press(Display.Centre);
+        hasDragged = false;
+        sitting.Hand.Press(Display.Centre);
         if (sitting.TryWaitUntil(() => Sight.State == GameStateType.Aiming, seconds: 2))
             AimAtWhateverIsNext();
         Firing?.Invoke();
-        Pointer.Release(Pointer.Position);
+        sitting.Hand.Release(Pointer.Position);
         sitting.Wait(0.1f);
         sitting.TryWaitUntil(
             () => Loop.IsHeld || Sight.State is not (GameStateType.BulletFlight or GameStateType.BulletFlightInScope),
@@ -104,7 +106,7 @@ sealed class Sniper(Sitting sitting, Dice dice)
     }
 
     /// <summary>Drags towards the mark; true once the cross-hairs are on it.</summary>
-    static bool Track(Mark mark)
+    bool Track(Mark mark)
     {
         const float Steady = 0.1f;
 
@@ -118,11 +120,10 @@ sealed class Sniper(Sitting sitting, Dice dice)
         var degreesPerPixel = rig.ScopeFieldOfView * 2 / (Display.Width * 0.98f);
 
         // A drag begins only some way from the press, so the first move must be a large one.
-        Pointer.Move(
-            Pointer.Position == Display.Centre
-                ? Display.Centre + new Vector2(40, 0)
-                : Pointer.Position + turn / degreesPerPixel
+        sitting.Hand.Move(
+            !hasDragged ? Display.Centre + new Vector2(40, 0) : Pointer.Position + turn / degreesPerPixel
         );
+        hasDragged = true;
         return (mark.Point - ray.Origin).OnPlane(ray.Direction).Length() < Steady + Lag(mark)
             && mark.IsSafelyHitBy(ray);
     }

@@ -1,0 +1,190 @@
+using System.CommandLine;
+
+namespace Velmara.Playtest;
+
+/// <summary>Pictures everything that a player can come across, in a real window.</summary>
+sealed class TourScenario(Album album)
+{
+    const int LevelsPerGroup = 10;
+    const float SettleSeconds = 2.6f;
+
+    static readonly (int, int) PortraitCell = (270, 480);
+    static readonly (int, int) IconCell = (200, 200);
+
+    int errors;
+
+    public static Command Command()
+    {
+        var folder = new Option<string>("--out") { Required = true, HelpName = "DIR" };
+        var command = new Command("tour", "Picture every screen, segment, theme, character and item") { folder };
+        command.SetAction(given => new TourScenario(new Album(given.GetRequiredValue(folder))).Run());
+        return command;
+    }
+
+    static void Press(Sitting sitting, Func<Button?> button)
+    {
+        if (!sitting.TryWaitUntil(() => sitting.TryClick(button()), seconds: 15))
+            throw new StallException($"A button of {Sight.Screen?.Owner.Name} cannot be pressed.");
+    }
+
+    static IEnumerable<T> AllBut<T>(T none)
+        where T : struct, Enum => Enum.GetValues<T>().Except([none]);
+
+    int Run()
+    {
+        Visit(new SittingOptions(), PlayTheCampaign);
+        Visit(new SittingOptions { RemoteValues = "\"isUnlimitedAmmo\": false" }, OpenSettingsAndLose);
+        Visit(new SittingOptions(), (_, _) => PictureTheCast());
+        PictureTheThemes();
+        PictureTheShelter();
+        return Report.Finish(errors == 0, new { pictures = album.Count, errors });
+    }
+
+    void Visit(SittingOptions options, Action<Sitting, Player> visit)
+    {
+        using var sitting = new Sitting(options with { HasWindow = true });
+        var player = new Player(sitting, options.Seed);
+        player.Looking += name => PictureOnce(sitting, name);
+        player.PlayUntil(() => Sight.Screen is MenuScreen);
+        sitting.Wait(1);
+        visit(sitting, player);
+        errors += sitting.Errors;
+    }
+
+    void PictureOnce(Sitting sitting, string name)
+    {
+        if (album.Has("screen-" + name))
+            return;
+
+        sitting.Wait(SettleSeconds);
+        album.Add("screen-" + name, sitting.Window!.Capture());
+    }
+
+    void PlayTheCampaign(Sitting sitting, Player player)
+    {
+        var segments = new List<(string, Texture)>();
+        LevelSegment? pictured = null;
+        player.Sniper.Raising += () =>
+        {
+            if (pictured != Sight.Segment)
+                segments.Add(
+                    ($"{Sight.LevelsWon + 1} {(pictured = Sight.Segment)!.Owner.Name}", sitting.Window!.Capture())
+                );
+        };
+        for (var group = 1; group <= Campaign.Levels.Count / LevelsPerGroup; group++)
+        {
+            player.PlayUntil(() => Sight.LevelsWon >= group * LevelsPerGroup);
+            album.AddSheet($"segments-{group}", columns: 8, PortraitCell, segments);
+            segments.Clear();
+        }
+    }
+
+    void OpenSettingsAndLose(Sitting sitting, Player player)
+    {
+        Press(sitting, () => (Sight.Screen as MenuScreen)?.settingsButton);
+        PictureOnce(sitting, UiPopupType.Settings);
+        var settings = (SettingsPopup)Sight.Popup!;
+
+        // With no server set, the privacy page cannot be had either way; the popup that says so depends on the network.
+        foreach (var reach in Enum.GetValues<Connection>())
+        {
+            Connectivity.Forced = reach;
+            Press(sitting, () => settings.privacyButton);
+            sitting.TryWaitUntil(() => Sight.Popup != settings, seconds: 5);
+            player.PlayUntil(() => Sight.Popup == settings);
+        }
+        Press(sitting, () => settings.closeButton);
+        Press(sitting, () => (Sight.Screen as MenuScreen)?.startLevelButton);
+
+        var skyHigh = new Vector2(Display.Width - 40, Display.Height * 0.7f);
+        while (sitting.TryWaitUntil(() => Sight.CanShoot, seconds: 4))
+        {
+            sitting.Click(skyHigh);
+            sitting.Wait(1);
+        }
+        PictureOnce(sitting, UiScreenType.ResultLose);
+    }
+
+    void PictureTheCast()
+    {
+        album.AddSheet(
+            "characters",
+            columns: 6,
+            IconCell,
+            CastSkins.Types.Select(type =>
+                ($"{type}", ModelIcon.Of(Catalogue.Load<SceneObject>(CastSkins.PathOf(type))!))
+            )
+        );
+        album.AddSheet(
+            "avatars",
+            columns: 8,
+            IconCell,
+            AllBut(PlayerSkinType.None).Select(skin => ($"{(int)skin}", Avatars.Icon(skin).Texture))
+        );
+        album.AddSheet(
+            "weapons",
+            columns: 7,
+            IconCell,
+            AllBut(WeaponType.None).Select(weapon => ($"{(int)weapon}", ItemIcons.Of(weapon).Texture))
+        );
+        album.AddSheet(
+            "scopes",
+            columns: 9,
+            IconCell,
+            AllBut(ScopeType.None).Select(scope => ($"{(int)scope}", ItemIcons.Of(scope).Texture))
+        );
+        album.AddSheet(
+            "pendants",
+            columns: 6,
+            IconCell,
+            AllBut(PendantType.None).Select(pendant => ($"{pendant}", ItemIcons.Of(pendant).Texture))
+        );
+    }
+
+    void PictureTheThemes()
+    {
+        var themes = new List<(string, Texture)>();
+        foreach (var (index, theme) in AllBut(ThemeType.None).Index())
+        {
+            var saved = $$"""{ "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex}}": {{index}} }""";
+            Visit(new SittingOptions { SavedGame = saved }, (sitting, _) =>
+                themes.Add(($"{theme}", sitting.Window!.Capture()))
+            );
+        }
+        album.AddSheet("themes", columns: 5, PortraitCell, themes);
+    }
+
+    // A room is bare in the saved game that has just reached it, and furnished in the one that has finished the house.
+    void PictureTheShelter()
+    {
+        (int Floor, int Upgrades)[] roomStarts = [(0, 0), (1, 0), (1, 4), (2, 0), (3, 0), (3, 4)];
+        var rooms = new List<(string, Texture)>();
+        foreach (var (index, start) in roomStarts.Index())
+            VisitShelter(start, _ => rooms.Add(("bare", RoomPhoto.Of(index))));
+        VisitShelter((3, 8), sitting =>
+        {
+            rooms.AddRange(Enumerable.Range(0, roomStarts.Length).Select(index => ("furnished", RoomPhoto.Of(index))));
+            album.Add("shelter-finished", sitting.Window!.Capture());
+            Press(sitting, () => (Sight.Screen as ShelterScreen)?.buttonOutfits);
+            PictureOnce(sitting, UiScreenType.Skins);
+        });
+        album.AddSheet("rooms", roomStarts.Length, (RoomPhoto.Side, RoomPhoto.Side), rooms);
+    }
+
+    void VisitShelter((int Floor, int Upgrades) progress, Action<Sitting> look)
+    {
+        var saved = $$"""
+            { "{{PrefsKeys.Shelter.IsAppearShelter}}": 1, "{{PrefsKeys.Shelter.WasShelterAppearAnimationShown}}": 1,
+              "{{PrefsKeys.Shelter.CurrentFloor}}": {{progress.Floor}}, "{{PrefsKeys.Shelter.CurrentFloorUpgrades}}": {{progress.Upgrades}} }
+            """;
+        Visit(
+            new SittingOptions { SavedGame = saved, RemoteValues = "\"areEnabledOutfitsInShelter\": true" },
+            (sitting, _) =>
+            {
+                Press(sitting, () => (Sight.Screen as MenuScreen)?.openShelterButton);
+                sitting.Wait(2 * SettleSeconds);
+                look(sitting);
+            }
+        );
+    }
+}
