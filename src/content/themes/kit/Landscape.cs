@@ -7,6 +7,9 @@ namespace Velmara.Content;
 sealed class Landscape : Drawable
 {
     const int Thirds = 3;
+
+    /// <summary>How far a wide mountain or cloud may stick out of its third.</summary>
+    const float OverhangDegrees = 20;
     const float CloudDegreesPerSecond = 0.12f;
 
     /// <summary>Things at the far ends of the lowland grow to their size over this many metres.</summary>
@@ -32,11 +35,17 @@ sealed class Landscape : Drawable
         for (var third = 0; third < Thirds; third++)
         {
             var turn = 360f * third / Thirds;
-            Draw(parts.Skyline, Painted, turn);
-            Draw(parts.Clouds, Painted, turn + Clock.Time * CloudDegreesPerSecond);
+            DrawThird(parts.Skyline, turn);
+            DrawThird(parts.Clouds, turn + Clock.Time * CloudDegreesPerSecond);
         }
         foreach (var thing in parts.Things)
             DrawNearestCopy(list, thing, underEye);
+
+        void DrawThird(Mesh mesh, float turn)
+        {
+            if (MaySee(list.Camera, turn))
+                Draw(mesh, Painted, turn);
+        }
 
         void Draw(Mesh mesh, Material material, float turn) =>
             list.Add(Item(mesh, material, underEye, turn, Vector3.One));
@@ -52,6 +61,14 @@ sealed class Landscape : Drawable
     {
         base.WhenDisabled();
         Shown.Remove(this);
+    }
+
+    // The box round a third of the horizon reaches almost to the eye, so culling by it would keep all three.
+    static bool MaySee(Camera camera, float bearing)
+    {
+        var heading = float.RadiansToDegrees(MathF.Atan2(camera.Owner.Forward.X, camera.Owner.Forward.Z));
+        var halfView = float.RadiansToDegrees(MathF.Atan(camera.HalfSizeAt(1).X));
+        return Math.Abs(Maths.Wrap(bearing - heading + 180, 360) - 180) < Skyline.Span / 2 + OverhangDegrees + halfView;
     }
 
     static DrawItem Item(Mesh mesh, Material material, Vector3 at, float turn, Vector3 scale) =>

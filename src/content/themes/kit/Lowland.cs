@@ -58,7 +58,7 @@ sealed class Lowland
     public void Blocks(params Mesh[] things) => Fill(Plots, 1, things, largest: 1.15f, () => dice.Range(0, 4) * 90);
 
     /// <summary>Fills the way ahead with things under 2.9 m, which vanish inside a plateau.</summary>
-    public void Low(params Mesh[] things) => Fill(CoveredPlots, 0.85, things, largest: 1, () => dice.Range(-40f, 40f));
+    public void Low(params Mesh[] things) => Fill(CoveredPlots, 0.65, things, largest: 1, () => dice.Range(-40f, 40f));
 
     /// <summary>Rounded patches, each colour over the one before. There is room for three colours.</summary>
     public void Patches(int count, Xy size, params Color[] colors)

@@ -18,7 +18,7 @@ sealed class AutumnTheme : ThemeDesign
     public override string Name => "autumn";
     protected override GroundLook Ground => new(Grass, Hex(0xB5A555), Hex(0x8F7562), Hex(0xB8A45C));
     protected override SkyLook Air =>
-        new(Hex(0x5F9CCF), Hex(0xFCE6BE)) { Sun = new(0.92f, 0.81f, 0.64f), Fill = new(0.71f, 0.72f, 0.81f) };
+        new(Hex(0x52A2F2), Hex(0xFFF0E0)) { Sun = new(0.92f, 0.81f, 0.64f), Fill = new(0.71f, 0.72f, 0.81f) };
 
     protected override void Dress(PlateauDressing plateau)
     {
@@ -42,7 +42,7 @@ sealed class AutumnTheme : ThemeDesign
     {
         lowland.Patches(48, (12, 6), Hex(0xD4A853), Lake);
         lowland.Tall(
-            1,
+            0.8,
             RoundTree(Amber),
             RoundTree(Gold, Paint.Plaster),
             Poplar(Gold),
@@ -87,15 +87,15 @@ sealed class AutumnTheme : ThemeDesign
             .Keep(Masonry, Masonry.Darker(0.15f))
             .SideWalls(Masonry.Darker(0.1f), Masonry)
             .ParapetRail(Masonry.Darker(0.12f), 0.48, 0.48, 0.28)
-            .AlongParapet(8, (merlon, i) =>
+            .AlongParapet(14, (merlon, i) =>
                 merlon.Box(
                     Masonry.Lighter(i % 2 * 0.12f),
-                    (0.36, 0.22, 0.3),
+                    (0.2, 0.22, 0.29),
                     at: (0, ParapetHeight - 0.11, 0),
                     bevel: 0.035
                 )
             )
-            .Append(FallenLeaf(Amber), at: (-0.26, ParapetHeight - 0.015, ParapetZ), turn: (0, 40, 0), scale: 0.45)
+            .Append(FallenLeaf(Amber), at: (-0.16, ParapetHeight - 0.015, ParapetZ), turn: (0, 40, 0), scale: 0.45)
             .Group(
                 heap =>
                     heap.Ring(5, leaves =>

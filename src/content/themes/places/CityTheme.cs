@@ -77,13 +77,8 @@ sealed class CityTheme : ThemeDesign
             .AlongParapet(9, (brick, i) =>
                 brick.Cuboid(Paint.Brick.Darker(i % 2 * 0.07f), (0.44, 0.15, 0.22), on: (0, 0.2, 0))
             )
-            .AlongParapet(7, (coping, i) =>
-                coping.Box(
-                    Hex(0x8C92A6).Lighter(i % 2 * 0.1f),
-                    (0.59, 0.11, 0.28),
-                    at: (0, ParapetHeight - 0.055, 0),
-                    bevel: 0.025
-                )
+            .AlongParapet(15, (coping, i) =>
+                coping.Box(Paint.Brick.Lighter(i % 3 * 0.09f), (0.27, 0.09, 0.23), at: (0, 0.57, 0), bevel: 0.015)
             )
             .Box(Paint.Steel, (0.6, 0.42, 0.6), at: (1.35, 0.21, 0.3))
             .Disc(Paint.Iron, 0.22, at: (1.35, 0.425, 0.3), sides: 10);

@@ -15,7 +15,7 @@ sealed class DesertTheme : ThemeDesign
     public override string Name => "desert";
     protected override GroundLook Ground => new(Sand, Hex(0xE8C080), Rock, Dune) { Drip = 0.12f };
     protected override SkyLook Air =>
-        new(Hex(0x2FA6D8), Hex(0xFDE9C0)) { Sun = new(0.9f, 0.83f, 0.69f), Fill = new(0.72f, 0.72f, 0.8f) };
+        new(Hex(0x2AA0F0), Hex(0xFFF0D8)) { Sun = new(0.9f, 0.83f, 0.69f), Fill = new(0.72f, 0.72f, 0.8f) };
 
     protected override void Dress(PlateauDressing plateau)
     {
@@ -57,7 +57,7 @@ sealed class DesertTheme : ThemeDesign
 
     protected override void PaintSky(SkyPainting sky)
     {
-        sky.Sun(Hex(0xFFFBE2), Hex(0xFFF0B8), (1, 14.5), 2.1);
+        sky.Sun(Hex(0xFFFBE2), Hex(0xFFF0B8), (-1, 11.5), 2.1);
         sky.Cumulus(Color.White, Hex(0xF7E4D2), count: 9, flatness: 1.55f);
         sky.Birds(Hex(0x7A5A58), (-9, 15.5));
     }
@@ -70,14 +70,14 @@ sealed class DesertTheme : ThemeDesign
             .SideRails(Hex(0xB98A5E), Paint.DarkWood)
             .AlongParapet(7, (bag, i) => Sandbag(bag, i, 0.11, 0.6))
             .AlongParapet(6, (bag, i) => Sandbag(bag, i + 1, 0.32, 0.68))
-            .AlongParapet(9, (bag, i) => Sandbag(bag, i, 0.53, 0.47))
+            .AlongParapet(13, (bag, i) => Sandbag(bag, i, 0.5, 0.33))
             .Append(Cactus(0.14), at: (1.5, 0.22, 0.5))
             .Cylinder(Paint.Brick, 0.14, 0.24, at: (1.5, 0.12, 0.5), topRadius: 0.2, bevel: 0, sides: 8);
 
     static void Sandbag(MeshBuilder wall, int index, double height, double length) =>
         wall.Box(
             Hex(0xCDBB8C).Darker(index % 2 * 0.08f),
-            (length, 0.24, 0.32),
+            (length, 0.24, length * 0.3 + 0.12),
             at: (0, height, 0),
             turn: (0, index % 3 * 4 - 4, 0),
             bevel: 0.085

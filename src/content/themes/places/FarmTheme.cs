@@ -68,17 +68,22 @@ sealed class FarmTheme : ThemeDesign
         sky.Birds(Hex(0x3F6C9E), (-3, 13));
     }
 
-    // A hunter's hide of boards.
+    // A hunter's hide behind a picket fence.
     protected override void BuildStand(MeshBuilder stand) =>
         stand
             .PlankFloor(Paint.Wood, Paint.Wood.Lighter(0.14f))
             .Trestle(Paint.DarkWood, Paint.Wood)
             .SideRails(Paint.Wood, Paint.DarkWood)
-            .AlongParapet(13, (board, i) => board.Cuboid(Paint.Wood.Darker(i % 2 * 0.08f), (0.28, 0.56, 0.06)))
-            .ParapetRail(Paint.PaleWood, ParapetHeight, 0.1, 0.24)
-            .AlongParapet(7, (nail, _) =>
-                nail.Disc(Paint.DarkWood, 0.012, at: (0.3, ParapetHeight + 0.002, 0), sides: 6)
+            .AlongParapet(19, (picket, i) =>
+                picket.Extrude(
+                    Paint.PaleWood.Darker(i % 3 * 0.06f),
+                    [(-0.09, 0), (0.09, 0), (0.09, 0.57), (0, ParapetHeight), (-0.09, 0.57)],
+                    0.05,
+                    at: (0, 0, 0.08),
+                    bevel: 0
+                )
             )
+            .ParapetRail(Paint.Wood.Darker(0.1f), 0.52, 0.09, 0.1)
             .Append(Haystack(0.3), at: (1.45, 0, 0.6));
 
     static Mesh Haystack(double size) =>

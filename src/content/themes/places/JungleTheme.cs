@@ -36,7 +36,7 @@ sealed class JungleTheme : ThemeDesign
     protected override void Settle(Lowland lowland)
     {
         lowland.Patches(50, (12, 6), Fern, River);
-        lowland.Tall(1, Palm(Fern), Palm(Canopy), Giant(Canopy), Giant(Fern), Giant(Hex(0x3F9E62)));
+        lowland.Tall(0.75, Palm(Fern), Palm(Canopy), Giant(Canopy), Giant(Fern), Giant(Hex(0x3F9E62)));
         lowland.Low(Shrub(Canopy, 3.2), Shrub(Fern, 2.8));
     }
 
@@ -50,7 +50,7 @@ sealed class JungleTheme : ThemeDesign
             skyline.Put(Karst(size, Hex(0x8AA894)), bearing, 220, size);
         skyline.Put(Pyramid(), 5, 195, 1.15, turn: 18);
         skyline.Ridge(Canopy, 182, 7, 15, waves: 7);
-        skyline.Row(20, 166, (1.3f, 2), Mound(Canopy, (6, 5, 4)), Mound(Fern, (5, 4.5, 4)));
+        skyline.Row(14, 166, (1.3f, 2), Mound(Canopy, (6, 5, 4)), Mound(Fern, (5, 4.5, 4)));
     }
 
     protected override void PaintSky(SkyPainting sky)
@@ -67,10 +67,10 @@ sealed class JungleTheme : ThemeDesign
             .Keep(Ruin, Moss)
             .SideWalls(Ruin, Moss)
             .AlongParapet(6, (block, i) => block.Box(Ruin.Darker(i % 2 * 0.08f), (0.69, 0.34, 0.32), at: (0, 0.17, 0)))
-            .AlongParapet(7, (block, i) =>
+            .AlongParapet(11, (block, i) =>
                 block
-                    .Box(Ruin.Lighter(i % 2 * 0.14f), (0.59, 0.29, 0.28), at: (0, 0.48, 0))
-                    .Append(Lowland.Blot, at: (0.2 - i % 2 * 0.3, 0.628, 0.02), scale: (0.1, 1, 0.07), tint: Moss)
+                    .Box(Ruin.Lighter(i % 2 * 0.14f), (0.37, 0.26, 0.24), at: (0, 0.46, 0))
+                    .Append(Lowland.Blot, at: (0.07 - i % 2 * 0.14, 0.593, 0.02), scale: (0.07, 1, 0.05), tint: Moss)
             )
             .Append(Fronds(Fern, 7, 0.6f, 0.45f, 0.3f), at: (1.35, 0, 0.6));
 

@@ -54,7 +54,7 @@ sealed class MoonTheme : ThemeDesign
         sky.Aurora(Color.Hex(0x62E8D0, 0.42f), -45, 12, elevation: 10, height: 7);
         sky.Aurora(Color.Hex(0xD07CF0, 0.32f), -15, 50, elevation: 7, height: 8);
 
-        var planet = new Vector2(7.5f, 14);
+        var planet = new Vector2(4, 11.5f);
         sky.Sun(Hex(0x5CB0F0), Color.Hex(0x4F6CD8), planet, 4);
         foreach (
             var (x, y, width, height) in (ReadOnlySpan<(float, float, float, float)>)
@@ -78,11 +78,11 @@ sealed class MoonTheme : ThemeDesign
             .Trestle(Hull, Paint.Mustard)
             .SideRails(Paint.Mustard, Hull)
             .ParapetRail(Paint.DarkSteel, 0.58, 0.58, 0.18)
-            .AlongParapet(7, (panel, _) =>
+            .AlongParapet(11, (panel, _) =>
                 panel
-                    .Box(Hull, (0.57, 0.14, 0.28), at: (0, ParapetHeight - 0.07, 0), bevel: 0.035)
-                    .Panel(Glow, (0.3, 0.035), at: (0, ParapetHeight + 0.002, 0.02), turn: (90, 0, 0))
-                    .Panel(Glow, (0.4, 0.16), at: (0, 0.3, -0.095))
+                    .Box(Hull, (0.36, 0.14, 0.21), at: (0, ParapetHeight - 0.07, 0), bevel: 0.035)
+                    .Panel(Glow, (0.2, 0.035), at: (0, ParapetHeight + 0.002, 0.02), turn: (90, 0, 0))
+                    .Panel(Glow, (0.26, 0.16), at: (0, 0.3, -0.095))
             )
             .Append(Dish(), at: (1.4, 0, 0.5), scale: 0.16);
 

@@ -24,7 +24,7 @@ sealed class SunsetTheme : ThemeDesign
         plateau.Strew(18, Flower(Blossom), Tuft(Hex(0xA995C4)), Flower(Color.White));
         plateau.Rim(Column(), Column(), RoundTree(Blossom), Poplar(Cypress));
         plateau.Stud(7, Shrub(Blossom, 0.7), Boulder(Violet.Lighter(0.25f), 0.8));
-        plateau.Foot(8, Puff(0.4));
+        plateau.Foot(5, Puff(0.4));
     }
 
     protected override void Settle(Lowland lowland)
@@ -32,7 +32,7 @@ sealed class SunsetTheme : ThemeDesign
         lowland.Patches(60, (12, 6), Color.Lerp(Cloud, CloudShade, 0.5f), Cloud);
         var puff = Puff(1.1);
         lowland.Tall(
-            0.85,
+            0.55,
             puff,
             puff,
             puff,
@@ -48,11 +48,11 @@ sealed class SunsetTheme : ThemeDesign
     protected override void DrawSkyline(Skyline skyline)
     {
         skyline.Row(5, 280, (26, 42), Mountain(2, Violet, Blossom));
-        skyline.Row(14, 215, (2.4f, 3.8f), Mound(Blossom, (8, 4.4, 4)));
-        skyline.Row(18, 176, (1.6f, 2.6f), Mound(Cloud, (7, 4, 4)));
+        skyline.Row(10, 215, (2.4f, 3.8f), Mound(Blossom, (8, 4.4, 4)));
+        skyline.Row(14, 176, (1.6f, 2.6f), Mound(Cloud, (7, 4, 4)));
         foreach (
             var (bearing, height, size) in (ReadOnlySpan<(int, int, int)>)
-                [(-11, 42, 13), (13, 52, 8), (32, 36, 12), (-38, 48, 9)]
+                [(-11, 36, 11), (13, 42, 7), (32, 36, 12), (-38, 48, 9)]
         )
         {
             skyline.Put(Isle(size), bearing, 190, size, height);
@@ -63,7 +63,7 @@ sealed class SunsetTheme : ThemeDesign
 
     protected override void PaintSky(SkyPainting sky)
     {
-        sky.Stars(50, lowest: 16);
+        sky.Stars(30, lowest: 16);
         sky.Sun(Hex(0xFFF4C8), Hex(0xFFC07A), (2.5, 7), 4);
         sky.Cumulus(Hex(0xF2A8C0), Hex(0xFFD2A0), count: 12, flatness: 1.6f);
         sky.Birds(Hex(0x6A4F94), (1, 13));
@@ -78,7 +78,7 @@ sealed class SunsetTheme : ThemeDesign
             .AlongParapet(11, (baluster, _) =>
                 baluster.Lathe(Marble, [(0.08, 0), (0.12, 0.18), (0.05, 0.42), (0.08, 0.56)], sides: 7)
             )
-            .ParapetRail(Marble, ParapetHeight, 0.1, 0.26)
+            .ParapetRail(Marble, ParapetHeight, 0.1, 0.15)
             .Cuboid(Paint.Mustard, (HalfWidth * 2 - 0.1, 0.004, 0.03), on: (0, ParapetHeight, ParapetZ))
             .Cylinder(Violet, 0.16, 0.26, at: (1.4, 0.13, 0.55), topRadius: 0.24, sides: 8)
             .Append(Shrub(Blossom, 0.42), at: (1.4, 0.26, 0.55));
