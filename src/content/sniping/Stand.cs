@@ -23,7 +23,7 @@ static class Stand
             {
                 meshModelRoot = model,
                 characterRoot = Place("Avatar", Seat, turn: (0, 150, 0)),
-                cameraStartRoot = Place("MenuView", at: (0.15, 2.35, -6.6), turn: (9, -2, 0)),
+                cameraStartRoot = Place("MenuView", at: (0.1, 3.1, -5.9), turn: (11, -2, 0)),
                 cameraIngameRoot = Place("FiringView", at: (0, 1.5, 0), turn: (9, 0, 0)),
                 weaponRoot = WeaponPlace("WeaponRaised", at: (0.16, 1, 0.68), turn: (-3, -18, -4)),
                 weaponUpRoot = WeaponPlace("WeaponLowered", at: (0.3, 0.7, 0.45), turn: (5, -45, 12)),
