@@ -87,16 +87,16 @@ public sealed class Piece(SceneObject root, double top = 0)
     }
 
     /// <summary>This piece and its companions, each posed in the space that this one's place is given in.</summary>
-    public IEnumerable<Piece> Flatten()
+    public List<Piece> Flatten()
     {
-        yield return this;
-        foreach (var piece in companions.SelectMany(companion => companion.Flatten()))
+        var carried = companions.SelectMany(companion => companion.Flatten()).ToList();
+        foreach (var part in carried.Select(piece => piece.Root))
         {
-            piece.Root.LocalPosition = root.LocalPosition + root.LocalRotation * piece.Root.LocalPosition;
-            piece.Root.LocalRotation = root.LocalRotation * piece.Root.LocalRotation;
-            if (piece.Root.Get<CharacterMovementController>() is { } walker)
+            part.LocalPosition = root.LocalPosition + root.LocalRotation * part.LocalPosition;
+            part.LocalRotation = root.LocalRotation * part.LocalRotation;
+            if (part.Get<CharacterMovementController>() is { } walker)
                 walker.waypoints = walker.waypoints.ConvertAll(offset => root.LocalRotation * offset);
-            yield return piece;
         }
+        return [this, .. carried];
     }
 }

@@ -112,15 +112,16 @@ public static class Structures
         const double Height = 3.6;
         const double Radius = 0.9;
         const double ChockSize = 1.1;
+        const double ChockHeight = 2.8;
         const double BoulderX = -1.7;
         var slope = Height / Length;
         var centre = Height / 2 - BoulderX * slope + Radius * Math.Sqrt(1 + slope * slope);
         return Piece
             .Group(
                 Breakables.Chock(
-                    (BoulderX + Radius + ChockSize / 2, centre + 0.15 - ChockSize - 1, 0),
+                    (BoulderX + Radius + ChockSize / 2 + 0.02, centre + 0.15 - ChockHeight, 0),
                     ChockSize,
-                    height: ChockSize + 1
+                    ChockHeight
                 ),
                 Breakables.Boulder((BoulderX, centre - Radius, 0), Radius, stone),
                 Ramp(length: Length, height: Height, color: Wood)

@@ -125,7 +125,8 @@ sealed class ContactTracker(World world)
     void TellBoth(Collider first, Collider second, Touch touch, bool hasBegun)
     {
         // The solver may spread the stopping of a fast body over two steps, so its first impulse can understate the blow.
-        var impulse = MathF.Max(touch.SolvedImpulse, touch.StoppingImpulse);
+        // Things that were built touching are only pushed apart, however firmly, and that is no blow.
+        var impulse = touch.RelativeVelocity == default ? 0 : MathF.Max(touch.SolvedImpulse, touch.StoppingImpulse);
         Tell(first, new Contact(second, touch.Point, touch.Normal, touch.RelativeVelocity, impulse), hasBegun);
         Tell(second, new Contact(first, touch.Point, -touch.Normal, -touch.RelativeVelocity, impulse), hasBegun);
     }
