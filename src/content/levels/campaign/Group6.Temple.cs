@@ -28,7 +28,7 @@ static partial class Group6
             Lintel((3.6, 2), 5, 5.4).Intended(2).Carrying(Enemy((-1.4, 0)), Enemy((-0.2, 0)).WithKey()),
         };
 
-    // The temple's oldest trap still works, and the barrel finishes what it begins.
+    // The temple's oldest trap still works, and the hidden barrels finish what it begins.
     static Segment BoulderRun() =>
         new(distance: 23)
         {
@@ -38,12 +38,13 @@ static partial class Group6
             Palm((7, 11), 1.7, -0.8),
             Fern((-3, -4)),
             Fern((4, -3.8), 1.3),
-            Chute((-4.4, 0), Jade).Intended(),
-            Barrel((-0.7, 0)),
-            Terrace((-0.7, -1.5), 1.8, 1.1, 0.6),
-            Enemy((0.8, 0.4)),
-            Enemy((1.7, -0.6)),
-            Enemy((-0.2, 1.8)),
+            Terrace((-3.8, 0), 5, 2.4).Carrying(Chute(default, Jade).Intended()),
+            Barrel((0.3, 0)),
+            Barrel((1.4, 0)),
+            Terrace((0.9, -1.5), 3, 1.7, 0.6),
+            Enemy((2.7, 0.4)),
+            Enemy((3.5, -0.6)),
+            Enemy((1, 1.8)),
         };
 
     // The bridge's post stands on a rock in the river; the last man keeps to the bank.
@@ -58,8 +59,8 @@ static partial class Group6
             Fern((4.8, -4), 1.2),
             Cliff((-5.8, 0), 4.2, 5).Carrying(Palm((-1, 0.8)), Totem((0.8, 1.2))),
             Cliff((5.8, 0), 4.2, 5).Carrying(Enemy((-0.4, -0.6)), Palm((1.2, 1), lean: -0.6)),
-            Bridge(span: 8, height: 5).Intended().Carrying(Enemy((-0.9, 0)), Enemy((0.9, 0))),
-            Barrel((0, -1.3)),
+            Bridge(span: 8, height: 5).Carrying(Enemy((-0.9, 0)), Enemy((0.9, 0))),
+            Barrel((0, -1.5)).Intended(),
             Enemy((-1.4, -1.6)),
         };
 
@@ -76,7 +77,7 @@ static partial class Group6
             Fern((5.4, -4.4)),
             Pyramid((0, 5))
                 .With(
-                    Dynamite((-4.6, 0, -5.2)).Intended(),
+                    Barrel((-4.6, 0, -5.2)).Intended(),
                     Barrel((-3.8, 2, -3.6)),
                     Barrel((-2.6, 4, -2.2)),
                     Barrel((-1, 6, -0.6)),

@@ -11,7 +11,15 @@ static class ShelterRooms
     public static SceneObject Roof()
     {
         var roof = HouseExterior.Roof();
-        roof.Add(new ShelterRoom { roomType = RoomType.Roof });
+        roof.Add(
+            new ShelterRoom
+            {
+                roomType = RoomType.Roof,
+                lockStateRoot = new SceneObject("Locked", roof),
+                unlockedStateRoot = new SceneObject("Open", roof),
+                unlockAnimationClip = new Clip(seconds: 0),
+            }
+        );
         return roof;
     }
 

@@ -23,7 +23,9 @@ public sealed class MeasureWeapon : Component
 
     /// <summary>One bullet starts from each.</summary>
     public List<SceneObject> bulletAppearRoots = [];
-    public SceneObject bulletTemplate = null!;
+
+    /// <summary>Needed only with <see cref="bulletAppearRoots"/>.</summary>
+    public SceneObject? bulletTemplate;
     public VfxService.VfxType shootVfxType;
 
     /// <summary>Shows the bullets loaded before the shot.</summary>
@@ -83,7 +85,7 @@ public sealed class MeasureWeapon : Component
     {
         foreach (var root in bulletAppearRoots)
         {
-            var bullet = Template.Instantiate(bulletTemplate, root);
+            var bullet = Template.Instantiate(bulletTemplate!, root);
             bullet.LocalReset();
             createdStartBullets.Add(bullet);
         }
@@ -97,7 +99,7 @@ public sealed class MeasureWeapon : Component
             origin.Position = root.Position;
             origin.LocalRotation = root.LocalRotation;
 
-            var bullet = Template.Instantiate(bulletTemplate, origin.Position, root.Rotation, origin);
+            var bullet = Template.Instantiate(bulletTemplate!, origin.Position, root.Rotation, origin);
             bullet.SetLayerRecursively(LayerManager.ShootMeasurerLayer);
             Fly(bullet, origin.ToLocalPoint(shootPoint)).OnKill(origin.Destroy);
         }
