@@ -36,5 +36,8 @@ public static class GameContent
         ShelterContent.Register();
         Campaign.Register();
         ThemesContent.Register();
+        TweakMenuContent.Register();
+        CaptureContent.Register();
+        ToolSettings.Register();
     }
 }

@@ -29,6 +29,7 @@ public static class GameScene
         var world = new SceneObject("World", root);
         var ui = UiRoot.Build(GameScreens.Screens(), GameScreens.Popups());
         root.AddChild(ui.Manager.Owner);
+        ui.Scaler.Owner.Add(new UaGuiRootSwitch { guiRoot = ui.Scaler.Owner.Add<FadeGroup>() });
 
         manager.Add(new GameManager { loader = Loader.Build() });
         root.AddChild(manager.Require<GameManager>().loader.Owner);
@@ -57,6 +58,7 @@ public static class GameScene
         var owner = new SceneObject(SnipingContent.CameraName, world);
         var camera = owner.Add(new Camera { Backdrop = Engine.Backdrop.Sky, LayerMask = ~elsewhere });
         owner.Add<Sky>();
+        owner.Add(CaptureContent.SkyOverride());
         owner.Add<SoundListener>();
         owner.Add<BlurPostEffect>();
         owner.Add(new ThemeInfluencedObject { themeObjectType = ThemeInfluencedObject.ThemeObject.Skybox });

@@ -24,7 +24,9 @@ public static class Launcher
             IsDebug = options.IsVerbose,
             EchoFrom = options.IsVerbose ? LogLevel.Info : LogLevel.Error,
             IsHeadless = false,
-            LoadHooks = [DesktopPlugin.Install, .. GameContent.LoadHooks],
+            LoadHooks = options.HasCapturePanel
+                ? [DesktopPlugin.Install, CapturePanel.AttachOnceStarted, .. GameContent.LoadHooks]
+                : [DesktopPlugin.Install, .. GameContent.LoadHooks],
         };
 
     /// <summary>Gives the process's exit code.</summary>

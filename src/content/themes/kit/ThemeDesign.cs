@@ -71,7 +71,8 @@ abstract class ThemeDesign
 
         void Themed(ThemeObject role, Mesh mesh, Color color) =>
             Part($"{role}", mesh, new Material().SetColor(Material.MainColorName, color))
-                .Add(new ThemeInfluencedObject { themeObjectType = role });
+                .Add(new ThemeInfluencedObject { themeObjectType = role })
+                .Owner.Add(CaptureContent.GroundOverride());
 
         SceneObject Part(string name, Mesh mesh, Material material)
         {

@@ -15,4 +15,17 @@ public sealed class TextStyle : Asset
     public Color ShadowColor { get; init; } = Color.Black;
     public float LetterSpacing { get; init; }
     public float LineHeight { get; init; } = 1.2f;
+
+    public TextStyle WithOutline(Color color, float thickness) =>
+        new()
+        {
+            Typeface = Typeface,
+            IsInCapitals = IsInCapitals,
+            Outline = thickness,
+            OutlineColor = color,
+            Shadow = Shadow,
+            ShadowColor = ShadowColor,
+            LetterSpacing = LetterSpacing,
+            LineHeight = LineHeight,
+        };
 }

@@ -4,6 +4,8 @@ public sealed class ThemeInfluencedObject : Component
     public ThemeObject themeObjectType;
     public Material? defaultMaterial;
 
+    Material[]? ownMaterials;
+
     public enum ThemeObject
     {
         None,
@@ -36,6 +38,9 @@ public sealed class ThemeInfluencedObject : Component
         }
     }
 
+    // Taken now, before a capture override can swap the view's materials for its own.
+    protected override void WhenCreated() => ownMaterials ??= Owner.Get<MeshView>()?.OwnMaterials();
+
     protected override void WhenEnabled() => Services.Ua.OnSettingsUpdated += Ua_OnSettingsUpdated;
 
     protected override void WhenDisabled() => Services.Ua.OnSettingsUpdated -= Ua_OnSettingsUpdated;
@@ -55,7 +60,7 @@ public sealed class ThemeInfluencedObject : Component
 
     void SetColor(Color color)
     {
-        foreach (var material in Owner.Require<MeshView>().OwnMaterials())
+        foreach (var material in ownMaterials ??= Owner.Require<MeshView>().OwnMaterials())
             material.SetColor(Material.MainColorName, color);
     }
 }

@@ -31,7 +31,7 @@ public sealed class UaService
     public bool TryGetShelterCharacter(out PlayerSkinType skin)
     {
         skin = Panel?.CurrentPlayerSkinType ?? PlayerSkinType.Default;
-        return Panel is { IsCustomPlayerSkinEnabled: true };
+        return Panel is { IsCustomPlayerSkinEnabled: true } && skin != PlayerSkinType.None;
     }
 
     public bool TryGetSlowmoType(out SlowmoObject.SlowmoType slowmo)

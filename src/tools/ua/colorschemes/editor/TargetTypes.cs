@@ -1,0 +1,10 @@
+namespace UaMenu.ColorSchemeEditor;
+
+public enum TargetTypes
+{
+    MaterialSet,
+    LineRenderer,
+    TrailRenderer,
+    SpriteRenderer,
+    UiGraphic,
+}
