@@ -4,6 +4,8 @@ using Velmara.Playtest;
 var root = new RootCommand("Plays the real game with pointer events alone, and reports in one line of JSON.")
 {
     CampaignScenario.Command(),
+    MonkeyScenario.Command(),
+    BenchScenario.Command(),
     TourScenario.Command(),
     MouseScenario.Command(),
 };

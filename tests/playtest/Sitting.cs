@@ -5,6 +5,8 @@ namespace Velmara.Playtest;
 
 sealed record SittingOptions
 {
+    public const int LevelsPerGroup = 10;
+
     public int Seed { get; init; } = 1;
     public bool HasWindow { get; init; }
     public bool IsDebug { get; init; } = true;
@@ -14,6 +16,19 @@ sealed record SittingOptions
 
     /// <summary>The content of "preferences.json" to start from; without it the game is freshly installed.</summary>
     public string? SavedGame { get; init; }
+
+    public SittingOptions WithAmmo(bool isLimited) =>
+        isLimited ? this with { RemoteValues = "\"isUnlimitedAmmo\": false" } : this;
+
+    /// <param name="level">Counted from 1.</param>
+    public SittingOptions FromLevel(int level) =>
+        level == 1
+            ? this
+            : this with
+            {
+                SavedGame =
+                    $$"""{ "{{PrefsKeys.Levels.CurrentLevelIndex}}": {{level - 1}}, "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex}}": {{(level - 1) / LevelsPerGroup}} }""",
+            };
 }
 
 /// <summary>One run of the whole game, on a virtual clock in a scratch data folder.</summary>
@@ -62,9 +77,19 @@ sealed class Sitting : IDisposable
 
     public int Errors => errors;
 
+    /// <summary>Without drawing it.</summary>
+    public Cost LastFrame { get; private set; }
+
+    /// <summary>The content of "preferences.json" as of now.</summary>
+    public string SavedGame()
+    {
+        Preferences.Flush();
+        return File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"));
+    }
+
     public void Step()
     {
-        runtime.RunFrame();
+        LastFrame = Cost.Of(runtime, static run => run.RunFrame());
         Stepped?.Invoke();
     }
 

@@ -21,13 +21,23 @@ public static class ServicesContent
         Catalogue.Add(AdvertisingEditorCanvas.ResourcePath, AdSimulatorCanvas.Build);
     }
 
+    static string PrivacyAppId()
+    {
+        var id = SettingsFile.Text("privacy.appId", App.Identity.Identifier);
+        if (VxPrivacySettings.IsValidAppId(id))
+            return id;
+
+        Log.Warning("\"privacy.appId\" in settings.json is ignored: it must look like com.company.game.");
+        return App.Identity.Identifier;
+    }
+
     static VxPrivacySettings Privacy()
     {
         var server = SettingsFile.Text("privacy.endpoint");
         var secret = SettingsFile.Text("privacy.secret");
         return new VxPrivacySettings
         {
-            appID = SettingsFile.Text("privacy.appId", App.Identity.Identifier),
+            appID = PrivacyAppId(),
             productionServerUri = server,
             productionSecretKey = secret,
             developmentServerUri = SettingsFile.Text("privacy.developmentEndpoint", server),

@@ -52,6 +52,8 @@ public static class Device
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
                 return stored.ToString("N");
 
+            if (File.Exists(path))
+                AtomicFile.SetAside(path, "it holds no identifier");
             AtomicFile.Write(path, id);
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))

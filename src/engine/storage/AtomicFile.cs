@@ -26,7 +26,8 @@ public static class AtomicFile
     }
 
     /// <summary>Renames a damaged file so that no later write replaces it, and says so in the log.</summary>
-    public static void SetAside(string path, string reason)
+    /// <param name="isStillNeeded">Part of it is sound, so it is copied instead.</param>
+    public static void SetAside(string path, string reason, bool isStillNeeded = false)
     {
         var kept = Enumerable
             .Range(1, int.MaxValue - 1)
@@ -34,7 +35,10 @@ public static class AtomicFile
             .First(name => !File.Exists(name));
         try
         {
-            File.Move(path, kept);
+            if (isStillNeeded)
+                File.Copy(path, kept);
+            else
+                File.Move(path, kept);
             Log.Warning($"{Path.GetFileName(path)} is damaged ({reason}); it is kept as {Path.GetFileName(kept)}.");
         }
         catch (Exception error) when (IsDiskError(error))

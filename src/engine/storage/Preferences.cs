@@ -44,6 +44,15 @@ public static class Preferences
         }
     }
 
+    /// <summary>Deletes a stored value that makes no sense, says so in the log, and keeps a copy of the file as it was.</summary>
+    /// <param name="expectation">What it should have been, such as "a list".</param>
+    public static void Reject(string key, string expectation)
+    {
+        Log.Warning($"\"{key}\" in preferences.json is ignored: it must be {expectation}.");
+        file?.KeepCopy($"\"{key}\" is wrong");
+        Delete(key);
+    }
+
     /// <summary>The next save drops the backup too.</summary>
     public static void DeleteAll()
     {

@@ -11,6 +11,7 @@ sealed class PreferencesFile(string folder)
     long writtenRevision;
     long wipedRevision;
     bool hasFailed;
+    bool isCopyKept;
 
     public Dictionary<string, object> Read()
     {
@@ -38,6 +39,17 @@ sealed class PreferencesFile(string folder)
 
             (writtenRevision, wipedRevision) = (snapshot.Revision, snapshot.WipeRevision);
             return true;
+        }
+    }
+
+    /// <summary>One copy a run, however many of its values turn out to be damaged.</summary>
+    public void KeepCopy(string reason)
+    {
+        lock (gate)
+        {
+            if (!isCopyKept && File.Exists(path))
+                AtomicFile.SetAside(path, reason, isStillNeeded: true);
+            isCopyKept = true;
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
     const string VibrationKey = "settings_vibration_state";
     const string MusicKey = "settings_music_state";
     const string SoundKey = "settings_sound_state";
-    const string LevelNumberKey = "current_level_number";
+    public const string LevelNumberKey = "current_level_number";
     const string KeysCountKey = "current_keys_count";
     const string StarsCountKey = "current_stars_count";
     const string SoftCurrencyKey = "soft_currency";

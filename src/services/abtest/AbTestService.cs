@@ -109,13 +109,8 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
         throw new KeyNotFoundException($"Test data of type '{typeof(T)}' does not exist in the collection.");
     }
 
-    public IAbTestServiceData LoadServiceData()
-    {
-        var path = GetServiceDataPath();
-        return File.Exists(path)
-            ? AbTestServiceUtils.Parse<AbTestServiceData>(File.ReadAllText(path))
-            : new AbTestServiceData();
-    }
+    public IAbTestServiceData LoadServiceData() =>
+        AbTestServiceUtils.Read<AbTestServiceData>(GetServiceDataPath()) ?? new AbTestServiceData();
 
     public void SaveServiceData(IAbTestServiceData serviceData) =>
         AbTestServiceUtils.Write(GetServiceDataPath(), serviceData);

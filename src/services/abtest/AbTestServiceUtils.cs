@@ -33,6 +33,21 @@ public static partial class AbTestServiceUtils
         JsonConvert.DeserializeObject<T>(text, CreateDefaultJsonSerializerSettings())
         ?? throw new JsonReaderException("The text holds no JSON object.");
 
+    /// <summary>Null when there is no such file, or when it is damaged: it is then set aside.</summary>
+    internal static T? Read<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? Parse<T>(File.ReadAllText(path)) : null;
+        }
+        catch (JsonException error)
+        {
+            AtomicFile.SetAside(path, error.Message);
+            return null;
+        }
+    }
+
     internal static void Write(string path, object? value) =>
         AtomicFile.Write(path, JsonConvert.SerializeObject(value, CreateDefaultJsonSerializerSettings()));
 

@@ -10,6 +10,9 @@ static class PopupCounters
     public const string ConsentPopupAcceptClickCount = "consent_popup_accept";
     public const string ConsentPopupDenyClickCount = "consent_popup_deny";
 
+    // A damaged count must not hold up the start.
+    const int MostEvents = 1000;
+
     static readonly string[] Keys =
     [
         TermsOfUsePopupShowCount,
@@ -27,7 +30,7 @@ static class PopupCounters
     {
         foreach (var key in Keys)
         {
-            for (var left = CustomPrefs.GetInt(key); left > 0; left--)
+            for (var left = Math.Min(CustomPrefs.GetInt(key), MostEvents); left > 0; left--)
                 analytics?.LogEvent(key);
 
             CustomPrefs.SetInt(key, 0);

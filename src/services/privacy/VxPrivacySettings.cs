@@ -85,6 +85,8 @@ public sealed partial class VxPrivacySettings : AssetSingleton<VxPrivacySettings
     [GeneratedRegex(@"^com\.[a-z0-9]+\.[a-z0-9]+$")]
     private static partial Regex AppIdFormatRegex { get; }
 
+    public static bool IsValidAppId(string id) => AppIdFormatRegex.IsMatch(id);
+
     void VerifyAppId()
     {
         if (isAppIdVerified)
@@ -92,7 +94,7 @@ public sealed partial class VxPrivacySettings : AssetSingleton<VxPrivacySettings
 
         if (string.IsNullOrEmpty(appID))
             CustomDebug.LogError("AppId in privacy plugin settings is empty!");
-        else if (!AppIdFormatRegex.IsMatch(appID))
+        else if (!IsValidAppId(appID))
             throw new InvalidDataException("AppId in privacy plugin settings has incorrect format!");
 
         isAppIdVerified = true;

@@ -22,6 +22,9 @@ sealed class Player
 
     public Sniper Sniper { get; }
 
+    /// <summary>For a segment that somebody else has left in ruins.</summary>
+    public bool StartsAgainWhenStuck { get; init; }
+
     /// <summary>The ids of the screens and popups it has had before it.</summary>
     public SortedSet<string> ScreensSeen { get; } = [];
 
@@ -65,11 +68,25 @@ sealed class Player
         else if (Sight.Screen is { } screen)
         {
             ScreensSeen.Add(screen.Owner.Name);
-            if (screen is not GameScreen)
+            if (screen is not GameScreen hud)
                 habits.ActOn(screen);
             else if (Sight.CanShoot)
-                Sniper.Shoot();
+                Shoot(hud);
         }
         sitting.Wait(ThinkingSeconds);
+    }
+
+    void Shoot(GameScreen hud)
+    {
+        try
+        {
+            Sniper.Shoot();
+        }
+        catch (StallException stall) when (StartsAgainWhenStuck)
+        {
+            Console.WriteLine($"{stall.Message} Starting the segment again.");
+            Sniper.Forget();
+            sitting.TryClick(hud.restartButton);
+        }
     }
 }

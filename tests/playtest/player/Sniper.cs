@@ -46,6 +46,9 @@ sealed class Sniper(Sitting sitting, Dice dice)
         );
     }
 
+    /// <summary>For a segment that was put back as it began: its intended shots are to be taken again.</summary>
+    public void Forget() => taken.Clear();
+
     static bool IsAtRest() =>
         Sight
             .Segment!.Owner.GetAllInChildren<Body>()

@@ -5,8 +5,6 @@ namespace Velmara.Playtest;
 /// <summary>Plays level after level, and every screen between. A lost segment fails it: each must be won as designed.</summary>
 sealed class CampaignScenario
 {
-    const int LevelsPerGroup = 10;
-
     readonly Sitting sitting;
     readonly Player player;
     readonly string? pictures;
@@ -55,18 +53,10 @@ sealed class CampaignScenario
         };
         command.SetAction(given =>
         {
-            var won = given.GetValue(from) - 1;
             using var sitting = new Sitting(
-                new SittingOptions
-                {
-                    Seed = given.GetValue(seed),
-                    HasWindow = given.GetValue(pictures) != null,
-                    RemoteValues = given.GetValue(limitedAmmo) ? "\"isUnlimitedAmmo\": false" : null,
-                    SavedGame =
-                        won == 0
-                            ? null
-                            : $$"""{ "{{PrefsKeys.Levels.CurrentLevelIndex}}": {{won}}, "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex}}": {{won / LevelsPerGroup}} }""",
-                }
+                new SittingOptions { Seed = given.GetValue(seed), HasWindow = given.GetValue(pictures) != null }
+                    .FromLevel(given.GetValue(from))
+                    .WithAmmo(given.GetValue(limitedAmmo))
             );
             return new CampaignScenario(
                 sitting,
@@ -123,7 +113,7 @@ sealed class CampaignScenario
             JudgeSegment(isWon: Sight.State == GameStateType.SegmentSwitch);
         else if (
             Sight.State == GameStateType.Menu
-            && Sight.LevelsWon % LevelsPerGroup == 0
+            && Sight.LevelsWon % SittingOptions.LevelsPerGroup == 0
             && countedAtLevel != Sight.LevelsWon
         )
         {

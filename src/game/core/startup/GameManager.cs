@@ -4,6 +4,9 @@ using Modules.General;
 /// <summary>Starts the game and owns its top-level state. It must come before every other game component in the scene.</summary>
 public sealed class GameManager : SingletonComponent<GameManager>
 {
+    /// <summary>Logged when start-up is over and the game takes clicks.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     public LoaderScreen loader = null!;
     public bool enableVSync = true;
     public int targetFrameRate = 60;
@@ -58,6 +61,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
     {
         base.WhenCreated();
         Pointer.AllowsMultiTouch = false;
+        SavedGameCheck.Run();
         Data.Initialize();
 
         loader.OnLoaderHide += DestroyLoader;
@@ -170,5 +174,6 @@ public sealed class GameManager : SingletonComponent<GameManager>
     {
         loader.OnLoaderHide -= DestroyLoader;
         loader.Owner.Destroy();
+        Log.Info(ReadyLine);
     }
 }

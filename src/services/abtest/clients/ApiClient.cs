@@ -157,11 +157,8 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
         );
     }
 
-    void LoadRemoteManifest()
-    {
-        if (File.Exists(RemoteManifestPath))
-            remoteManifestModel = AbTestServiceUtils.Parse<AbTestManifestModel>(File.ReadAllText(RemoteManifestPath));
-    }
+    void LoadRemoteManifest() =>
+        remoteManifestModel = AbTestServiceUtils.Read<AbTestManifestModel>(RemoteManifestPath) ?? remoteManifestModel;
 
     void SaveRemoteManifest() => AbTestServiceUtils.Write(RemoteManifestPath, remoteManifestModel);
 }

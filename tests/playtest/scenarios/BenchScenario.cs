@@ -1,0 +1,121 @@
+using System.CommandLine;
+
+namespace Velmara.Playtest;
+
+/// <summary>Plays a level in a real window as fast as it will go, and times it. It judges nothing but errors.</summary>
+sealed class BenchScenario
+{
+    const int BusiestLevel = 18;
+    const float AftermathSeconds = 3;
+    const float IdleSeconds = 3;
+
+    readonly Sitting sitting;
+    readonly List<Frame> frames = [];
+    LevelSegment? segment;
+    float lastShot = float.NegativeInfinity;
+
+    BenchScenario(Sitting sitting) => this.sitting = sitting;
+
+    public static Command Command()
+    {
+        var level = new Option<int>("--level") { DefaultValueFactory = _ => BusiestLevel };
+        var command = new Command("bench", "Time the frames of one level, and the start of the executable") { level };
+        command.SetAction(given =>
+        {
+            using var sitting = new Sitting(
+                new SittingOptions { HasWindow = true, IsDebug = false }.FromLevel(given.GetValue(level))
+            );
+            return new BenchScenario(sitting).Run();
+        });
+        return command;
+    }
+
+    static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(int)((sorted.Count - 1) * share)], 2);
+    }
+
+    int Run()
+    {
+        var player = new Player(sitting, seed: 1);
+        sitting.Stepped += DrawAndRecord;
+        player.PlayUntil(() => Sight.Screen is MenuScreen menu && PointerRouter.CanClick(menu.startLevelButton));
+        var menuBytes = IdleBytes();
+
+        // What came before is start-up, which the loader covers.
+        frames.Clear();
+        var aimingBytes = new List<double>();
+        player.Sniper.Firing += () =>
+        {
+            if (aimingBytes.Count == 0)
+                aimingBytes.Add(IdleBytes());
+            lastShot = Clock.RealTime;
+        };
+        var won = Sight.LevelsWon;
+        player.PlayUntil(() => Sight.LevelsWon > won && Sight.Screen is MenuScreen);
+
+        var busy = frames.FindAll(frame => frame.FollowsShot);
+        return Report.Finish(
+            sitting.Errors == 0,
+            new
+            {
+                frameMedianMs = Percentile(busy.Select(frame => frame.TotalMs), 0.5),
+                frameP99Ms = Percentile(busy.Select(frame => frame.TotalMs), 0.99),
+                frameWorstMs = Percentile(busy.Select(frame => frame.TotalMs), 1),
+                simulationMedianMs = Percentile(busy.Select(frame => frame.SimulationMs), 0.5),
+                idleBytesPerFrame = Math.Max(menuBytes, aimingBytes[0]),
+                drawCalls = busy.Max(frame => frame.DrawCalls),
+                levelLoadMs = Percentile(
+                    frames.Where(frame => frame.BeginsSegment).Select(frame => frame.SimulationMs),
+                    1
+                ),
+                memoryMb = Environment.WorkingSet >> 20,
+                startMs = (int)Executable.TimeStart(sitting.SavedGame()).TotalMilliseconds,
+            }
+        );
+    }
+
+    /// <summary>What a frame allocates on average, once all has settled and nobody touches anything.</summary>
+    double IdleBytes()
+    {
+        sitting.Wait(IdleSeconds);
+        var first = frames.Count;
+        sitting.Wait(IdleSeconds);
+        return Math.Round(frames.Skip(first).Average(frame => frame.Bytes));
+    }
+
+    void DrawAndRecord()
+    {
+        var window = sitting.Window!;
+        Clock.VerticalSync = false;
+        var drawing = Cost.Of(window, static window =>
+        {
+            window.PollEvents();
+            window.Draw();
+            window.FinishDrawing();
+        });
+
+        var simulation = sitting.LastFrame;
+        frames.Add(
+            new Frame(
+                simulation.Milliseconds,
+                simulation.Milliseconds + drawing.Milliseconds,
+                simulation.Bytes + drawing.Bytes,
+                window.DrawCalls,
+                FollowsShot: Sight.Screen is GameScreen && Clock.RealTime - lastShot < AftermathSeconds,
+                BeginsSegment: Sight.Segment != null && Sight.Segment != segment
+            )
+        );
+        segment = Sight.Segment;
+    }
+
+    readonly record struct Frame(
+        double SimulationMs,
+        double TotalMs,
+        long Bytes,
+        int DrawCalls,
+        bool FollowsShot,
+        bool BeginsSegment
+    );
+}
