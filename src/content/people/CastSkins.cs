@@ -99,13 +99,16 @@ public static class CastSkins
     static SceneObject BurstHead(Color color)
     {
         var head = new SceneObject("BurstHead") { IsActive = false };
-        var chunk = new MeshBuilder().Rock(color, 0.16, sides: 5).Build();
+        var chunk = new MeshBuilder().Box(Color.White, 0.24).Build();
+
+        // Toy blocks of several colours, so that it reads as a burst and not as a wound.
+        Color[] colors = [color, Color.White, Paint.Gold];
         for (var i = 0; i < HeadPieces; i++)
         {
             var around = Quaternion.FromEuler(0, 360f * i / HeadPieces, 0);
             var piece = new SceneObject("Piece", head) { Layer = LayerManager.FracturesLayer, LocalRotation = around };
             piece.LocalPosition = around * new Vector3(0, Humanoid.SkullRise + (i % 2 == 0 ? 0.14f : -0.1f), 0.24f);
-            piece.Show(chunk);
+            piece.Show(chunk).Tint = colors[i % colors.Length];
             piece.Add(new SphereCollider { Radius = 0.13f });
             piece.Add(
                 new Body
