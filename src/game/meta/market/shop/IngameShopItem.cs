@@ -81,7 +81,7 @@ public sealed class IngameShopItem : MarketItem
         var copy = CreateIconCopy();
         var start = copy.Position;
         var end = flightPosition.SetZ(start.Z);
-        var apex = start + (end - start) * new Vector3(0.5f, 2, 0);
+        var apex = start + new Vector3((end.X - start.X) / 2, 2 * MathF.Abs(end.Y - start.Y), 0);
 
         return Tween
             .Sequence()
