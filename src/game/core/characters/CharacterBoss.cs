@@ -65,6 +65,8 @@ public sealed class CharacterBoss : Character
     {
         base.ResetState();
         currentHp = maxHp;
+        // Death hides the bar, and a segment can still be restarted while his guards stand.
+        progressBar.Owner.IsActive = true;
     }
 
     public override void OnHitCallback(HitController.IHitInfo hitInfo)

@@ -56,7 +56,7 @@ public sealed class LevelsData : Asset
         SetAbGroups(ab.levelsGroupsInfosExtended);
     }
 
-    /// <summary>Throws, and changes nothing, on a bad bullets text, a level listed twice or no level at all.</summary>
+    /// <summary>Throws, and changes nothing, on a bad bullets text, a repeated or unknown level, or no level at all.</summary>
     public void SetAbGroups(List<LevelsGroupInfoExtended> groups)
     {
         var bullets = groups
@@ -64,6 +64,8 @@ public sealed class LevelsData : Asset
             .ToDictionary(entry => entry.level, entry => entry.ParseBullets());
         if (bullets.Count == 0)
             throw new ArgumentException("The level groups hold no level.", nameof(groups));
+        if (!bullets.Keys.All(levelsDataPaths.ContainsKey))
+            throw new ArgumentException("The level groups name a level that does not exist.", nameof(groups));
 
         cachedSequenceLevelsGroupsTest = [.. groups.Select(group => group.WithoutBullets())];
         cachedLevelsBulletsAmount = bullets;

@@ -1,0 +1,148 @@
+using Velmara.Content;
+using static Velmara.Content.People;
+
+namespace Velmara.Game.Tests;
+
+public sealed class LevelTests
+{
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 2)]
+    public void A_shot_civilian_or_an_empty_rifle_loses_and_play_goes_on_from_the_right_segment(bool shootsCivilian, bool watches, int next)
+    {
+        using var range = new ShootingRange(() => [[Enemy()], [Enemy((4, 0)), Civilian((-4, 0))], [Enemy()]], bullets: 2);
+        range.Shoot(range.Enemy);
+        range.AwaitSegment(1);
+
+        range.ShootBlindly();
+        if (shootsCivilian)
+            range.Shoot(range.Civilian);
+        else
+            range.ShootBlindly();
+
+        var screen = range.Game.Await<LoseScreen>();
+        Assert.Equal((shootsCivilian, !shootsCivilian), (screen.headerCivilianDeadInfoRoot.IsActive, screen.headerLevelInfoRoot.IsActive));
+        GoOn(range, watches);
+        Assert.Equal((next, 2, 1), (range.Level.CurrentSegmentIndex, Services.Quorb.BulletCount, range.Level.ActiveSegment.KillLeft));
+
+        var enemy = range.Enemy;
+        range.Shoot(enemy);
+        Assert.True(enemy.IsKilled);
+    }
+
+    [Fact]
+    public void An_enemy_who_dies_soon_after_the_last_bullet_saves_the_segment()
+    {
+        using var range = new ShootingRange(() => [[Enemy((4, 0))]], bullets: 1);
+        range.ShootBlindly();
+        range.Engine.Run(1.5f);
+
+        range.Enemy.Kill();
+
+        range.Game.Await<ResultScreen>();
+        Assert.Equal(1, Services.PlayerData.CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void A_death_after_the_judging_does_not_fail_the_next_segment()
+    {
+        using var range = new ShootingRange(() => [[Enemy((4, 0)), Civilian((-4, 0))], [Enemy()]]);
+        range.Enemy.Kill();
+        range.AwaitState(GameStateType.SegmentSwitch);
+        range.Engine.Run(1);
+
+        range.Civilian.Kill();
+        range.AwaitSegment(1);
+        range.Engine.Run(3);
+
+        Assert.Equal((GameStateType.ShootDefault, null), (range.State, range.Game.Ad));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 50)]
+    [InlineData(true, 2, 30)]
+    public void The_boss_carries_his_health_through_segments_and_losses(bool watches, int next, float health)
+    {
+        using var range = new ShootingRange(() => [[Boss()], [Boss(), Civilian((-5, 0))], [Boss()]], bossHits: [1, 2, 3]);
+        range.Shoot(range.Boss);
+        range.AwaitSegment(1);
+        Assert.Equal((50f, 50 / 60f), (range.Boss.Hp, range.Hud.bossHpBar.Progress));
+
+        range.Shoot(range.Boss);
+        Assert.Equal(40, range.Level.BossHp);
+        range.Civilian.Kill();
+        GoOn(range, watches);
+
+        Assert.Equal((next, health, health / 60), (range.Level.CurrentSegmentIndex, range.Boss.Hp, range.Hud.bossHpBar.Progress));
+    }
+
+    [Fact]
+    public void A_guard_who_dies_after_the_boss_is_driven_off_does_not_lose_the_segment()
+    {
+        using var range = new ShootingRange(() => [[Boss(), Enemy((5, 0))], [Boss()]], bossHits: [1, 1]);
+        range.AimAt(range.Boss);
+        range.Fire();
+        range.Engine.RunUntil(() => range.Level.IsSuccessCurrentSegment);
+
+        range.Enemy.Kill();
+
+        Assert.Equal("0", range.Hud.killCountText.Text);
+        range.AwaitSegment(1);
+    }
+
+    [Fact]
+    public void The_restart_gives_the_boss_his_health_back_and_forgets_the_damage_dealt()
+    {
+        using var range = new ShootingRange(() => [[Boss()], [Boss()]], bossHits: [2, 1]);
+        range.Shoot(range.Boss);
+
+        range.Game.Press(range.Hud.restartButton);
+        range.Shoot(range.Boss);
+
+        Assert.Equal((20f, false), (range.Boss.Hp, range.Level.IsSuccessCurrentSegment));
+    }
+
+    [Fact]
+    public void A_boss_who_comes_back_from_the_dead_with_a_restart_has_his_bar_again()
+    {
+        using var range = new ShootingRange(() => [[Boss(), Explosives.Barrel((1.5, 0))], [Boss(), Enemy((6, 0))]], bossHits: [1, 2]);
+        range.Engine.Run(1);
+        Scene.Find<ExplosionController>()!.Explode();
+        range.AwaitSegment(1);
+        range.Shoot(range.Boss);
+        Assert.True(range.Boss.IsKilled);
+
+        range.Game.Press(range.Hud.restartButton);
+        range.Engine.Run(1);
+
+        Assert.Equal((10f, true), (range.Boss.Hp, range.Boss.progressBar.Owner.IsActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_carrier_gives_one_key_which_a_loss_takes_back_and_a_release_still_pending_ends_with_the_level()
+    {
+        using var range = new ShootingRange(() => [[Enemy((-3, 0)).WithKey(), Enemy((3, 0)).WithKey()]]);
+        range.Shoot(range.Enemy);
+        range.Engine.Run(3);
+        Assert.Equal(1, Services.PlayerData.Keys);
+
+        range.Enemy.Kill();
+        range.Level.FinishActiveSegment(isClearSegment: false);
+        range.Game.Await<LoseScreen>();
+        range.Engine.Run(3);
+
+        Assert.Equal(0, Services.PlayerData.Keys);
+        Assert.Empty(range.Engine.Errors);
+    }
+
+    static void GoOn(ShootingRange range, bool watches)
+    {
+        var screen = range.Game.Await<LoseScreen>();
+        range.Game.Press(watches ? screen.skipSegmentVideoButton.RewardButton : screen.restartLevelButton);
+        if (watches)
+            range.Game.WatchVideo();
+        range.AwaitState(GameStateType.ShootDefault);
+    }
+}

@@ -1,0 +1,61 @@
+using Velmara.Content;
+using static Velmara.Content.People;
+
+namespace Velmara.Game.Tests;
+
+public sealed class ZombieTests
+{
+    // Longer than a bite takes, and shorter than the zombie's way to the civilian.
+    const float BiteSeconds = 1.5f;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bite_that_has_begun_outlasts_the_zombie_but_not_a_restart(bool restarts)
+    {
+        using var range = Range(() => Zombie((0, -3)).WalkingTo((0, 1), speed: 1));
+        AwaitTouch(range);
+
+        if (restarts)
+            range.Level.ResetActiveSegment();
+        else
+            range.Enemy.Kill();
+        range.Engine.Run(BiteSeconds);
+
+        Assert.Equal(!restarts, range.Civilian.IsKilled);
+    }
+
+    [Fact]
+    public void A_dead_zombie_that_falls_on_a_civilian_does_not_bite()
+    {
+        using var range = Range(() => Zombie((0, -0.3)));
+        // From this near, the blow alone would kill him.
+        range.Civilian.criticalImpactForce = float.MaxValue;
+        range.AimAt(range.Enemy);
+        range.Fire();
+
+        AwaitTouch(range);
+        range.Engine.Run(BiteSeconds);
+
+        Assert.Equal((1, false), (range.Level.ActiveSegment.KillCount, range.Civilian.IsKilled));
+    }
+
+    // The enemy at the side keeps the segment open.
+    static ShootingRange Range(Func<Piece> zombie) => new(() => [[Watched(zombie()), Civilian((0, 1)), Enemy((6, 0))]]);
+
+    static Piece Watched(Piece zombie)
+    {
+        zombie.Root.Add<TouchWitness>();
+        return zombie;
+    }
+
+    static void AwaitTouch(ShootingRange range) => range.Engine.RunUntil(() => Scene.Find<TouchWitness>()!.HasTouchedCivilian);
+
+    sealed class TouchWitness : Component, IOnCollision
+    {
+        public bool HasTouchedCivilian { get; private set; }
+
+        public void OnCollision(Contact collision, bool isEnter) =>
+            HasTouchedCivilian |= collision.Other.Owner.GetInParents<Character>() is { CharacterType: LevelCharacterType.Civilian };
+    }
+}
