@@ -10,7 +10,11 @@ public sealed class AdsLimiterTests : IDisposable
     // An interstitial is always loaded, so that the pacing alone decides.
     public AdsLimiterTests() => game.RestartWith("""{ "plugin": { "interstitialReloadSeconds": 0 } }""");
 
-    static bool MayShow => Locator.AdvertisingManager!.IsAdModuleByPlacementAvailable(AdModule.Interstitial, CustomAdPlacementType.NextLevelSegment);
+    static bool MayShow =>
+        Locator.AdvertisingManager!.IsAdModuleByPlacementAvailable(
+            AdModule.Interstitial,
+            CustomAdPlacementType.NextLevelSegment
+        );
 
     public void Dispose() => game.Dispose();
 
@@ -40,9 +44,17 @@ public sealed class AdsLimiterTests : IDisposable
     [InlineData(2, 199, false)]
     [InlineData(2, -201, true)]
     [InlineData(3, 101, true)]
-    public void Remote_cooldowns_run_once_and_then_cycle_even_with_the_clock_set_back(int shown, int secondsAgo, bool isDue)
+    public void Remote_cooldowns_run_once_and_then_cycle_even_with_the_clock_set_back(
+        int shown,
+        int secondsAgo,
+        bool isDue
+    )
     {
-        Locator.AbTestService!.GetTestData<CustomAdvertisingTestData>().dynamicInterstitialSettings = new() { Sequence = [10], Cycled = [100, 200] };
+        Locator.AbTestService!.GetTestData<CustomAdvertisingTestData>().dynamicInterstitialSettings = new()
+        {
+            Sequence = [10],
+            Cycled = [100, 200],
+        };
         var limiter = new AdsLimiter();
         for (var i = 0; i < shown; i++)
             limiter.MarkInterstitialWatched();
@@ -68,12 +80,15 @@ public sealed class AdsLimiterTests : IDisposable
         const float LongestAd = 6;
 
         var start = Clock.UtcNow;
-        game.Engine.RunUntil(() =>
-        {
-            // The idle player's own interstitial must not come between.
-            Locator.AdvertisingManager!.ResetInactivityTimer();
-            return MayShow;
-        }, seconds: 90);
+        game.Engine.RunUntil(
+            () =>
+            {
+                // The idle player's own interstitial must not come between.
+                Locator.AdvertisingManager!.ResetInactivityTimer();
+                return MayShow;
+            },
+            seconds: 90
+        );
         Assert.InRange((Clock.UtcNow - start).TotalSeconds, seconds - LongestAd, seconds + 0.5);
     }
 }

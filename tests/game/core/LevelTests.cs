@@ -10,9 +10,21 @@ public sealed class LevelTests
     [InlineData(true, true, 2)]
     [InlineData(false, false, 1)]
     [InlineData(false, true, 2)]
-    public void A_shot_civilian_or_an_empty_rifle_loses_and_play_goes_on_from_the_right_segment(bool shootsCivilian, bool watches, int next)
+    public void A_shot_civilian_or_an_empty_rifle_loses_and_play_goes_on_from_the_right_segment(
+        bool shootsCivilian,
+        bool watches,
+        int next
+    )
     {
-        using var range = new ShootingRange(() => [[Enemy()], [Enemy((4, 0)), Civilian((-4, 0))], [Enemy()]], bullets: 2);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Enemy()],
+                    [Enemy((4, 0)), Civilian((-4, 0))],
+                    [Enemy()],
+                ],
+            bullets: 2
+        );
         range.Shoot(range.Enemy);
         range.AwaitSegment(1);
 
@@ -23,9 +35,15 @@ public sealed class LevelTests
             range.ShootBlindly();
 
         var screen = range.Game.Await<LoseScreen>();
-        Assert.Equal((shootsCivilian, !shootsCivilian), (screen.headerCivilianDeadInfoRoot.IsActive, screen.headerLevelInfoRoot.IsActive));
+        Assert.Equal(
+            (shootsCivilian, !shootsCivilian),
+            (screen.headerCivilianDeadInfoRoot.IsActive, screen.headerLevelInfoRoot.IsActive)
+        );
         GoOn(range, watches);
-        Assert.Equal((next, 2, 1), (range.Level.CurrentSegmentIndex, Services.Quorb.BulletCount, range.Level.ActiveSegment.KillLeft));
+        Assert.Equal(
+            (next, 2, 1),
+            (range.Level.CurrentSegmentIndex, Services.Quorb.BulletCount, range.Level.ActiveSegment.KillLeft)
+        );
 
         var enemy = range.Enemy;
         range.Shoot(enemy);
@@ -35,7 +53,13 @@ public sealed class LevelTests
     [Fact]
     public void An_enemy_who_dies_soon_after_the_last_bullet_saves_the_segment()
     {
-        using var range = new ShootingRange(() => [[Enemy((4, 0))]], bullets: 1);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Enemy((4, 0))],
+                ],
+            bullets: 1
+        );
         range.ShootBlindly();
         range.Engine.Run(1.5f);
 
@@ -48,7 +72,12 @@ public sealed class LevelTests
     [Fact]
     public void A_death_after_the_judging_does_not_fail_the_next_segment()
     {
-        using var range = new ShootingRange(() => [[Enemy((4, 0)), Civilian((-4, 0))], [Enemy()]]);
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((4, 0)), Civilian((-4, 0))],
+                [Enemy()],
+            ]
+        );
         range.Enemy.Kill();
         range.AwaitState(GameStateType.SegmentSwitch);
         range.Engine.Run(1);
@@ -65,7 +94,15 @@ public sealed class LevelTests
     [InlineData(true, 2, 30)]
     public void The_boss_carries_his_health_through_segments_and_losses(bool watches, int next, float health)
     {
-        using var range = new ShootingRange(() => [[Boss()], [Boss(), Civilian((-5, 0))], [Boss()]], bossHits: [1, 2, 3]);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss()],
+                    [Boss(), Civilian((-5, 0))],
+                    [Boss()],
+                ],
+            bossHits: [1, 2, 3]
+        );
         range.Shoot(range.Boss);
         range.AwaitSegment(1);
         Assert.Equal((50f, 50 / 60f), (range.Boss.Hp, range.Hud.bossHpBar.Progress));
@@ -75,13 +112,23 @@ public sealed class LevelTests
         range.Civilian.Kill();
         GoOn(range, watches);
 
-        Assert.Equal((next, health, health / 60), (range.Level.CurrentSegmentIndex, range.Boss.Hp, range.Hud.bossHpBar.Progress));
+        Assert.Equal(
+            (next, health, health / 60),
+            (range.Level.CurrentSegmentIndex, range.Boss.Hp, range.Hud.bossHpBar.Progress)
+        );
     }
 
     [Fact]
     public void A_guard_who_dies_after_the_boss_is_driven_off_does_not_lose_the_segment()
     {
-        using var range = new ShootingRange(() => [[Boss(), Enemy((5, 0))], [Boss()]], bossHits: [1, 1]);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss(), Enemy((5, 0))],
+                    [Boss()],
+                ],
+            bossHits: [1, 1]
+        );
         range.AimAt(range.Boss);
         range.Fire();
         range.Engine.RunUntil(() => range.Level.IsSuccessCurrentSegment);
@@ -95,7 +142,14 @@ public sealed class LevelTests
     [Fact]
     public void The_restart_gives_the_boss_his_health_back_and_forgets_the_damage_dealt()
     {
-        using var range = new ShootingRange(() => [[Boss()], [Boss()]], bossHits: [2, 1]);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss()],
+                    [Boss()],
+                ],
+            bossHits: [2, 1]
+        );
         range.Shoot(range.Boss);
 
         range.Game.Press(range.Hud.restartButton);
@@ -107,7 +161,14 @@ public sealed class LevelTests
     [Fact]
     public void A_boss_who_comes_back_from_the_dead_with_a_restart_has_his_bar_again()
     {
-        using var range = new ShootingRange(() => [[Boss(), Explosives.Barrel((1.5, 0))], [Boss(), Enemy((6, 0))]], bossHits: [1, 2]);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss(), Explosives.Barrel((1.5, 0))],
+                    [Boss(), Enemy((6, 0))],
+                ],
+            bossHits: [1, 2]
+        );
         range.Engine.Run(1);
         Scene.Find<ExplosionController>()!.Explode();
         range.AwaitSegment(1);
@@ -123,7 +184,11 @@ public sealed class LevelTests
     [Fact]
     public void A_carrier_gives_one_key_which_a_loss_takes_back_and_a_release_still_pending_ends_with_the_level()
     {
-        using var range = new ShootingRange(() => [[Enemy((-3, 0)).WithKey(), Enemy((3, 0)).WithKey()]]);
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((-3, 0)).WithKey(), Enemy((3, 0)).WithKey()],
+            ]
+        );
         range.Shoot(range.Enemy);
         range.Engine.Run(3);
         Assert.Equal(1, Services.PlayerData.Keys);

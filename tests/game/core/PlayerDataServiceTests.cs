@@ -20,7 +20,10 @@ public sealed class PlayerDataServiceTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal((LevelType.LevelNewA2, weapon, true), (Services.Level.CurrentLevelType, Player.CurrentWeapon, Player.IsAppearCollections));
+        Assert.Equal(
+            (LevelType.LevelNewA2, weapon, true),
+            (Services.Level.CurrentLevelType, Player.CurrentWeapon, Player.IsAppearCollections)
+        );
         Assert.Equal((1234, 0, 3, 12.5f), (Player.Money, Player.Hammers, Player.Keys, Player.CurrentGiftProgress));
         Assert.Equal([WeaponType.Default, weapon], Player.UnlockedWeapons);
         Assert.Equal($"[1,{(int)weapon}]", CustomPrefs.GetString("unlocked_weapons"));

@@ -9,7 +9,13 @@ public sealed class ShootingTests
     [Fact]
     public void A_quick_click_fires_exactly_one_bullet()
     {
-        using var range = new ShootingRange(() => [[Enemy((4, 0))]], bullets: 3);
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Enemy((4, 0))],
+                ],
+            bullets: 3
+        );
 
         range.ShootBlindly();
         range.Engine.Run(2);
@@ -24,7 +30,11 @@ public sealed class ShootingTests
     [InlineData(50)]
     public void Only_the_last_enemy_gets_the_bullet_flight_and_it_arrives_at_any_speed(float speed)
     {
-        using var range = new ShootingRange(() => [[Enemy((-3, 0)), Enemy((3, 0))]]);
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((-3, 0)), Enemy((3, 0))],
+            ]
+        );
         GameManager.Instance.QuorbAbTestData.bulletSpeedMultiplier = speed;
 
         Assert.Equal([BulletFlightInScope, BulletFlight], [range.Shoot(range.Enemy), range.Shoot(range.Enemy)]);
@@ -36,7 +46,12 @@ public sealed class ShootingTests
     [Fact]
     public void A_zoom_cut_short_by_the_segment_switch_does_not_cost_the_next_press_its_auto_aim()
     {
-        using var range = new ShootingRange(() => [[Enemy()], [Enemy()]]);
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy()],
+                [Enemy()],
+            ]
+        );
         var handler = Services.Quorb.ShotHandler;
         Pointer.Press(Display.Centre);
         range.Engine.RunUntil(() => handler.IsZoomInProgress);
@@ -53,11 +68,15 @@ public sealed class ShootingTests
     [Fact]
     public void A_loss_in_mid_flight_leaves_the_world_running()
     {
-        using var range = new ShootingRange(() => [[Enemy((3, 0)), Civilian((-3, 0))]]);
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((3, 0)), Civilian((-3, 0))],
+            ]
+        );
         range.AimAt(range.Enemy);
         range.Civilian.Kill();
         range.Engine.Run(1.5f);
-            Assert.Equal(BulletFlight, range.Fire());
+        Assert.Equal(BulletFlight, range.Fire());
 
         range.Game.Await<LoseScreen>();
 

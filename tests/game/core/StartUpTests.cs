@@ -9,11 +9,14 @@ public sealed class StartUpTests
     {
         using var game = new RunningGame(player => player.CurrentLevelIndex = 5);
 
-        RestartWithGroups(game, """
+        RestartWithGroups(
+            game,
+            """
             [{ "levels": [{ "level": "LevelNewA1", "bullets": "1" }] },
              { "levels": [] },
              { "levels": [{ "level": "LevelNewA2", "bullets": "1" }, { "level": "LevelNewA3", "bullets": " 9, 8" }] }]
-            """);
+            """
+        );
 
         Assert.Equal((LevelType.LevelNewA3, 9), (Services.Level.CurrentLevelType, Services.Quorb.BulletCount));
     }
@@ -70,7 +73,9 @@ public sealed class StartUpTests
         using var server = new LoopbackServer();
         server.On(
             "/v2/android/velmara.json",
-            LoopbackReply.Ok($$"""{ "config": { "version": "1", "data": { "isUnlimitedAmmo": false, "levelsGroupsInfosExtended": {{groups}} } } }""")
+            LoopbackReply.Ok(
+                $$"""{ "config": { "version": "1", "data": { "isUnlimitedAmmo": false, "levelsGroupsInfosExtended": {{groups}} } } }"""
+            )
         );
         game.RestartWith($$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
     }

@@ -41,7 +41,12 @@ public sealed class ZombieTests
     }
 
     // The enemy at the side keeps the segment open.
-    static ShootingRange Range(Func<Piece> zombie) => new(() => [[Watched(zombie()), Civilian((0, 1)), Enemy((6, 0))]]);
+    static ShootingRange Range(Func<Piece> zombie) =>
+        new(() =>
+            [
+                [Watched(zombie()), Civilian((0, 1)), Enemy((6, 0))],
+            ]
+        );
 
     static Piece Watched(Piece zombie)
     {
@@ -49,13 +54,15 @@ public sealed class ZombieTests
         return zombie;
     }
 
-    static void AwaitTouch(ShootingRange range) => range.Engine.RunUntil(() => Scene.Find<TouchWitness>()!.HasTouchedCivilian);
+    static void AwaitTouch(ShootingRange range) =>
+        range.Engine.RunUntil(() => Scene.Find<TouchWitness>()!.HasTouchedCivilian);
 
     sealed class TouchWitness : Component, IOnCollision
     {
         public bool HasTouchedCivilian { get; private set; }
 
         public void OnCollision(Contact collision, bool isEnter) =>
-            HasTouchedCivilian |= collision.Other.Owner.GetInParents<Character>() is { CharacterType: LevelCharacterType.Civilian };
+            HasTouchedCivilian |=
+                collision.Other.Owner.GetInParents<Character>() is { CharacterType: LevelCharacterType.Civilian };
     }
 }
