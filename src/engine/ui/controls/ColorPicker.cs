@@ -14,7 +14,7 @@ public sealed class ColorPicker : Component
 
     public event Action<Color>? Changed;
 
-    /// <summary>Takes the picked colour.</summary>
+    /// <summary>Takes the picked colour, opaque, so that it shows at any alpha.</summary>
     [Authored]
     public Graphic? Swatch { get; set; }
 
@@ -49,7 +49,9 @@ public sealed class ColorPicker : Component
         set => Take(color.WithAlpha(value));
     }
 
-    protected internal override void WhenEnabled() => Swatch?.Color = color;
+    protected internal override void WhenEnabled() => ShowSwatch();
+
+    void ShowSwatch() => Swatch?.Color = color.WithAlpha(1);
 
     void Take(Color picked)
     {
@@ -57,7 +59,7 @@ public sealed class ColorPicker : Component
             return;
 
         color = picked;
-        Swatch?.Color = color;
+        ShowSwatch();
         Changed?.Invoke(color);
     }
 }

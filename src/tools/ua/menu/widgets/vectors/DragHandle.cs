@@ -3,6 +3,7 @@ namespace UaMenu.V2;
 /// <summary>Passes drags on to whatever the template wired to it.</summary>
 public sealed class DragHandle : Component, IDragHandler
 {
+    [Authored]
     public Action<PointerEvent>? onDrag;
 
     public void WhenDragBegan(PointerEvent pointer) { }
