@@ -24,7 +24,7 @@ static partial class Group2
             Paving((0, 1), 18, 10, Concrete),
             Warehouse((-4.6, 9.4), Teal, 3),
             Warehouse((-0.2, 9), Plaster),
-            Warehouse((4.2, 9.4), Mustard, 3),
+            Warehouse((4.2, 9.4), Coral, 3),
             Stall((-4, 2.6), Slate),
             FishTray((-3.8, -3.2)),
             FishTray((3.4, -3.6)).Turned(-15),
@@ -43,7 +43,7 @@ static partial class Group2
         {
             Basin((0, 9.5), depth: 11),
             Trawler((-3, 7), Plum),
-            Freighter((3, 12.6)).Turned(180),
+            Freighter((2.4, 12.6)),
             Paving((0, 0), 18, 6, Plaster),
             Lamp((-5.2, 3)),
             Bench((0, 3)),
@@ -60,7 +60,7 @@ static partial class Group2
         new(distance: 22)
         {
             Basin((0, 5), depth: 19),
-            Galleon((0, 12)).Turned(180),
+            Galleon((0, 12)),
             Bunting((0, 6), width: 15),
             BellBuoy((-0.4, -3)),
             Dinghy((4.2, -3), Coral).Turned(-20),
@@ -68,7 +68,7 @@ static partial class Group2
             Dinghy((-5, 1.7), Mustard).Carrying(Enemy()),
             Dinghy((-1.6, 1.7), Teal).Turned(180).Carrying(Enemy()),
             BalloonRaft((3.8, 4.4, 1)).Intended(2).Carrying(Enemy((-0.6, 0)), Enemy((0.6, 0))),
-            FreeKey((-0.2, 6.4, 1)),
+            FreeKey((-1.5, 8, 1)),
         };
 
     // One tank among the stilts brings the whole street down.
@@ -95,11 +95,11 @@ static partial class Group2
             Paving((0, 1), 20, 11, Concrete),
             Container((-5, 6), Plum).Carrying(Container((-0.4, 0), Slate, 4)),
             Crane((7.4, 6.4), reach: 8, height: 9).Turned(180),
-            Casks((-4.4, -4)),
+            Casks((4.6, -2)),
             Bollard((3.6, -4.4)),
             Lamp((0, -0.6)),
             Civilian((0, -2.4)),
-            Dynamite((-5.2, 0.4)).Intended(),
+            Dynamite((-4.6, 0.4)).Intended(),
             Zombie((-4.4, 2)).WalkingTo((0, -2.4), 0.25),
             Zombie((-5.6, 1.8)).WalkingTo((0, -2.2), 0.2),
             Zombie((5.4, 3)).WalkingTo((0, -2.4), 0.45),
@@ -131,12 +131,12 @@ static partial class Group2
         new(distance: 23, height: 5)
         {
             Basin((0, 6.5), depth: 16),
-            Freighter((0, 11), Brick.Darker(0.15f)).Turned(180).Carrying(Container((1, 0), Slate, 6)),
+            Freighter((0, 11), Brick.Darker(0.15f)).Carrying(Container((1, 0), Slate, 6)),
             Bollard((-3.8, -2.6)),
             Casks((4.4, -3.6)),
             BellBuoy((-6, 5)),
             Jetty((0, 1), width: 7).Carrying(Enemy((-2.6, 0)), GasTank().Intended(), Enemy((2.6, 0))),
-            Hoverpad((-3.6, 5.4, 1.4), drop: 2, seconds: 6).Carrying(Enemy()),
+            Hoverpad((-3, 5.4, 1.4), drop: 2, seconds: 6).Carrying(Enemy()),
             Hoverpad((4.4, 7.6, 3), drop: 1.6).Carrying(Enemy()),
         };
 
@@ -146,7 +146,7 @@ static partial class Group2
         {
             Paving((0, 1), 18, 10, Concrete),
             Block((-3, 8), 7, 3, Plaster),
-            Warehouse((3.4, 9), Slate.Lighter(0.3f)),
+            Warehouse((3.4, 9), Straw, 3),
             CoconutPalm((7.6, 7), 1.4).Turned(180),
             Fence((-4.4, -4), 4, Steel),
             TrafficCone((2, -3.6)),

@@ -68,7 +68,7 @@ static partial class Group2
             Enemy((0.5, 0)),
         };
 
-    // Canvas hides a barrel as well as it hides a man, and protects neither.
+    // Canvas hides the sunbathers, but stops neither a bullet nor a blast.
     static Segment Sunbathers() =>
         new(distance: 20)
         {
@@ -81,7 +81,8 @@ static partial class Group2
             CoconutPalm((7, 9), 1.4).Turned(180),
             Parasol((-4.8, -3), Slate),
             Sandcastle((2.8, -3.4)),
-            Windbreak((-1.4, -0.6), Teal, 4.4),
+            Windbreak((-3.2, -0.6), Teal, 2.4),
+            Windbreak((0.4, -0.6), Plum, 2.4),
             Enemy((-2.9, 0.5)),
             Barrel((-1.4, 0.3)).Intended(),
             Enemy((0.1, 0.5)),
@@ -167,11 +168,11 @@ static partial class Group2
             Rocks((4.6, 8), 1.6),
             CoconutPalm((7, 4), 1.3).Turned(180),
             Parasol((5.2, 1.4), Plum),
-            Sandcastle((-3, -3.6)),
-            Casks((-6, 4)).Turned(30),
+            Sandcastle((3, -3.8)),
+            Casks((1.4, 4.4)).Turned(30),
             Civilian((4.2, -0.5)),
-            Zombie((-3.4, -0.5)).WalkingTo((4.2, -0.5), 0.4),
-            Zombie((-4.4, 2.4)).WalkingTo((4.2, -0.2), 0.4),
+            Zombie((-2.8, -0.5)).WalkingTo((4.2, -0.5), 0.4),
+            Zombie((-5.6, 2)).WalkingTo((4.2, -0.2), 0.3),
         };
 
     // They shuffle past a barrel on their way to the ice-cream seller.
@@ -188,16 +189,16 @@ static partial class Group2
                 .Carrying(
                     Stall((-5, 1.3), Plum),
                     Civilian((-4.8, -0.4)),
-                    Barrel((2.4, 1.2)).Intended(crowd: 3, reach: 2.9),
+                    Barrel((3, -1.5)).Intended(crowd: 3, reach: 2.9),
                     Zombie((2.4, -0.5)).WalkingTo((-4.8, -0.4), 0.35),
                     Zombie((3.7, 0.1)).WalkingTo((-4.8, -0.2), 0.35),
-                    Zombie((4.8, -0.8)).WalkingTo((-4.8, -0.7), 0.35)
+                    Zombie((5, -0.2)).WalkingTo((-4.8, -0.7), 0.35)
                 ),
         };
 
     // They come down the quay in single file, and a straggler from the side.
     static Segment PlagueShip() =>
-        new(distance: 21, height: 1.4)
+        new(distance: 19, height: 2.4)
         {
             Basin((0, 12), depth: 6),
             Galleon((0, 12)),
@@ -207,15 +208,15 @@ static partial class Group2
             Lamp((2.4, 4)),
             Lamp((-2.4, 4)),
             Bollard((3, -5)),
-            FishTray((-3.8, -4)),
-            Civilian((-1.6, -5.6)),
-            Zombie((0, 2)).InLine().Intended().WalkingTo((-1.2, -5.6), 0.35),
-            Zombie((0, 3.4)).InLine().WalkingTo((-1.2, -5.6), 0.35),
-            Zombie((0, 4.8)).InLine().WalkingTo((-1.2, -5.6), 0.35),
-            Zombie((4.8, 2)).WalkingTo((-1.6, -5.6), 0.35),
+            FishTray((-4.4, -2)),
+            Civilian((-2, -4.6)),
+            Zombie((0, 2)).InLine().Intended().WalkingTo((-1.7, -4.6), 0.35),
+            Zombie((0, 3.4)).InLine().WalkingTo((-1.7, -4.6), 0.35),
+            Zombie((0, 4.8)).InLine().WalkingTo((-1.7, -4.6), 0.35),
+            Zombie((4.8, 2)).WalkingTo((-2, -4.6), 0.35),
         };
 
-    // The ballast stone is launched ahead of the boat.
+    // The ballast stone is launched ahead of the boat, and there is dynamite at the foot of the slip.
     static Segment Slipway() =>
         new(distance: 22)
         {
@@ -227,9 +228,10 @@ static partial class Group2
             Crate((4.6, -3.2), 1),
             Bollard((0.6, -4.2)),
             Chute((-3.6, 0)).Intended(),
-            Enemy((-0.2, 0)),
-            Enemy((0.9, 0.1)),
-            Enemy((2, -0.1)),
+            Dynamite((-0.3, 0)),
+            Enemy((0.7, -1.4)),
+            Enemy((1.6, 0)),
+            Enemy((0, 1.6)),
         };
 
     // The bomb carrier is shot as he passes the pair on deck.
@@ -239,7 +241,7 @@ static partial class Group2
             Basin((0, 6), depth: 15),
             Crane((-4, 14.6), reach: 10, height: 11),
             Bollard((-4.4, -2.4)),
-            Casks((-2, -4)),
+            Casks((-4.6, -4)),
             Lamp((5.4, -2.4)),
             Freighter((-0.4, 3))
                 .Carrying(

@@ -82,7 +82,7 @@ public static class Cargo
     /// <summary>4 m long, centred, swimming towards +X.</summary>
     internal static void Fish(MeshBuilder mesh) =>
         mesh.Ball(Slate, (1.7, 0.68, 0.5), at: (0.2, 0, 0), sides: 10)
-            .Ball(Plaster, (1.45, 0.48, 0.48), at: (0.3, -0.22, 0), sides: 8)
+            .Ball(Plaster, (1.62, 0.6, 0.5), at: (0.2, -0.12, 0), sides: 10)
             .Extrude(Mustard, [(-1.3, 0), (-2.2, 0.8), (-1.9, 0), (-2.2, -0.7)], 0.12, bevel: 0)
             .Extrude(Mustard, [(-0.9, 0.4), (-0.8, 0.95), (-0.1, 0.6)], 0.1, bevel: 0)
             .Ball(Iron, (0.11, 0.11, 0.42), at: (1.3, 0.16, 0), sides: 6);
