@@ -155,7 +155,10 @@ public sealed class LevelTests
         range.Game.Press(range.Hud.restartButton);
         range.Shoot(range.Boss);
 
-        Assert.Equal((20f, 0, false), (range.Boss.Hp, range.Level.CurrentSegmentIndex, range.Level.IsSuccessCurrentSegment));
+        Assert.Equal(
+            (20f, 0, false),
+            (range.Boss.Hp, range.Level.CurrentSegmentIndex, range.Level.IsSuccessCurrentSegment)
+        );
     }
 
     [Fact]

@@ -10,7 +10,11 @@ public sealed class PropTests
     public void Barrels_set_each_other_off_and_a_restart_lets_them_do_it_again()
     {
         // Only the last barrel reaches the first enemy, and none the second.
-        using var range = new ShootingRange(() => [[Barrel((-6, 0)), Barrel((-3.5, 0)), Barrel((-1, 0)), Enemy((1, 0)), Enemy((7, 9))]]);
+        using var range = new ShootingRange(() =>
+            [
+                [Barrel((-6, 0)), Barrel((-3.5, 0)), Barrel((-1, 0)), Enemy((1, 0)), Enemy((7, 9))],
+            ]
+        );
         var victim = range.Enemy;
         var first = range.Level.Owner.GetInChildren<ExplosionController>()!.Owner.Require<HitController>();
 
@@ -34,7 +38,10 @@ public sealed class PropTests
             Piece[] ring = [Barrel((-2, 0)), Barrel((0, 0)), Barrel((2, 0))];
             foreach (var (index, link) in ring.Index())
                 link.Body!.Owner.Add(new FixedJoint { ConnectedBody = ring[(index + 1) % ring.Length].Body });
-            return [[.. ring, Enemy((7, 9))]];
+            return
+            [
+                [.. ring, Enemy((7, 9))],
+            ];
         });
         var barrels = range.Level.Owner.GetAllInChildren<DestroyableLevelObject>();
         var resets = new List<LevelObject>();
