@@ -26,11 +26,15 @@ public sealed class ShootingStand : Component
         GameSounds.Play(SoundKeys.WeaponAppear, weapon.Owner.Position);
         weapon.Owner.SetParent(weaponRoot);
         weapon.CanResetLocalRotation = false;
-        Tween
+        var lift = Tween
             .Sequence()
             .Append(weapon.Owner.TweenLocalPosition(Vector3.Zero, LiftSeconds).WithEase(Ease.Linear))
             .Join(weapon.Owner.TweenLocalRotation(Quaternion.Identity, StraightenSeconds).WithEase(Ease.OutBack))
             .OnComplete(() => weapon.CanResetLocalRotation = true);
+
+        // A weapon chosen in the capture panel must come up while that has the game frozen.
+        if (Clock.Scale == 0)
+            lift.InRealTime();
     }
 
     public void SetWeaponPosition(Weapon weapon)

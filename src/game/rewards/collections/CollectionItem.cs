@@ -86,6 +86,7 @@ public sealed class CollectionItem : Component
             .Sequence()
             .WithId(Owner)
             .KillOnDestroy(Owner)
+            .InRealTime()
             .AppendWait(delay)
             .OnComplete(() => canvasGroup.IsInteractable = true);
 }
