@@ -17,6 +17,7 @@ public static class DesktopPlugin
         new()
         {
             ["android.os.Build$VERSION"] = new SystemVersion(),
+            ["com.brumvale.crosspromo.CrossPromoUtils"] = new InstalledApps(),
             ["com.vexmoor.VxActivity.VxActivity"] = new Activity(),
             ["com.vexmoor.VxAppsFlyerManager.VxAppsFlyerManager"] = new Attribution(),
             ["com.vexmoor.VxEeaLocationManager.VxEeaLocationManager"] = new EeaLocation(),

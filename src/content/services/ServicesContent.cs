@@ -19,6 +19,7 @@ public static class ServicesContent
         Catalogue.Add(nameof(VxAppsFlyerSettings), Attribution);
         Catalogue.Add(PrivacyManagerPath, () => new SceneObject(nameof(VxPrivacyManager)).Add<VxPrivacyManager>());
         Catalogue.Add(AdvertisingEditorCanvas.ResourcePath, AdSimulatorCanvas.Build);
+        CrossPromoContent.Register();
     }
 
     static string PrivacyAppId()

@@ -10,4 +10,5 @@ public static class UiOrder
     public const int Popups = 1000;
     public const int Fade = 10000;
     public const int Loader = 11000;
+    public const int Promotion = 20000;
 }

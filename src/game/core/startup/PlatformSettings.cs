@@ -1,5 +1,6 @@
 using AbTest;
 using AbTest.ApiClient.V2;
+using CrossPromo;
 using Modules.Advertising;
 using Modules.Analytics;
 using Modules.AppsFlyer;
@@ -15,7 +16,9 @@ static class PlatformSettings
     public static void Register(AdsLimiter adsLimiter)
     {
         var mediationKeys = new MoPubAbTestKeysData();
+        var crossPromoData = new CrossPromoAbTestData();
         var advertisingData = new AdvertisingAbTestData();
+        var player = new AdvertisingNecessaryInfo();
 
         var analytics = new AnalyticsManagerSettings
         {
@@ -24,13 +27,18 @@ static class PlatformSettings
         var abTests = new AbTestServiceSettings
         {
             ProjectName = ProjectName,
-            TestData = [advertisingData, new QuorbAbData(), mediationKeys],
+            TestData = [advertisingData, new QuorbAbData(), mediationKeys, crossPromoData],
         };
         var advertising = new AdvertisingManagerSettings
         {
-            AdServices = [AdSimulator(), new MoPubAdvertisingServiceImplementor(mediationKeys)],
-            AdvertisingInfo = new AdvertisingNecessaryInfo(),
-            AbTestData = [advertisingData],
+            AdServices =
+            [
+                AdSimulator(),
+                new MoPubAdvertisingServiceImplementor(mediationKeys),
+                new CrossPromoAdvertisingServiceImplementor(player, crossPromoData, new AppsFlyerCrossPromoTracker()),
+            ],
+            AdvertisingInfo = player,
+            AbTestData = [advertisingData, crossPromoData],
             AdAvailabilityParameters = GameAdPlacements.Parameters(adsLimiter),
             AdvertisingPlacements = GameAdPlacements.Placements(),
         };

@@ -1,0 +1,7 @@
+namespace CrossPromo;
+
+public enum AdType
+{
+    Interstitial = 0,
+    InGameVideo = 1,
+}

@@ -1,0 +1,212 @@
+using CrossPromo.ApiClient;
+using Http;
+using Newtonsoft.Json;
+
+namespace CrossPromo;
+
+/// <summary>Keeps creatives on disk between runs, by address, and revalidates them by ETag. Main thread only.</summary>
+public sealed class ContentProvider
+{
+    static readonly TimeSpan UnusedLimit = TimeSpan.FromDays(5);
+    static readonly TimeSpan SaveInterval = TimeSpan.FromMinutes(5);
+
+    readonly IApiClient apiClient;
+    readonly ContentProviderContext context;
+    DateTime lastSaveTime = Clock.UtcNow;
+
+    public ContentProvider(string path, IApiClient apiClient)
+    {
+        this.apiClient = apiClient;
+        RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        context = LoadContext() ?? new ContentProviderContext();
+        Tidy(() => DeleteDirectoryIfExists(TempPath));
+        Tidy(DeleteJunkAndUnusedFiles);
+        Tidy(() => CreateDirectoryIfNotExists(DataPath));
+        Tidy(() => CreateDirectoryIfNotExists(TempPath));
+    }
+
+    public string RootPath { get; }
+    public string TempPath => Path.Combine(RootPath, "temp");
+    public string DataPath => Path.Combine(RootPath, "data");
+    public string ContextFilePath => Path.Combine(RootPath, "context.json");
+
+    public static void CreateDirectoryIfNotExists(string path) => Directory.CreateDirectory(path);
+
+    public static void DeleteDirectoryIfExists(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>Null when the address is not http(s), or the server has no such file and the cache no older one.</summary>
+    public async Task<IContentFileDescriptor?> RequestFileAsync(
+        string? url,
+        string extension,
+        string promoType,
+        CancellationToken token
+    )
+    {
+        if (url == null || WebAddress.Parse(url) == null)
+        {
+            Trace($"URL: '{url}' is refused: it is not an http(s) address.");
+            return null;
+        }
+
+        if (!context.CachedItems.TryGetValue(url, out var item))
+            context.CachedItems[url] = item = new ContentProviderItem();
+        if (item.Status is ContentProviderItemStatus.Empty or ContentProviderItemStatus.Expired)
+            return await DownloadAsync(url, item, extension, Path.Combine(DataPath, promoType, extension), token);
+
+        Trace($"{url} requested cache item with status: {item.Status}");
+        if (item.TaskCompletionSource is { } download)
+            return await download.Task;
+
+        item.LastUseTime = Clock.UtcNow;
+        SaveContext(force: false);
+        return item.FileDescriptor;
+    }
+
+    public void SaveContext(bool force)
+    {
+        if (!force && Clock.UtcNow - lastSaveTime < SaveInterval)
+            return;
+
+        AtomicFile.Write(ContextFilePath, JsonConvert.SerializeObject(context));
+        lastSaveTime = Clock.UtcNow;
+    }
+
+    static void Trace(string message) => CrossPromoDebug.Log(CrossPromoDebug.Tags.ContentProvider, message);
+
+    // The start-up waits for this class, and must not fail for the sake of a cache.
+    static void Tidy(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            Log.Warning($"The cross-promotion cache cannot be tidied: {error.Message}");
+        }
+    }
+
+    static void DeleteFileIfExists(string? path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    async Task<IContentFileDescriptor?> DownloadAsync(
+        string url,
+        ContentProviderItem item,
+        string extension,
+        string directory,
+        CancellationToken token
+    )
+    {
+        Trace($"URL: {url} requested cache item with status: {item.Status}");
+        var download = item.TaskCompletionSource = new();
+        try
+        {
+            var name = extension == "" ? $"{Guid.NewGuid()}" : $"{Guid.NewGuid()}.{extension}";
+            var response = await apiClient.DownloadFileAsync(
+                url,
+                Path.Combine(TempPath, name),
+                item.FileDescriptor?.ETag,
+                token
+            );
+            Trace($"URL: '{url}' downloading complete with code {response.ResponseCode}");
+            Accept(response, item, directory);
+            SaveContext(force: true);
+            item.TaskCompletionSource = null;
+            download.SetResult(item.FileDescriptor);
+        }
+        catch (OperationCanceledException)
+        {
+            Trace($"URL: '{url}' downloading canceled.");
+            item.TaskCompletionSource = null;
+            download.SetCanceled(token);
+        }
+        catch (Exception error)
+        {
+            Trace($"URL: '{url}' downloading aborted.");
+            item.TaskCompletionSource = null;
+            download.SetException(error);
+        }
+        return await download.Task;
+    }
+
+    void Accept(DownloadFileResponse response, ContentProviderItem item, string directory)
+    {
+        if (response is { ResponseCode: HttpResponseCode.Ok, Path: { } downloaded })
+        {
+            var path = Path.Combine(directory, Path.GetFileName(downloaded));
+            CreateDirectoryIfNotExists(directory);
+            File.Move(downloaded, path);
+            item.FileDescriptor?.ReleaseReference();
+            if (item.FileDescriptor?.Path is { } stillHeld)
+                context.JunkFiles.Add(stillHeld);
+            item.FileDescriptor = new ContentFileDescriptor(path, response.ETag);
+        }
+
+        if (response.ResponseCode is HttpResponseCode.Ok or HttpResponseCode.NotModified)
+            item.Renew();
+        item.LastUseTime = Clock.UtcNow;
+    }
+
+    /// <summary>Without a sound index nothing is known of the files, so they all go.</summary>
+    ContentProviderContext? LoadContext()
+    {
+        try
+        {
+            if (
+                File.Exists(ContextFilePath)
+                && JsonConvert.DeserializeObject<ContentProviderContext>(File.ReadAllText(ContextFilePath))
+                    is { } loaded
+            )
+                return WithoutForeignPaths(loaded);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The cross-promotion cache is emptied, as its index is damaged: {error.Message}");
+        }
+
+        Tidy(() => DeleteDirectoryIfExists(RootPath));
+        return null;
+    }
+
+    // Paths of the index get deleted and shown, so none may lead out of the cache.
+    ContentProviderContext WithoutForeignPaths(ContentProviderContext loaded)
+    {
+        var dropped = loaded.JunkFiles.RemoveWhere(IsForeign);
+        foreach (var (url, item) in loaded.CachedItems)
+        {
+            if (item.FileDescriptor is { } file && IsForeign(file.Path) && loaded.CachedItems.Remove(url))
+                dropped++;
+        }
+
+        if (dropped > 0)
+            Log.Warning($"The cross-promotion index names {dropped} files outside the cache; they are ignored.");
+        return loaded;
+    }
+
+    bool IsForeign(string? path) =>
+        string.IsNullOrEmpty(path)
+        || !Path.GetFullPath(path).StartsWith(RootPath + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    void DeleteJunkAndUnusedFiles()
+    {
+        foreach (var path in context.JunkFiles)
+            DeleteFileIfExists(path);
+
+        foreach (var (url, item) in context.CachedItems)
+        {
+            var hasVanished = item.FileDescriptor is { } file && !File.Exists(file.Path);
+            if (!hasVanished && Clock.UtcNow - item.LastUseTime <= UnusedLimit)
+                continue;
+
+            context.CachedItems.Remove(url);
+            DeleteFileIfExists(item.FileDescriptor?.Path);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+using CrossPromo.ApiClient;
+
+namespace CrossPromo;
+
+public interface ICrossPromoSettings
+{
+    IApiClient? CreateApiClient();
+}

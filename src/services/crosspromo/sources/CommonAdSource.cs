@@ -1,0 +1,142 @@
+using CrossPromo.ApiClient;
+using static Http.TaskExtensions;
+
+namespace CrossPromo.AdSources;
+
+/// <summary>Whenever no ad is ready, loads the next promotion of its waterfall.</summary>
+public abstract class CommonAdSource<TContent, TAdData> : IAdSource
+    where TContent : class, IAdContent<TAdData>, IDisposable
+    where TAdData : class, ICrossPromoAdData
+{
+    const int IdleMilliseconds = 1000;
+    const int NextPromotionMilliseconds = 2000;
+    const int MaxAttempts = 3;
+
+    static readonly TimeSpan RetryStep = TimeSpan.FromSeconds(1);
+
+    TContent? currentAdContent;
+    TContent? nextAdContent;
+
+    public abstract AdType AdType { get; }
+    public string Identifier => AdType.ToString();
+    public bool IsShowing => currentAdContent != null;
+    public bool IsAdAvailable => nextAdContent != null;
+    public IAdImpressionQueue<TAdData>? ImpressionQueue { get; private set; }
+
+    public void Configure(IAdSourcesConfigurationContext context) =>
+        ImpressionQueue = SectionOf(context)?.CreateAdImpressionQueue();
+
+    public void Refresh(IAdSourcesConfigurationContext context)
+    {
+        if (ImpressionQueue == null)
+            Configure(context);
+        else if (SectionOf(context) is { } section)
+            ImpressionQueue.RefreshQueue(section.CreateAdImpressionQueue());
+    }
+
+    public async Task RunLoadingCycleAsync(ContentProvider contentProvider, CancellationToken token)
+    {
+        if (ImpressionQueue is not { Count: > 0 })
+        {
+            Trace("Shutdown loading cycle. Impression queue is empty.");
+            return;
+        }
+
+        while (!token.IsCancellationRequested)
+        {
+            if (IsAdAvailable)
+                await DelayWithoutException(IdleMilliseconds, token);
+            else if (NextPromotion() is not { } adData)
+                break;
+            else if (!await TryPrepareAsync(adData, contentProvider, token))
+                await DelayWithoutException(NextPromotionMilliseconds, token);
+        }
+
+        // An ad that is on screen stays until it is closed.
+        Trace("Exit from loading cycle.");
+        nextAdContent?.Dispose();
+        nextAdContent = null;
+        token.ThrowIfCancellationRequested();
+    }
+
+    public void ShowAd(string placement, Action<AdImpressionResult>? callback)
+    {
+        if (CheckoutAdContentToShow(placement, callback) is not { } content)
+            return;
+
+        CrossPromoService.Instance.RaiseAdStartedEvent(AdType);
+        ShowAdContent(placement, content);
+    }
+
+    protected abstract IAdSourceConfiguration<TAdData>? SectionOf(IAdSourcesConfigurationContext context);
+
+    protected abstract Task<TContent> LoadAdContentAsync(
+        TAdData adData,
+        ContentProvider provider,
+        CancellationToken token
+    );
+
+    protected abstract void ShowAdContent(string placement, TContent content);
+
+    /// <summary>A refusal is reported at once; otherwise the view reports when the ad ends.</summary>
+    protected TContent? CheckoutAdContentToShow(string placement, Action<AdImpressionResult>? callback)
+    {
+        if (IsShowing || nextAdContent is not { } content)
+        {
+            callback?.Invoke(new(IsShowing ? AdImpressionStatus.Busy : AdImpressionStatus.NotAvailable, placement));
+            return null;
+        }
+
+        (currentAdContent, nextAdContent) = (content, null);
+        content.AddImpressionCallback(OnAdClosed);
+        if (callback != null)
+            content.AddImpressionCallback(callback);
+        return content;
+    }
+
+    TAdData? NextPromotion()
+    {
+        var adData = ImpressionQueue?.GetNextItem();
+        if (adData == null)
+            Trace("Impression queue is empty.");
+        return adData;
+    }
+
+    async Task<bool> TryPrepareAsync(TAdData adData, ContentProvider provider, CancellationToken token)
+    {
+        for (var failures = 0; failures < MaxAttempts; failures++)
+        {
+            try
+            {
+                await Clock.Delay(failures * RetryStep, token);
+                await WaitForInternetReachableAsync(token);
+                nextAdContent = await LoadAdContentAsync(adData, provider, token);
+                Trace("next ad content is available");
+                CrossPromoService.Instance.RaiseAdAvailableEvent(AdType);
+                return true;
+            }
+            catch (OperationCanceledException)
+            {
+                Trace("Cancel to download ad content.");
+                return false;
+            }
+            catch (Exception)
+            {
+                Trace("Failed to download ad content.");
+            }
+        }
+
+        Trace("Failed to request ad content.");
+        return false;
+    }
+
+    void OnAdClosed(AdImpressionResult result)
+    {
+        Trace($"ShowAdResult: {result}.");
+        currentAdContent?.Dispose();
+        currentAdContent = null;
+        CrossPromoService.Instance.RaiseAdClosedEvent(AdType, result);
+    }
+
+    void Trace(string message) => CrossPromoDebug.Log(CrossPromoDebug.Tags.AdSource, $"[{Identifier}] {message}");
+}

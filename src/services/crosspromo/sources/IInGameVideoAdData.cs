@@ -1,0 +1,3 @@
+namespace CrossPromo.AdSources;
+
+public interface IInGameVideoAdData : ICrossPromoAdData;

@@ -1,0 +1,7 @@
+namespace CrossPromo.AdSources;
+
+public interface IPrioritizedAdData
+{
+    /// <summary>Lower comes first.</summary>
+    int Priority { get; }
+}

@@ -1,0 +1,7 @@
+namespace CrossPromo.AdSources;
+
+public sealed class InGameVideoAdContent(IInGameVideoAdData adData, IContentFileDescriptor? videoFile)
+    : AdContent<IInGameVideoAdData>(adData, videoFile)
+{
+    public IContentFileDescriptor? VideoFile { get; } = videoFile;
+}

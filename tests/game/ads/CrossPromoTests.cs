@@ -1,0 +1,311 @@
+using CrossPromo;
+using CrossPromo.AdSources;
+using CrossPromo.ApiClient;
+using Modules.General.Abstraction;
+using Newtonsoft.Json;
+
+namespace Velmara.Game.Tests;
+
+/// <summary>The whole game against a promotion server on the loopback interface.</summary>
+public sealed class CrossPromoTests : IDisposable
+{
+    const string Api = "/api/promotions/v2/grouped";
+    const string Tracked = "/com.other%2Fgame";
+
+    readonly LoopbackServer server = new();
+    readonly RunningGame game = new(player => player.CurrentLevelIndex = 4);
+    AdActionResultType? outcome;
+
+    public CrossPromoTests()
+    {
+        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg()).WithHeader("ETag", "\"one\"");
+        server.On("/IMAGE", request => request.Header("If-None-Match") == "one" ? new LoopbackReply(304) : picture);
+        server.On("/VIDEO", LoopbackReply.Ok("film"));
+        server.On("/PLAYABLE", LoopbackReply.Ok("<html>"));
+    }
+
+    static CrossPromoService Service => CrossPromoService.Instance;
+    static CrossPromoAbTestData Tuning => (CrossPromoAbTestData)Service.AbTestData;
+    TestEngine Engine => game.Engine;
+    string Cache => Path.Combine(Engine.Folder, "xpromo-cache");
+
+    [Fact]
+    public void A_promotion_is_fetched_shown_in_its_turn_and_reported()
+    {
+        Serve("IMAGE", "VIDEO");
+        Start();
+        var view = Show();
+
+        var request = server.Requests.First(request => request.Path == Api);
+        Assert.Equal("Basic " + Convert.ToBase64String("app:hush"u8), request.Header("Authorization"));
+        Assert.Equal("CommonxPromo", request.Query("uaCampaignName"));
+        Assert.Null(server.Requests.Single(request => request.Path == "/VIDEO").Header("Authorization"));
+        Assert.Equal("Other Game", view.appNameText.Text);
+
+        Engine.Run(3.5f);
+        Assert.False(view.skipButton.Owner.IsActive || view.closeButton.Owner.IsActive);
+        game.Press(view.skipButton);
+        Assert.True(view.bannerImage.Owner.IsActive);
+        Assert.Equal(0.5f, view.aspectFitter.Ratio);
+
+        game.Press(view.videoOverlayButton);
+        Engine.RunUntil(() => outcome != null && Reports("/click").Count > 0);
+        Assert.Equal(AdActionResultType.Success, outcome);
+        Assert.Equal("Interstitial", Assert.Single(Reports("/seen")).Query("af_sub2"));
+        Assert.Equal("a&b", Assert.Single(Reports("/click")).Query("c"));
+        game.StartLevel();
+    }
+
+    [Fact]
+    public void A_creative_costs_nothing_for_two_days_and_then_one_conditional_request()
+    {
+        Serve("IMAGE");
+        foreach (var (daysLater, requests) in new[] { (0, 1), (1, 1), (2, 2), (1, 2) })
+        {
+            Start(() => Engine.Time.Advance(TimeSpan.FromDays(daysLater)));
+            AwaitAd(AdType.Interstitial);
+            Assert.Equal(requests, server.Requests.Count(request => request.Path == "/IMAGE"));
+        }
+
+        Assert.Equal("one", server.Requests.Last(request => request.Path == "/IMAGE").Header("If-None-Match"));
+        Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void An_expired_video_is_replaced_even_when_the_other_ad_type_asks_for_it()
+    {
+        Serve("VIDEO");
+        Start();
+        AwaitAd(AdType.Interstitial);
+        server.On(Api, Answer("xPromo_Window", [Art("VIDEO")]));
+        Start(() => Engine.Time.Advance(TimeSpan.FromDays(3)));
+        AwaitAd(AdType.InGameVideo);
+
+        Assert.Contains("InGameVideo", Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)));
+    }
+
+    [Theory]
+    [InlineData("/missing", "complete with code 404")]
+    [InlineData("file:///etc/hostname", "is refused")]
+    public void A_promotion_whose_creative_cannot_be_had_can_still_be_closed(string address, string logged)
+    {
+        ServePromotion([Art("IMAGE", address.StartsWith('/') ? server.Address + address : address)]);
+        Start();
+        game.Press(Show().closeButton);
+
+        Engine.RunUntil(() => outcome == AdActionResultType.Success);
+        Assert.True(HasLogged(logged));
+    }
+
+    [Fact]
+    public void A_playable_page_is_left_by_going_back_and_passed_over_when_it_fails()
+    {
+        Serve("PLAYABLE");
+        Start();
+        Show();
+        Engine.RunUntil(() => Reports("/seen").Count > 0);
+        Keyboard.Press(KeyboardKey.Escape);
+        Engine.RunUntil(() => outcome == AdActionResultType.Success);
+
+        AwaitAd(AdType.Interstitial);
+        Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
+        AdImpressionResult? result = null;
+        Service.ShowAd(AdType.Interstitial, closed => result = closed);
+        Engine.RunUntil(() => result?.Status == AdImpressionStatus.Ok, seconds: 1);
+    }
+
+    [Fact]
+    public void An_ad_on_screen_outlives_a_disconnection()
+    {
+        Serve("VIDEO");
+        Start();
+        AwaitAd(AdType.Interstitial);
+        var results = new List<AdImpressionResult>();
+        Service.ShowAd(AdType.Interstitial, "Here", results.Add);
+        Service.Disconnect();
+        Engine.Run(7);
+        Service.ShowAd(AdType.Interstitial, "Again", results.Add);
+        game.Press(Scene.Find<InterstitialViewController>()!.closeButton);
+
+        Assert.Equal(
+            [new(AdImpressionStatus.Busy, "Again"), new(AdImpressionStatus.Ok, "Here", IsWatched: true)],
+            results
+        );
+    }
+
+    [Fact]
+    public void A_reload_starts_a_source_that_had_no_promotions_and_keeps_one_that_lost_them()
+    {
+        Serve("VIDEO");
+        server.On(Api, Answer("xPromo_Inter", [Art("VIDEO")]), Answer("xPromo_Window", [Art("VIDEO")]));
+        Start();
+        game.Press(Show().closeButton);
+
+        AwaitAd(AdType.InGameVideo);
+        AwaitAd(AdType.Interstitial);
+    }
+
+    [Fact]
+    public void Broken_JSON_switches_promotion_off_and_the_game_plays_on()
+    {
+        server.On(Api, new LoopbackReply(500), LoopbackReply.Ok("{\"xPromo_Inter\": ["));
+        Start();
+
+        Engine.RunUntil(() => HasLogged("Cross-promotion is off"));
+        Assert.Equal(ConnectionStatus.Disconnected, Service.ConnectionStatus);
+        Assert.Equal(2, server.Requests.Count(request => request.Path == Api));
+        game.StartLevel();
+    }
+
+    [Fact]
+    public void A_download_cut_short_is_not_kept_and_is_tried_again()
+    {
+        Serve("VIDEO");
+        server.On("/VIDEO", LoopbackReply.Broken(LoopbackFault.HalfBody), LoopbackReply.Ok("whole film"));
+        Start();
+        AwaitAd(AdType.Interstitial);
+
+        Assert.True(HasLogged("downloading aborted"));
+        Assert.Equal(
+            "whole film",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)))
+        );
+    }
+
+    [Fact]
+    public void An_index_that_points_outside_the_cache_deletes_nothing()
+    {
+        Serve("IMAGE");
+        string[] outside = [Path.Combine(Cache, "..", "keep"), Cache + "-neighbour"];
+        var stale = new { FileDescriptor = new { Path = outside[0] }, LastUseTime = DateTime.UnixEpoch };
+        var index = new
+        {
+            CachedItems = new Dictionary<string, object> { ["http://old"] = stale },
+            JunkFiles = outside,
+        };
+        Start(() =>
+        {
+            Array.ForEach(outside, path => File.WriteAllText(path, "mine"));
+            File.WriteAllText(Path.Combine(Cache, "context.json"), JsonConvert.SerializeObject(index));
+        });
+        AwaitAd(AdType.Interstitial);
+
+        Assert.All(outside, path => Assert.True(File.Exists(path)));
+        Assert.True(HasLogged("outside the cache"));
+    }
+
+    [Fact]
+    public void The_panel_plays_only_where_it_is_allowed_and_reports_when_it_is_disabled()
+    {
+        server.On(Api, Answer("xPromo_Window", [Art("VIDEO")]));
+        Start();
+        AwaitAd(AdType.InGameVideo);
+        Tuning.xPromoInGamePlacement = Placement.StartLevel;
+        var panel = AddPanel();
+        Engine.Run(1);
+        Assert.False(panel.IsPlaying || panel.preloader!.IsActive || panel.footer.IsActive);
+
+        panel.Owner.IsActive = false;
+        JsonConvert.PopulateObject(
+            """{"xPromoInGamePlacement": "MainMenu, StartLevel", "xPromoInGameSize": {"x": 500, "y": 600}}""",
+            Tuning
+        );
+        panel.Owner.IsActive = true;
+        AdImpressionResult? result = null;
+        panel.AdClosed += (_, closed) => result = closed;
+        game.Press(panel.playButton);
+        Engine.Run(7);
+        Assert.Equal(new Vector2(500, 600), panel.view.Size);
+        panel.Owner.IsActive = false;
+
+        Engine.RunUntil(() => result != null && Reports("/click").Count > 0);
+        Assert.Equal(
+            new AdImpressionResult(AdImpressionStatus.Ok, "MainMenu", IsWatched: true, IsClicked: true),
+            result
+        );
+    }
+
+    [Fact]
+    public void The_panel_shows_nothing_while_there_is_no_ad()
+    {
+        Start();
+        var panel = AddPanel();
+
+        Assert.True(panel.IsCanShow);
+        Assert.False(panel.preloader!.IsActive || panel.footer.IsActive);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    static LoopbackReply Answer(string section, object[] arts)
+    {
+        var promotion = new
+        {
+            AppName = "Other Game",
+            StoreId = "com.other/game",
+            AppDeepLink = "other://",
+            CampaignName = "a&b",
+            Arts = arts,
+        };
+        return LoopbackReply.Ok(
+            JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = new[] { promotion } })
+        );
+    }
+
+    object Art(string type, string? url = null) =>
+        new { ContentType = type, PortraitUrl = url ?? $"{server.Address}/{type}" };
+
+    void Serve(params string[] types) => ServePromotion([.. types.Select(type => Art(type))]);
+
+    void ServePromotion(object[] arts) => server.On(Api, Answer("xPromo_Inter", arts));
+
+    void Start(Action? whileClosed = null)
+    {
+        var settings = new
+        {
+            crossPromo = new
+            {
+                endpoint = server.Address + "/api",
+                appId = "app",
+                secret = "hush",
+            },
+            attribution = new
+            {
+                impressionEndpoint = server.Address + "/seen",
+                clickEndpoint = server.Address + "/click",
+            },
+        };
+        File.WriteAllText(Path.Combine(Engine.Folder, "settings.json"), JsonConvert.SerializeObject(settings));
+        game.Restart(whileClosed);
+        Connectivity.Forced = Connection.LocalNetwork;
+        Device.AdvertisingId = "device-1";
+    }
+
+    void AwaitAd(AdType type) => Engine.RunUntil(() => Service.IsAdAvailable(type));
+
+    InterstitialViewController Show()
+    {
+        AwaitAd(AdType.Interstitial);
+        Tuning.xPromoFirstInterstitialShowNumber = 1;
+        Modules.General.Services.AdvertisingManager!.TryShowAdByModule(
+            AdModule.Interstitial,
+            AdPlacementType.DefaultPlacementWithoutTimeAndMinLevelLimit,
+            result => outcome = result
+        );
+        return Scene.Find<InterstitialViewController>()!;
+    }
+
+    InGameVideoViewController AddPanel() =>
+        Template.Instantiate(
+            Catalogue.Load<InGameVideoViewController>(InGameVideoViewController.ResourcePath)!,
+            game.Await<MenuScreen>().Owner
+        );
+
+    List<LoopbackRequest> Reports(string host) => [.. server.Requests.Where(request => request.Path == host + Tracked)];
+
+    bool HasLogged(string text) => Engine.Entries.Any(entry => entry.Message.Contains(text));
+}
