@@ -104,7 +104,7 @@ static partial class Group2
             SeaMine((-0.2, 4.6)),
             Dinghy((-4.2, -0.6), Coral).Carrying(Enemy((0.4, 0))),
             Dinghy((2.4, -1.2), Plum).Carrying(Enemy((-0.3, 0))),
-            Dinghy((4.4, 3.4), Teal).Turned(180).Carrying(Enemy((0.4, 0))),
+            Dinghy((4.4, 3.4), Teal).Carrying(Enemy((-0.4, 0))),
             Dinghy((-2.8, 5.6), Mustard).Carrying(Enemy()),
         };
 
@@ -117,7 +117,7 @@ static partial class Group2
             Dinghy((-3.4, -2.8), Mustard).Turned(20),
             BellBuoy((3.8, -2.6)),
             Jetty((-6.1, 1), width: 6, height: 4).Carrying(BeachHut((-0.4, 0.1), Teal)),
-            Jetty((6.1, 1), width: 6, height: 4).Carrying(Lamp((0, 0.8)), Enemy((-1.6, 0))),
+            Jetty((6.1, 1), width: 6, height: 4).Carrying(Lamp((0, 0.8)), Enemy((-1.6, 0)).WithKey()),
             Bridge((0, 1), span: 6.8, height: 4)
                 .Intended()
                 .Carrying(Enemy((-1.2, 0)), Enemy((0.8, 0)), Enemy((1.8, 0.2))),
@@ -242,7 +242,7 @@ static partial class Group2
             Crane((-4, 14.6), reach: 10, height: 11),
             Bollard((-4.4, -2.4)),
             Casks((-4.6, -4)),
-            Lamp((5.4, -2.4)),
+            Bollard((1, -2.4)),
             Freighter((-0.4, 3))
                 .Carrying(
                     Container((-1.2, 0.8), Teal, 4),
@@ -250,7 +250,7 @@ static partial class Group2
                     Enemy((2.2, 0.2)),
                     Enemy((3.6, 0.1))
                 ),
-            Enemy((2.6, -3)),
+            Enemy((3.8, -2.6)),
         };
 
     // A mine has drifted up to the hull; the captain on the tower is out of its reach.

@@ -63,13 +63,13 @@ static partial class Group3
 
     // The gravedigger has struck more than he meant to; his blasting powder is still among the graves.
     static Segment BootHill() =>
-        new(distance: 22, height: 5.5)
+        new(distance: 23, height: 5)
         {
             Patch((1, 3), 16, 11, Dust.Darker(0.08f)),
             Butte((4, 11), 9, 2.6).Carrying(Grave((-2.4, 0)), Grave((0, 0.4)), Saguaro((2.6, 0), 1.2)),
             Adobe((-5.4, 8), 4.4, 3.6, Plaster),
             Windpump((-2, 12)),
-            Fence((4, -4), 6, DarkWood),
+            Fence((5.6, -4.6), 3, DarkWood),
             Grave((-1.6, 6)),
             Grave((0.8, 6.6)),
             Grave((3.4, 6.4)),
@@ -93,7 +93,6 @@ static partial class Group3
             Storefront((-5.6, 12), Stone, height: 6.6),
             Storefront((0, 13), Plum.Lighter(0.2f), height: 7.6),
             Storefront((5.6, 12), Steel, height: 6.6).Tilted((0, 0, -3)),
-            Bones((-3.8, -4)),
             Trough((0.6, -4)),
             Jetty((4.4, 1), width: 6, height: 4.64, depth: 2).Carrying(Civilian((0.8, 0)), Lamp((2, 0.6))),
             Tower((-1.8, 1), width: 6.2, height: 4.4)
@@ -112,7 +111,7 @@ static partial class Group3
         new(distance: 23, height: 5.5)
         {
             Butte((1, 13.6), 15, 9.4),
-            Adobe((-3.4, 9.6), 5, 8, Straw.Lighter(0.4f)).Carrying(Enemy((0.6, -1))),
+            Adobe((-3.4, 9.6), 5, 8, Straw.Lighter(0.4f)).Carrying(Enemy((0.6, -1)).WithKey()),
             Adobe((3, 6.2), 6, 5.4, Plaster).Carrying(Enemy((-1, -1.1)), PricklyPear((2, -0.8))),
             Adobe((-3.6, 5.6), 5, 4.2, Coral),
             Adobe((2.4, 2.4), 6.4).Carrying(Enemy((-2.2, -0.4)), Barrel((-0.4, 0.6)).Intended(), Enemy((1.6, -0.6))),

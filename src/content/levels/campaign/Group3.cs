@@ -49,7 +49,7 @@ static partial class Group3
 
     // The sentry's round takes him past the powder, and the two who sit by it.
     static Segment WagonCamp() =>
-        new(distance: 21, height: 5.5)
+        new(distance: 22, height: 5)
         {
             Patch((0, 1.5), 14, 11, Dust),
             Butte((-5, 13), 7, 6),
@@ -84,18 +84,18 @@ static partial class Group3
             Enemy((-0.15, 0)),
         };
 
-    // Two on the slab and one in its shade, on pillars the wind has nearly cut through.
+    // The wind has nearly cut through the pillars: a bullet finishes the job.
     static Segment BalancingRock() =>
         new(distance: 22)
         {
             RockArch((1.5, 12)),
             Patch((-1, 0), 11, 6, Dust),
             Saguaro((-6.4, 4), 1.3),
-            Bones((2.8, -3.6)),
+            Bones((3.6, -4.4)),
             PricklyPear((-4.4, -3.4)),
             Butte((5.6, 3), 3.4, 2.2).Carrying(Enemy((-0.6, -0.4)), PricklyPear((0.8, 0.6))),
-            TableRock((-1.4, 0), width: 5.6, height: 4.4).Intended().Carrying(Enemy((-2.3, 0)), Enemy((-1.2, 0))),
-            Enemy((-2.2, 0)),
+            TableRock((-1.4, 0), width: 3.8, height: 4.8).Intended().Carrying(Enemy((-1.4, 0)), Enemy((-0.4, 0))),
+            Enemy((1, -2)).Patrolling(to: (4, -2)),
         };
 
     // The robber with the bomb stands among the passengers; wait until he has carried it over to his friends.
@@ -125,7 +125,7 @@ static partial class Group3
             Adobe((-6, 4), height: 3.2).Carrying(Enemy((1, -0.8))),
             Saguaro((6.6, 5), 1.3),
             Wall((-4.4, -4), 3, 0.8, Plaster),
-            PricklyPear((3.8, -3.6)),
+            PricklyPear((-5, -1.6)),
             Gantry((0, 0), width: 4.6, height: 8.2),
             Hanging(GreatBell((0, 4.4, 0)), rope: 1.9).Intended(crowd: 2, reach: 4),
             Enemy((-0.6, 0)),
@@ -179,7 +179,7 @@ static partial class Group3
             Headframe((0.4, 8), 9),
             Adobe((-5.4, 9), 5, 3.4, Brick),
             OreHeap((0, -3)),
-            OreCart((5, -3.4)).Turned(20),
+            OreCart((-4.4, -3.6)).Turned(20),
             Saguaro((8, 8), 1.3),
             Tower((-3.6, 0), height: 4.4).Intended().Carrying(Enemy((-0.8, 0)), Enemy((0.5, 0))),
             Scaffold((3.8, 1.4), color: DarkWood).Carrying(Enemy((-0.6, 0))),
@@ -192,7 +192,7 @@ static partial class Group3
         new(distance: 21)
         {
             Patch((0, 1), 17, 10, Dust),
-            Stockade((0, 5.4), 12, 6.4),
+            Wall((0, 5.4), 12, 6.6, Teal),
             Bunting((0, 4.6), width: 12.4, height: 7.4),
             Tent((-7, 1), Plum).Turned(-25),
             Tent((7, 1), Teal).Turned(25),
@@ -223,12 +223,12 @@ static partial class Group3
             Windpump((-0.6, 13), 5.5),
             OreHeap((-0.6, 5)),
             OreHeap((4, -3.4)),
-            OreCart((-4.6, -3.2)),
+            OreCart((1.6, 2.6)),
             Ballooned(PowderCart((-3.4, 4.8, 0)), color: 3).Intended(),
             Enemy((-5.2, 0.4)),
             Enemy((-3.4, 1.8)),
             Enemy((-1.6, 0)),
-            BalloonRaft((3.4, 4.6, 0), width: 4.4, color: 1).Intended(2).Carrying(Enemy((-1, 0)), Enemy((1, 0))),
-            FreeKey((-0.7, 8.2, 1)),
+            BalloonRaft((3.2, 5.8, 0), width: 4.4, color: 1).Intended(2).Carrying(Enemy((-1, 0)), Enemy((1, 0))),
+            FreeKey((-1.2, 8.6, 1)),
         };
 }
