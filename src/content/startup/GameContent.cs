@@ -39,5 +39,6 @@ public static class GameContent
         TweakMenuContent.Register();
         CaptureContent.Register();
         ToolSettings.Register();
+        DevMenuContent.Register();
     }
 }

@@ -23,25 +23,16 @@ public abstract class RibbonView : Drawable
     [Authored]
     public ColorRamp Colors { get; set; } = ColorRamp.Even(Color.White, Color.White);
 
-    public Color StartColor
-    {
-        get => Colors.Evaluate(0);
-        set =>
-            Colors = new ColorRamp([
-                new(0, value),
-                .. Colors.Stops.Where(stop => stop.Time > 0).DefaultIfEmpty(new(1, EndColor)),
-            ]);
-    }
+    /// <summary>Tints <see cref="Colors"/> at the start. It is kept apart from them, so neither edit undoes the other.</summary>
+    [Authored]
+    public Color StartColor { get; set; } = Color.White;
 
-    public Color EndColor
-    {
-        get => Colors.Evaluate(1);
-        set =>
-            Colors = new ColorRamp([
-                .. Colors.Stops.Where(stop => stop.Time < 1).DefaultIfEmpty(new(0, StartColor)),
-                new(1, value),
-            ]);
-    }
+    /// <summary>Tints <see cref="Colors"/> at the end.</summary>
+    [Authored]
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>The colour drawn between the start (0) and the end (1).</summary>
+    public Color ColorAt(float along) => Colors.Evaluate(along) * Color.Lerp(StartColor, EndColor, along);
 
     public sealed override void Submit(DrawList list)
     {
@@ -69,7 +60,7 @@ public abstract class RibbonView : Drawable
             var sight = camera.IsOrthographic ? camera.Owner.Forward : point - camera.Owner.Position;
             var side =
                 Vector3.Cross(after - before, sight).Normalized * (Width * (WidthAlong?.Evaluate(along) ?? 1) / 2);
-            var color = Colors.Evaluate(along);
+            var color = ColorAt(along);
             var left = mesh.Add(new Vertex(point - path[0] - side, new Vector2(along, 0), color));
             var right = mesh.Add(new Vertex(point - path[0] + side, new Vector2(along, 1), color));
             if (i > 0)

@@ -28,17 +28,12 @@ public sealed class RibbonViewTests
     }
 
     [Fact]
-    public void Setting_one_end_colour_keeps_the_rest_of_the_ramp()
+    public void End_colours_and_the_ramp_both_show_whichever_is_set_last()
     {
-        var line = new LineView
-        {
-            Colors = ColorRamp.Even(Color.Red, Color.Green, Color.Blue),
-            StartColor = Color.Black,
-        };
+        var line = new LineView { StartColor = Color.Red, Colors = ColorRamp.Even(Color.Yellow, Color.Grey) };
+        line.EndColor = Color.Blue;
 
-        Assert.Equal(
-            (Color.Black, Color.Green, Color.Blue),
-            (line.StartColor, line.Colors.Evaluate(0.5f), line.EndColor)
-        );
+        Assert.Equal((Color.Red, Color.Yellow), (line.StartColor, line.Colors.Evaluate(0)));
+        Assert.Equal((Color.Red, new Color(0, 0, 0.5f)), (line.ColorAt(0), line.ColorAt(1)));
     }
 }

@@ -37,6 +37,9 @@ sealed class TourScenario(Album album)
         Visit(new SittingOptions(), (_, _) => PictureTheCast());
         PictureTheThemes();
         PictureTheShelter();
+        Visit(new SittingOptions(), (sitting, _) =>
+            album.AddSheet("developer-menus", columns: 4, (405, 720), ToolPhotos.Take(sitting))
+        );
         return Report.Finish(errors == 0, new { pictures = album.Count, errors });
     }
 

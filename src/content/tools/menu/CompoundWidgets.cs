@@ -75,11 +75,14 @@ static class CompoundWidgets
         return Stack(view.testUrlTumbler, view.groupsDropdown, view.resetButton).Add(view);
     }
 
-    public static CameraUtilitiesView CameraTools()
+    public static CameraUtilitiesView CameraTools() =>
+        CameraControls(out var parts).Add(new CameraUtilitiesView { controls = parts });
+
+    public static SceneObject CameraControls(out CameraToolControls parts)
     {
         const float WidestFieldOfView = 179;
         const float Reach = 50;
-        var parts = new CameraToolControls
+        parts = new CameraToolControls
         {
             cameraDropdown = ToolControls.Dropdown(ControlWidth).Hidden(),
             enumerateCamerasButton = Captioned("Найти камеры"),
@@ -91,12 +94,11 @@ static class CompoundWidgets
             cameraDistanceLabel = SimpleWidgets.Readout(),
         };
         return Stack(
-                Row(Space.Small, parts.enumerateCamerasButton, parts.cameraDropdown),
-                Row(Space.Small, parts.cameraSizeLabel, parts.cameraSizeSlider),
-                Row(Space.Small, parts.cameraDistanceLabel, parts.cameraDistanceSlider),
-                Row(Space.Small, parts.applyPresetButton, parts.presetsDropdown)
-            )
-            .Add(new CameraUtilitiesView { controls = parts });
+            Row(Space.Small, parts.enumerateCamerasButton, parts.cameraDropdown),
+            Row(Space.Small, parts.cameraSizeLabel, parts.cameraSizeSlider),
+            Row(Space.Small, parts.cameraDistanceLabel, parts.cameraDistanceSlider),
+            Row(Space.Small, parts.applyPresetButton, parts.presetsDropdown)
+        );
     }
 
     static Button FoldButton(Action toggle)

@@ -25,14 +25,17 @@ static class SimpleWidgets
 
     public static SwitchView Switch()
     {
-        var view = new SwitchView
-        {
-            leftButton = ToolControls.SquareButton(Palette.Blue, Icons.ChevronLeft),
-            value = Readout(ControlWidth - 2 * (ToolControls.Height + Space.Small)),
-            rightButton = ToolControls.SquareButton(Palette.Blue, Icons.ChevronRight),
-        };
-        return Line(out view.label, view.leftButton, view.value, view.rightButton).Add(view);
+        var view = new SwitchView();
+        return Line(out view.label, Arrows(out view.leftButton, out view.value, out view.rightButton)).Add(view);
     }
+
+    /// <summary>A value between the two buttons that step through it.</summary>
+    public static EngineObject[] Arrows(out Button left, out Label value, out Button right) =>
+        [
+            left = ToolControls.SquareButton(Palette.Blue, Icons.ChevronLeft),
+            value = Readout(ControlWidth - 2 * (ToolControls.Height + Space.Small)),
+            right = ToolControls.SquareButton(Palette.Blue, Icons.ChevronRight),
+        ];
 
     public static DropdownView Dropdown()
     {

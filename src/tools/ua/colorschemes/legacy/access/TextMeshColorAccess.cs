@@ -1,0 +1,4 @@
+namespace ColorSchemeEditor;
+
+public class TextMeshColorAccess()
+    : SingleColorAccess<WorldLabel>(text => text.Color, (text, color) => text.Color = color);

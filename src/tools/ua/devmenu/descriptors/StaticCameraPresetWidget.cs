@@ -1,0 +1,3 @@
+namespace DevMenu;
+
+public sealed class StaticCameraPresetWidget() : Widget("");

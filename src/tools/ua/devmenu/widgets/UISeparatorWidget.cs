@@ -1,0 +1,6 @@
+namespace DevMenu;
+
+public sealed class UISeparatorWidget : Component
+{
+    public Label label = null!;
+}
