@@ -54,12 +54,12 @@ public sealed class AbTestWidgetTests : MenuFixture
     }
 
     [Fact]
-    public void A_corrupt_stored_state_is_logged_and_the_list_still_works()
+    public void A_corrupt_stored_state_is_set_aside_and_the_list_still_works()
     {
         File.WriteAllText(AbTestService.GetServiceDataPath(), "{ broken");
         service.RemoteManifestModel = Manifest;
         var view = Show<AbTestView>(new AbTestModel());
-        Assert.Contains("Failed to parse AB Test manifest.", Engine.TakeErrors());
+        Assert.False(File.Exists(AbTestService.GetServiceDataPath()));
 
         Choose(view.groupsDropdown.dropdown, 1);
         Assert.Equal("easy", Stored!.AbTestGroupName);
