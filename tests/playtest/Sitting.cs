@@ -60,7 +60,7 @@ sealed class Sitting : IDisposable
         runtime = Runtime.Start(
             Launcher.RunOf(new LaunchOptions(folder.FullName, options.IsDebug)) with
             {
-                Time = new VirtualClock(),
+                Time = new VirtualClock { Patience = TimeSpan.FromSeconds(5) },
                 Seed = options.Seed,
                 IsHeadless = Window == null,
                 EchoFrom = LogLevel.Error,

@@ -78,7 +78,8 @@ public sealed class Runtime : IDisposable
 
     static void AdvanceByOneFrame(VirtualClock clock)
     {
-        for (var waited = 0; waited < clock.FrameLength.TotalMilliseconds && Loop.HasOutsideWork; waited++)
+        var patience = clock.Patience ?? clock.FrameLength;
+        for (var waited = 0; waited < patience.TotalMilliseconds && Loop.HasOutsideWork; waited++)
             Thread.Sleep(1);
         clock.Advance(clock.FrameLength);
     }

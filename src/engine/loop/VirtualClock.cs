@@ -10,6 +10,12 @@ public sealed class VirtualClock(DateTimeOffset? start = null) : TimeProvider
 
     public TimeSpan FrameLength { get; set; } = TimeSpan.FromSeconds(1.0 / 60);
 
+    /// <summary>
+    /// The real time that one frame waits for outside work; a frame's length unless set. A long one lets no virtual time
+    /// pass during a request, which makes a run repeatable however busy the machine is.
+    /// </summary>
+    public TimeSpan? Patience { get; init; }
+
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
