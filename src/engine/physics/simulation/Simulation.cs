@@ -33,6 +33,8 @@ sealed class Simulation
         World = new World
         {
             Gravity = Physics.Gravity,
+            // The regular mode gives other results from process to process, even on one thread.
+            SolveMode = SolveMode.Deterministic,
             SubstepCount = SubSteps,
             SolverIterations = (solver: 3, relaxation: 1),
             BroadPhaseFilter = Filter,
