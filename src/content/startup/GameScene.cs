@@ -22,6 +22,8 @@ public static class GameScene
 
     static SceneObject Build()
     {
+        // Before the screens, so that its picture is painted while they are built.
+        var loader = Loader.Build();
         var root = new SceneObject("Game");
 
         // First, because the components after it use the services that it creates.
@@ -31,8 +33,8 @@ public static class GameScene
         root.AddChild(ui.Manager.Owner);
         ui.Scaler.Owner.Add(new UaGuiRootSwitch { guiRoot = ui.Scaler.Owner.Add<FadeGroup>() });
 
-        manager.Add(new GameManager { loader = Loader.Build() });
-        root.AddChild(manager.Require<GameManager>().loader.Owner);
+        manager.Add(new GameManager { loader = loader });
+        root.AddChild(loader.Owner);
         manager.Add(
             new GameRoots
             {

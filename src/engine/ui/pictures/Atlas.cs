@@ -47,18 +47,29 @@ static class Atlas
 
     public static Patch? Find(Key key) => Patches.TryGetValue(key, out var patch) ? patch : null;
 
+    /// <summary>Any thread may call it.</summary>
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap;
+    }
+
     public static Patch Add(Key key, int width, int height, Action<SKCanvas> draw)
     {
+        using var bitmap = Paint(width, height, draw);
+        return Add(key, bitmap);
+    }
+
+    public static Patch Add(Key key, SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
         if (texels > MostTexels)
             Clear();
 
         var (texture, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            draw(canvas);
-        }
         CopyWithGutter(bitmap, texture, x, y);
 
         var size = new Vector2(texture.Width, texture.Height);

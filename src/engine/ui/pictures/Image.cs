@@ -49,6 +49,9 @@ public sealed class Image : Graphic
 
     public void UseNaturalSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 
+    /// <summary>For a large picture on a full-screen canvas: has it painted meanwhile, so that its first frame does not stutter.</summary>
+    public void PaintAhead() => Sprite?.PaintAhead(Rect.Size * Atlas.DensityFor(Picture.PixelScale));
+
     internal override void Paint(Painter painter)
     {
         var (min, max) = PaintedArea();

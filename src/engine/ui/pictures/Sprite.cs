@@ -12,6 +12,7 @@ public sealed class Sprite : Asset
     readonly Drawing? drawing;
     readonly int mostTexels;
     Texture? texture;
+    (Atlas.Key Key, Task<SKBitmap> Painting)? ahead;
 
     public Sprite(Texture texture) => this.texture = texture;
 
@@ -53,12 +54,31 @@ public sealed class Sprite : Asset
         if (drawing is null)
             return new Patch(Texture);
 
-        var key = new Atlas.Key(this, Step(texels.X), Step(texels.Y));
-        return Atlas.Find(key) ?? AddToAtlas(drawing, key);
+        var key = KeyFor(texels);
+        return Atlas.Find(key) ?? AddToAtlas(key);
     }
 
-    static Patch AddToAtlas(Drawing drawing, Atlas.Key key) =>
-        Atlas.Add(key, key.Width, key.Height, canvas => drawing.Draw(canvas, key.Width, key.Height));
+    /// <summary>Starts on another thread the picture that <see cref="PatchFor"/> will be asked for.</summary>
+    internal void PaintAhead(Vector2 texels)
+    {
+        var key = KeyFor(texels);
+        if (drawing is not null && Picture.Renderer is not null && ahead?.Key != key && Atlas.Find(key) is null)
+            ahead = (key, Task.Run(() => Paint(key)));
+    }
+
+    Atlas.Key KeyFor(Vector2 texels) => new(this, Step(texels.X), Step(texels.Y));
+
+    SKBitmap Paint(Atlas.Key key) => Atlas.Paint(key.Width, key.Height, canvas => drawing!.Draw(canvas, key.Width, key.Height));
+
+    Patch AddToAtlas(Atlas.Key key)
+    {
+        var painting = ahead?.Key == key ? ahead.Value.Painting : null;
+        if (painting is not null)
+            ahead = null;
+
+        using var bitmap = painting?.GetAwaiter().GetResult() ?? Paint(key);
+        return Atlas.Add(key, bitmap);
+    }
 
     // Sizes go in steps, so a rectangle that grows does not paint a new picture in every frame.
     int Step(float texels)
@@ -70,15 +90,19 @@ public sealed class Sprite : Asset
     Texture Rasterise()
     {
         var (width, height) = ((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        // With a window it will be shown soon, so the painting starts at once.
+        var painting = Picture.Renderer is null ? null : Task.Run(PaintUpsideDown);
         return Texture.Deferred(width, height, target =>
         {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            // A texture's first row is its bottom one.
+            using var bitmap = painting?.GetAwaiter().GetResult() ?? PaintUpsideDown();
+            bitmap.GetPixelSpan().CopyTo(target.Pixels);
+        });
+
+        // A texture's first row is its bottom one.
+        SKBitmap PaintUpsideDown() => Atlas.Paint(width, height, canvas =>
+        {
             canvas.Scale(1, -1, 0, height / 2f);
             drawing!.Draw(canvas, width, height);
-            bitmap.GetPixelSpan().CopyTo(target.Pixels);
         });
     }
 }

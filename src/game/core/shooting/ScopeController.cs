@@ -26,8 +26,12 @@ public sealed class ScopeController : Component
             GameSounds.Play(SoundKeys.ZoomIn);
     }
 
-    public void SetAimSprite(Sprite? sprite) =>
+    public void SetAimSprite(Sprite? sprite)
+    {
         aimImage.Sprite = Services.Ua.TryGetScope(out var forced) ? Data.Scopeses.GetScopeImage(forced) : sprite;
+        foreach (var image in Owner.GetAllInChildren<Image>(includeInactive: true))
+            image.PaintAhead();
+    }
 
     /// <summary>An animation event.</summary>
     public void AnimationScopeIsShown()
