@@ -7,6 +7,9 @@ static class ScopeOverlay
 {
     /// <summary>A scope's picture is square and shown this large; its rim covers the edge of the surround's hole.</summary>
     const float PictureSize = 1160;
+
+    /// <summary>The surround has no sharp edge that shows, and at full size it would hold up the first shot.</summary>
+    const int SurroundTexels = 512;
     const float ShowSeconds = 0.17f;
     const float HideSeconds = 0.1f;
     const float FarScale = 1.7f;
@@ -16,7 +19,7 @@ static class ScopeOverlay
     {
         var aim = Plate(null, PictureSize, PictureSize);
         var vignette = Plate(Icons.Vignette).Tinted(Color.Black).Stretched();
-        var lens = Group(Plate(Art.Svg("scope-surround"), Display.Width, Display.Height), vignette, aim)
+        var lens = Group(Plate(Art.Svg("scope-surround", mostTexels: SurroundTexels), Display.Width, Display.Height), vignette, aim)
             .Named(Lens)
             .Stretched()
             .Hidden();
