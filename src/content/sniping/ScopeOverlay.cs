@@ -19,7 +19,11 @@ static class ScopeOverlay
     {
         var aim = Plate(null, PictureSize, PictureSize);
         var vignette = Plate(Icons.Vignette).Tinted(Color.Black).Stretched();
-        var lens = Group(Plate(Art.Svg("scope-surround", mostTexels: SurroundTexels), Display.Width, Display.Height), vignette, aim)
+        var lens = Group(
+                Plate(Art.Svg("scope-surround", mostTexels: SurroundTexels), Display.Width, Display.Height),
+                vignette,
+                aim
+            )
             .Named(Lens)
             .Stretched()
             .Hidden();

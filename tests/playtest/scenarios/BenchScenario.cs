@@ -3,15 +3,20 @@ using System.CommandLine;
 namespace Velmara.Playtest;
 
 /// <summary>Plays a level in a real window as fast as it will go, and times it. It judges nothing but errors.</summary>
+/// <remarks>To time the code as ./play runs it, publish this project with -p:PublishReadyToRun=true.</remarks>
 sealed class BenchScenario
 {
     const int BusiestLevel = 18;
     const float AftermathSeconds = 3;
-    const float IdleSeconds = 3;
+    const float IdleSeconds = 2;
+
+    /// <summary>Of the frames that no figure counts, only every so-manyth is drawn.</summary>
+    const int UntimedFrameStep = 10;
 
     readonly Sitting sitting;
     readonly List<Frame> frames = [];
     LevelSegment? segment;
+    bool isIdling;
     float lastShot = float.NegativeInfinity;
 
     BenchScenario(Sitting sitting) => this.sitting = sitting;
@@ -81,13 +86,20 @@ sealed class BenchScenario
     {
         sitting.Wait(IdleSeconds);
         var first = frames.Count;
+        isIdling = true;
         sitting.Wait(IdleSeconds);
+        isIdling = false;
         return Math.Round(frames.Skip(first).Average(frame => frame.Bytes));
     }
 
     void DrawAndRecord()
     {
         var window = sitting.Window!;
+        var followsShot = Sight.Screen is GameScreen && Clock.RealTime - lastShot < AftermathSeconds;
+        var beginsSegment = Sight.Segment != null && Sight.Segment != segment;
+        if (!followsShot && !beginsSegment && !isIdling && Clock.FrameCount % UntimedFrameStep != 0)
+            return;
+
         Clock.VerticalSync = false;
         var drawing = Cost.Of(window, static window =>
         {
@@ -103,8 +115,8 @@ sealed class BenchScenario
                 simulation.Milliseconds + drawing.Milliseconds,
                 simulation.Bytes + drawing.Bytes,
                 window.DrawCalls,
-                FollowsShot: Sight.Screen is GameScreen && Clock.RealTime - lastShot < AftermathSeconds,
-                BeginsSegment: Sight.Segment != null && Sight.Segment != segment
+                followsShot,
+                beginsSegment
             )
         );
         segment = Sight.Segment;

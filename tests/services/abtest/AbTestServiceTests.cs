@@ -119,7 +119,7 @@ public sealed class AbTestServiceTests : IDisposable
 
         File.WriteAllText(ApiClient.RemoteManifestPath, "{ damaged");
         Assert.Equal(5, Start().Tuning.minLevelForBannerShowing);
-        Assert.NotEmpty(engine.TakeErrors());
+        Assert.Equal("{ damaged", File.ReadAllText(ApiClient.RemoteManifestPath + ".damaged-1"));
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed class Sprite : Asset
 
     Atlas.Key KeyFor(Vector2 texels) => new(this, Step(texels.X), Step(texels.Y));
 
-    SKBitmap Paint(Atlas.Key key) => Atlas.Paint(key.Width, key.Height, canvas => drawing!.Draw(canvas, key.Width, key.Height));
+    SKBitmap Paint(Atlas.Key key) =>
+        Atlas.Paint(key.Width, key.Height, canvas => drawing!.Draw(canvas, key.Width, key.Height));
 
     Patch AddToAtlas(Atlas.Key key)
     {
@@ -100,9 +101,9 @@ public sealed class Sprite : Asset
 
         // A texture's first row is its bottom one.
         SKBitmap PaintUpsideDown() => Atlas.Paint(width, height, canvas =>
-        {
-            canvas.Scale(1, -1, 0, height / 2f);
-            drawing!.Draw(canvas, width, height);
-        });
+            {
+                canvas.Scale(1, -1, 0, height / 2f);
+                drawing!.Draw(canvas, width, height);
+            });
     }
 }
