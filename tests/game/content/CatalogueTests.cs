@@ -15,6 +15,35 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Every_path_and_enumeration_entry_that_the_code_can_ask_for_is_there()
+    {
+        IEnumerable<string> paths =
+        [
+            .. typeof(Paths).GetNestedTypes().SelectMany(Constants).Where(path => !path.EndsWith('/')),
+            .. All<VfxService.VfxType>().Select(Paths.Vfx.GetVfxPath),
+            .. All<LevelType>().Select(Data.Levels.GetLevelDataPath),
+            .. All<GroupLevelsType>().Select(Data.Levels.GetGroupLevelsDataPath),
+            .. All<LevelSegmentType>().Select(Data.LevelSegments.GetLevelSegmentTemplatePath),
+        ];
+        IEnumerable<object?> entries =
+        [
+            .. All<WeaponType>().Select(Data.Weapons.GetWeaponInfoByType),
+            .. All<WeaponType>().Select(Data.Weapons.GetProgressWeaponIcon),
+            .. All<BulletType>().Select(Data.BulletFlight.GetBulletByType),
+            .. All<ScopeType>().Select(Data.Scopeses.GetScopeImage),
+            .. All<PendantType>().Select(Data.Pendants.GetPendantByType),
+            .. All<ThemeType>().Select(Data.Themes.GetThemeInfo),
+            .. All<ThemeType>().Select(Data.Themes.GetThemeIcon),
+            .. All<CharacterType>().Select(Data.Characters.GetCharacterTemplateByType),
+            .. All<PlayerSkinType>().Select(skin => Data.Characters.GetPlayerSkinByType(skin).mesh),
+            .. All<PlayerSkinType>().Select(skin => Data.Characters.GetPlayerSkinByType(skin).icon),
+        ];
+
+        Assert.All(paths, path => Assert.True(Catalogue.Has(path)));
+        Assert.All(entries, Assert.NotNull);
+    }
+
+    [Fact]
     public void Every_resource_builds_with_its_required_references_set_and_its_links_alive()
     {
         foreach (var path in Catalogue.Paths.ToList())

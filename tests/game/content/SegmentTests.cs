@@ -8,13 +8,22 @@ public sealed class SegmentTests
     const float LeastFall = 0.5f;
 
     [Fact]
+    public void The_campaign_has_a_segment_of_its_own_for_every_bullet_count()
+    {
+        var counts = DefaultLevelGroups.Create().SelectMany(group => group.levels).Select(level => level.bullets.Split(',').Length);
+
+        Assert.Equal(counts, Campaign.Levels.Select(level => level.Segments.Count));
+        Assert.Distinct(Campaign.Segments);
+    }
+
+    [Fact]
     public void Nobody_dies_and_nothing_falls_while_the_player_waits()
     {
         using var game = new RunningGame();
         Services.Level.ActiveLevel!.ActiveSegment.Owner.IsActive = false;
         Physics.IsSimulating = true;
 
-        var mishaps = Campaign.Segments.Distinct().SelectMany(segment => MishapsIn(segment, game.Engine)).ToList();
+        var mishaps = Campaign.Segments.SelectMany(segment => MishapsIn(segment, game.Engine)).ToList();
 
         Assert.True(mishaps.Count == 0, string.Join('\n', mishaps));
     }
