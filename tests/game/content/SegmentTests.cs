@@ -10,7 +10,10 @@ public sealed class SegmentTests
     [Fact]
     public void The_campaign_has_a_segment_of_its_own_for_every_bullet_count()
     {
-        var counts = DefaultLevelGroups.Create().SelectMany(group => group.levels).Select(level => level.bullets.Split(',').Length);
+        var counts = DefaultLevelGroups
+            .Create()
+            .SelectMany(group => group.levels)
+            .Select(level => level.bullets.Split(',').Length);
 
         Assert.Equal(counts, Campaign.Levels.Select(level => level.Segments.Count));
         Assert.Distinct(Campaign.Segments);
