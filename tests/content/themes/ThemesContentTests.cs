@@ -2,7 +2,9 @@ namespace Velmara.Content.Tests;
 
 public sealed class ThemesContentTests : IDisposable
 {
-    readonly TestEngine engine = new(loadHooks: [ThemesContent.Register, GUIDMapper.RuntimeInitialize]);
+    readonly TestEngine engine = new(
+        loadHooks: [ThemesContent.Register, GUIDMapper.RuntimeInitialize, () => Services.Ua = new UaService()]
+    );
 
     public static TheoryData<ThemeType> Themes => [.. Enum.GetValues<ThemeType>()[1..]];
 
