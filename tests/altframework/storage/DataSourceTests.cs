@@ -46,6 +46,26 @@ public sealed class DataSourceTests : IDisposable
         Assert.Equal(isActualDamaged ? 1 : 2, Open().Peek(DataSourceFileKind.Backup)!.level);
     }
 
+    [Fact]
+    public void A_save_cut_short_leaves_a_model_even_without_a_backup()
+    {
+        const DataSourceBackupMode Mode = DataSourceBackupMode.Disabled;
+        for (var (steps, hasDied) = (0, true); hasDied; steps++)
+        {
+            Open(mode: Mode).Delete();
+            Store(Open(mode: Mode), 1);
+
+            var disk = new DyingDisk(steps);
+            Record.Exception(() => Store(Open(disk, Mode), 2));
+            hasDied = disk.HasDied;
+
+            Assert.InRange(Loaded(Open(mode: Mode)).level, hasDied ? 1 : 2, 2);
+            engine.TakeErrors();
+        }
+
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SaveFile)!));
+    }
+
     [Theory]
     [InlineData(DataSourceBackupMode.Disabled)]
     [InlineData(DataSourceBackupMode.KeepPreviousCopy)]

@@ -85,7 +85,7 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/missing", "complete with code 404")]
+    [InlineData("/missing", "cannot be downloaded: status 404")]
     [InlineData("file:///etc/hostname", "is refused")]
     public void A_promotion_whose_creative_cannot_be_had_can_still_be_closed(string address, string logged)
     {
@@ -165,7 +165,7 @@ public sealed class CrossPromoTests : IDisposable
         Start();
         AwaitAd(AdType.Interstitial);
 
-        Assert.True(HasLogged("downloading aborted"));
+        Assert.True(HasLogged("cannot be downloaded: the transfer failed"));
         Assert.Equal(
             "whole film",
             File.ReadAllText(Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)))

@@ -61,10 +61,7 @@ public class FileSystemDataSource<T> : DataSource<T>
 
     public IFileSystemStorage Storage { get; }
 
-    public override bool IsExists =>
-        KeepsBackup
-            ? Exists(DataSourceFileKind.Actual) || Exists(DataSourceFileKind.Backup)
-            : Exists(DataSourceFileKind.Actual);
+    public override bool IsExists => Storage.FileExists(AbsolutePath) || Storage.FileExists(FallbackPath);
 
     bool KeepsBackup =>
         Enum.IsDefined(BackupMode)
@@ -73,6 +70,11 @@ public class FileSystemDataSource<T> : DataSource<T>
 
     string AbsolutePath =>
         absolutePath ??= Scope == StorageScope.Undefined ? Path : Paths.Combine(Storage.GetRootPath(Scope), Path);
+
+    string TemporaryPath => PathWithSuffix("tmp");
+
+    /// <summary>Where the model is while a save has the actual file out of the way.</summary>
+    string FallbackPath => KeepsBackup ? PathOf(DataSourceFileKind.Backup) : TemporaryPath;
 
     public bool Exists(DataSourceFileKind kind) => Storage.FileExists(PathOf(kind));
 
@@ -88,31 +90,28 @@ public class FileSystemDataSource<T> : DataSource<T>
 
     public override void Delete()
     {
-        DataSourceFileKind[] kinds = KeepsBackup
-            ? [DataSourceFileKind.Temp, DataSourceFileKind.Actual, DataSourceFileKind.Backup]
-            : [DataSourceFileKind.Actual];
-        Array.ForEach(kinds, Delete);
+        foreach (var file in new[] { TemporaryPath, AbsolutePath, FallbackPath }.Where(Storage.FileExists))
+            Storage.DeleteFile(file);
     }
 
     protected override object? LoadDataModel()
     {
         var data = Read(AbsolutePath);
-        var backup = KeepsBackup && data == null ? Read(PathOf(DataSourceFileKind.Backup)) : null;
+        var backup = data == null ? Read(FallbackPath) : null;
         wasLoadedFromBackup = backup != null;
         return data ?? backup;
     }
 
+    // Even without a backup, the only copy is never written in place: a save that is cut short would destroy it.
     protected override bool SaveDataModel(T dataModel)
     {
-        if (!KeepsBackup)
-            return Write(AbsolutePath, dataModel);
-
-        var temporary = PathOf(DataSourceFileKind.Temp);
-        if (!Write(temporary, dataModel))
+        if (!KeepsBackup && !Storage.FileExists(AbsolutePath) && Storage.FileExists(TemporaryPath))
+            Storage.MoveFile(TemporaryPath, AbsolutePath);
+        if (!Write(TemporaryPath, dataModel))
             return false;
 
         RetireActualFile();
-        Storage.MoveFile(temporary, AbsolutePath);
+        Storage.MoveFile(TemporaryPath, AbsolutePath);
         wasLoadedFromBackup = false;
         return true;
     }
@@ -120,7 +119,7 @@ public class FileSystemDataSource<T> : DataSource<T>
     void RetireActualFile()
     {
         // A file that could not be read must not take the place of the only one that can.
-        if (wasLoadedFromBackup)
+        if (wasLoadedFromBackup || !KeepsBackup)
             Delete(DataSourceFileKind.Actual);
         else if (Exists(DataSourceFileKind.Actual))
         {
@@ -138,7 +137,7 @@ public class FileSystemDataSource<T> : DataSource<T>
         {
             DataSourceFileKind.Actual => AbsolutePath,
             DataSourceFileKind.Backup => PathWithSuffix("bak"),
-            DataSourceFileKind.Temp => PathWithSuffix("tmp"),
+            DataSourceFileKind.Temp => TemporaryPath,
             _ => throw new NotSupportedException($"File kind '{kind}' is not supported."),
         };
     }
@@ -171,7 +170,7 @@ public class FileSystemDataSource<T> : DataSource<T>
         return null;
     }
 
-    // Into memory first: creating the file empties it, and it may be the only copy.
+    // Into memory first, so that a model which cannot be serialised leaves no file behind.
     bool Write(string path, T model)
     {
         try

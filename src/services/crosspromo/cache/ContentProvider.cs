@@ -12,6 +12,7 @@ public sealed class ContentProvider
 
     readonly IApiClient apiClient;
     readonly ContentProviderContext context;
+    readonly HashSet<string> reportedFailures = [];
     DateTime lastSaveTime = Clock.UtcNow;
 
     public ContentProvider(string path, IApiClient apiClient)
@@ -116,6 +117,8 @@ public sealed class ContentProvider
                 token
             );
             Trace($"URL: '{url}' downloading complete with code {response.ResponseCode}");
+            if (response.ResponseCode is not (HttpResponseCode.Ok or HttpResponseCode.NotModified))
+                ReportFailure(url, $"status {response.ResponseCode}");
             Accept(response, item, directory);
             SaveContext(force: true);
             item.TaskCompletionSource = null;
@@ -130,10 +133,18 @@ public sealed class ContentProvider
         catch (Exception error)
         {
             Trace($"URL: '{url}' downloading aborted.");
+            ReportFailure(url, "the transfer failed");
             item.TaskCompletionSource = null;
             download.SetException(error);
         }
         return await download.Task;
+    }
+
+    // Once for each address, as the sources try again for ever. The query is left out, since it may hold a token.
+    void ReportFailure(string url, string reason)
+    {
+        if (reportedFailures.Add(url))
+            Log.Warning($"The creative {new Uri(url).AbsolutePath} cannot be downloaded: {reason}.");
     }
 
     void Accept(DownloadFileResponse response, ContentProviderItem item, string directory)
