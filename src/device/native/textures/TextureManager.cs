@@ -66,7 +66,7 @@ public static class TextureManager
     /// <summary>Drops a pending load and releases the native image. The texture itself is not destroyed.</summary>
     public static void UnloadTexture(Texture? texture)
     {
-        if (texture is null || texture.NativeHandle == 0)
+        if (!texture.IsAlive() || texture.NativeHandle == 0)
             return;
 
         lock (loadingTextures)
@@ -81,7 +81,7 @@ public static class TextureManager
     {
         lock (loadingTextures)
         {
-            if (newTexturePointer != 0 && loadingTextures.Remove(textureID, out var texture))
+            if (newTexturePointer != 0 && loadingTextures.Remove(textureID, out var texture) && texture.IsAlive())
                 texture.NativeHandle = newTexturePointer;
         }
     }
@@ -140,7 +140,7 @@ public static class TextureManager
         var file = new AssetStreaming(imagePath);
         file.GetWWWAsync(read =>
         {
-            if (StopWaitingFor(handle) && read is not null)
+            if (StopWaitingFor(handle) && read is not null && texture.IsAlive())
                 texture.Load(read.Bytes);
             file.Unload();
         });
