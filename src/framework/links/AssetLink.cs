@@ -69,11 +69,12 @@ public class AssetLink : Modules.General.Assets.Asset
     public override void Unload()
     {
         resource?.Unload();
-        file?.Unload();
+        if (file is { IsLoaded: true })
+            file.Unload();
     }
 
     /// <summary>A template comes back as its root object.</summary>
-    public EngineObject? GetAsset() => Resource?.GetAsset();
+    public EngineObject? GetAsset() => Resource is { } linked ? linked.GetAsset() : LoadOtherKind<EngineObject>();
 
     /// <summary>The asset as a <typeparamref name="T"/>, or that component of a template's root.</summary>
     public T? GetAsset<T>()
@@ -84,25 +85,42 @@ public class AssetLink : Modules.General.Assets.Asset
         if (Resource is { } linked)
             linked.GetAssetAsync(callback);
         else
-            callback(null);
+            LoadOtherKind(callback);
     }
 
-    public EngineObject? GetInstance() => Resource?.GetInstance();
+    public EngineObject? GetInstance() => Resource is { } linked ? linked.GetInstance() : LoadOtherKind<EngineObject>();
 
     public void GetInstanceAsync(Action<EngineObject?> callback)
     {
         if (Resource is { } linked)
             linked.GetInstanceAsync(callback);
         else
-            callback(null);
+            LoadOtherKind(callback);
     }
 
-    public WebCall? GetWWW() => File?.GetWWW();
+    public WebCall? GetWWW() => File is { } linked ? linked.GetWWW() : LoadOtherKind<WebCall>();
 
     public void GetWWWAsync(Action<WebCall?> callback)
     {
         if (File is { } linked)
             linked.GetWWWAsync(callback);
+        else
+            LoadOtherKind(callback);
+    }
+
+    // Asking a resource for a file, or a file for an asset, answers null but still loads the link.
+    T? LoadOtherKind<T>()
+        where T : class
+    {
+        Load();
+        return null;
+    }
+
+    void LoadOtherKind<T>(Action<T?> callback)
+        where T : class
+    {
+        if (Target is { IsLoaded: false } target)
+            target.LoadAsync(() => callback(null));
         else
             callback(null);
     }

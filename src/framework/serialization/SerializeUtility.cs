@@ -12,18 +12,11 @@ public static class SerializeUtility
         type is null ? null : type.GetField(name, flags) ?? GetDeepField(type.BaseType, name, flags);
 
     public static List<FieldInfo> GetDeepFields(Type? type, BindingFlags flags) =>
-        type is null
-            ? []
-            :
-            [
-                .. type.GetFields(flags | BindingFlags.DeclaredOnly)
-                    .Where(field => !field.IsDefined(typeof(NonSerializedAttribute))),
-                .. GetDeepFields(type.BaseType, flags),
-            ];
+        [.. AllFields(type, flags).Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))];
 
     /// <summary>The current values of the fields that carry the attribute, by name.</summary>
     public static Dictionary<string, object?> FindFields(EngineObject target, Type? attributeType) =>
-        GetDeepFields(target.GetType(), AnyInstanceField)
+        AllFields(target.GetType(), AnyInstanceField)
             .Where(field => attributeType is not null && field.IsDefined(attributeType, inherit: true))
             .DistinctBy(field => field.Name)
             .ToDictionary(field => field.Name, field => field.GetValue(target));
@@ -44,4 +37,7 @@ public static class SerializeUtility
         }
         return changes;
     }
+
+    static IEnumerable<FieldInfo> AllFields(Type? type, BindingFlags flags) =>
+        type is null ? [] : type.GetFields(flags | BindingFlags.DeclaredOnly).Concat(AllFields(type.BaseType, flags));
 }

@@ -24,6 +24,10 @@ static class SceneSingleton<T>
         if (!autoCreate)
             return instance.IsAlive() ? instance : null;
 
+        // One that never announced itself has no hook to forget it.
+        if (instanceCount == 0 && !instance.IsAlive())
+            instance = null;
+
         // One that is being destroyed stays the answer until its hook has run, so that no twin is made in that frame.
         return instance ??= wasLastDestroyed ? null : Create();
     }

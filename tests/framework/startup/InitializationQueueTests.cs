@@ -54,13 +54,15 @@ public sealed class InitializationQueueTests : IDisposable
         Assert.Equal(goesOn, Services.StatisticsManager is not null);
     }
 
-    [Fact]
-    public void An_unknown_class_is_named_and_nothing_starts()
+    [Theory]
+    [InlineData("No.Such")]
+    [InlineData("No.Such, Missing")]
+    public void An_unknown_class_is_named_and_nothing_starts(string name)
     {
         configuration.AddBinding(typeof(StatisticsManager));
-        configuration.ServiceBindings.Add(new() { serviceClass = "No.Such" });
+        configuration.ServiceBindings.Add(new() { serviceClass = name });
 
-        Assert.Equal("Supplied Type is null for No.Such", Assert.Throws<ArgumentNullException>(Start).ParamName);
+        Assert.Equal($"Supplied Type is null for {name}", Assert.Throws<ArgumentNullException>(Start).ParamName);
         Assert.Null(Services.StatisticsManager);
     }
 
