@@ -3,14 +3,14 @@ namespace Modules.MoPub;
 /// <summary>The mediation bridge as an ad service, with one implementor per configured module.</summary>
 public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 {
-    readonly MoPubSettings moPubSettings;
+    readonly MoPubSettings? moPubSettings;
     readonly MoPubAbTestKeysData? moPubAbTestKeysData;
 
     /// <param name="keys">Read at <see cref="Initialize"/>, by when the A/B service has filled them.</param>
     public MoPubAdvertisingServiceImplementor(MoPubAbTestKeysData? keys)
         : this(VxMoPubSettings.GetMoPubSettings()) => moPubAbTestKeysData = keys;
 
-    public MoPubAdvertisingServiceImplementor(MoPubSettings settings)
+    public MoPubAdvertisingServiceImplementor(MoPubSettings? settings)
     {
         moPubSettings = settings;
         UpdateSupportedAdsModules();
@@ -34,7 +34,7 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
         if (moPubAbTestKeysData != null)
             VxMoPubSettings.SetAbTestKeysData(moPubAbTestKeysData);
 
-        VxMoPubManager.Initialize(moPubSettings);
+        VxMoPubManager.Initialize(moPubSettings ?? new());
     }
 
     public void ShowVideo() => VxMoPubManager.ShowVideo();
@@ -45,7 +45,8 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 
     public void HideBanner() => VxMoPubManager.HideBanner();
 
-    void UpdateSupportedAdsModules() => SupportedAdsModules = [.. moPubSettings.GetModules().Select(CreateImplementor)];
+    public void UpdateSupportedAdsModules() =>
+        SupportedAdsModules = [.. moPubSettings?.GetModules().Select(CreateImplementor) ?? []];
 
     IEventAds CreateImplementor(AdModule module) =>
         module switch

@@ -56,7 +56,8 @@ public sealed class AdvertisingEditorCanvas : Component
     public void ShowBanner(AdvertisingEditorSettings settings, string placement, ShowCallback? onShow)
     {
         currentModule = AdModule.Banner;
-        bannerView.Show(BannerViewSettings.For(settings, DeviceOrientation.Portrait), placement);
+        var orientation = Display.Width > Display.Height ? DeviceOrientation.LandscapeLeft : DeviceOrientation.Portrait;
+        bannerView.Show(BannerViewSettings.For(settings, orientation), placement);
         ReportShow(onShow);
     }
 
