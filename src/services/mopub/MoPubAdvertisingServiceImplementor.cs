@@ -59,8 +59,7 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 
     void ReportStart(bool isConsentAvailable, AdActionResultType responseType, string? errorDescription)
     {
-        // Later notices tell of changed consent, not of another start.
-        VxMoPubManager.OnUserConsentStatusChange -= ReportStart;
+        // Every notice is a report; the ad manager moves the start-up queue on only once.
         var status = responseType switch
         {
             AdActionResultType.Error => InitializationStatus.Failed,
