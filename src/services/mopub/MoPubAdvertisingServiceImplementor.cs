@@ -30,6 +30,8 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 
     public void Initialize()
     {
+        // Started again, the service must still report once for each notice.
+        VxMoPubManager.OnUserConsentStatusChange -= ReportStart;
         VxMoPubManager.OnUserConsentStatusChange += ReportStart;
         if (moPubAbTestKeysData != null)
             VxMoPubSettings.SetAbTestKeysData(moPubAbTestKeysData);

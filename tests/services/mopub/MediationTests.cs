@@ -83,14 +83,16 @@ public sealed class MediationTests : IDisposable
     [InlineData(AdActionResultType.Success, InitializationStatus.Success)]
     [InlineData(AdActionResultType.Error, InitializationStatus.Failed)]
     [InlineData(AdActionResultType.Skip, InitializationStatus.None)]
-    public void Every_consent_notice_reports_a_start_on_the_main_loop(
+    public void Every_consent_notice_reports_one_start_on_the_main_loop_also_after_a_restart(
         AdActionResultType response,
         InitializationStatus status
     )
     {
         var reports = new List<InitializationStatus>();
         var consents = new List<bool>();
-        StartService().OnServiceInitialized += (_, reported) => reports.Add(reported);
+        var service = StartService();
+        service.OnServiceInitialized += (_, reported) => reports.Add(reported);
+        service.Initialize();
         VxMoPubManager.OnUserConsentStatusChange += (isConsented, _, _) => consents.Add(isConsented);
 
         foreach (var consent in Enum.GetValues<MoPubConsentStatus>())
