@@ -56,19 +56,4 @@ public sealed class PlayerDataServiceTests : IDisposable
         Assert.False(Player.HasLockedItems(GiftType.Weapon));
         Assert.Contains(special, Player.UnlockedWeapons);
     }
-
-    [Fact]
-    public void A_bonus_item_stays_owned_but_does_not_count_towards_the_regular_collection()
-    {
-        Data.Collections.sequenceUnlockWeapons = [WeaponType.Default, WeaponType.Laser, WeaponType.Musket];
-        Data.SpecialGifts.specialWeaponsUnlockSequence = [];
-        Data.SpecialGifts.bonusWeapon = WeaponType.Sport;
-        Player.UnlockWeapons(WeaponType.Sport, WeaponType.Laser);
-        Assert.True(Player.HasLockedItems(GiftType.Weapon));
-
-        Player.UnlockWeapons(WeaponType.Musket);
-
-        Assert.False(Player.HasLockedItems(GiftType.Weapon));
-        Assert.Contains(WeaponType.Sport, Player.UnlockedWeapons);
-    }
 }

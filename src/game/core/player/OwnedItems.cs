@@ -30,12 +30,9 @@ sealed class OwnedItems<T> : IOwnedItems
 
     public int RegularCount => RegularSequence.Count;
 
-    public bool HasLocked => Items.Except(NotCounted).Count() < RegularCount;
+    public bool HasLocked => Items.Except(Data.SpecialGifts.GetSpecialGiftsTypes<T>(kind)).Count() < RegularCount;
 
     public bool HasLockedForSpecial => Items.Count < obtainableCount;
-
-    IEnumerable<T> NotCounted =>
-        Data.SpecialGifts.GetSpecialGiftsTypes<T>(kind).Append(Data.SpecialGifts.GetBonusItem<T>(kind));
 
     List<T> RegularSequence => Data.Collections.GetSequenceUnlockGifts<T>(kind)!;
 

@@ -8,12 +8,6 @@ public sealed class SpecialGiftsData : Asset
     public List<PendantType> specialPendantsUnlockSequence = [];
     public List<PlayerSkinType> specialSkinsUnlockSequence = [];
 
-    // One item per kind that the player may own without it counting towards that kind's collection.
-    public WeaponType bonusWeapon;
-    public ScopeType bonusScope;
-    public PendantType bonusPendant;
-    public PlayerSkinType bonusSkin = PlayerSkinType.None;
-
     /// <summary>The list itself, not a copy; null for anything but a kind of item.</summary>
     public List<T>? GetSequenceUnlockGifts<T>(GiftType giftType) =>
         (List<T>?)
@@ -27,10 +21,6 @@ public sealed class SpecialGiftsData : Asset
     /// <summary>The premium items: those that the regular sequence never gives.</summary>
     public List<T> GetSpecialGiftsTypes<T>(GiftType type) =>
         [.. GetSequenceUnlockGifts<T>(type)?.Except(Data.Collections.GetSequenceUnlockGifts<T>(type)!) ?? []];
-
-    /// <summary>The kind's item that is left out when the owned items of that kind are counted.</summary>
-    public T GetBonusItem<T>(GiftType giftType)
-        where T : struct, Enum => (T)giftType.Pick<object>(bonusWeapon, bonusScope, bonusPendant, bonusSkin)!;
 
     public bool CanApplyGift<T>(T item, GiftType type) => GetSequenceUnlockGifts<T>(type)?.Contains(item) ?? false;
 
