@@ -99,7 +99,22 @@ public sealed class Dropdown : Control, IClickHandler
         list.Content.Size = new(list.Viewport.Width, rowHeight * options.Length);
         for (var i = 0; i < options.Length; i++)
             AddRow(list.Content, i, rowHeight);
-        list.SetNormalizedPosition(1 - Maths.Clamp01(index / Math.Max(1f, options.Length - 1)), Axis.Vertical);
+        ScrollToChoice(list, rowHeight);
+    }
+
+    /// <summary>The row before the choice at the top, so that the choice shows with what comes before it and
+    /// neither is cut; the last rows stay at the bottom.</summary>
+    void ScrollToChoice(ScrollView list, float rowHeight)
+    {
+        var overflow = rowHeight * (options.Length - Math.Min(options.Length, MostRowsInView));
+        if (overflow <= 0)
+        {
+            list.ScrollToTop();
+            return;
+        }
+
+        var offset = Math.Min(Math.Max(index - 1, 0) * rowHeight, overflow);
+        list.SetNormalizedPosition(1 - offset / overflow, Axis.Vertical);
     }
 
     /// <summary>Under the dropdown, or over it where there is no room, and always on the screen.</summary>
