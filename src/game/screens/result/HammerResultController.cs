@@ -165,11 +165,12 @@ public sealed class HammerResultController : Component
     Sequence FlyHammer(int number, int balance)
     {
         var hammer = Template.Instantiate(visualHammerTemplate, flightHammerRoot);
-        hammer.Position = startFlyRoot.Position;
-        hammer.LocalScale = new Vector3(HammerStartScale);
+        // Out of sight until its turn, so that those still waiting do not stand at the start.
+        hammer.IsActive = false;
 
         return Tween
             .Sequence()
+            .AppendCall(() => SetOff(hammer))
             .Append(UiRect.Of(hammer).TweenSize(hammerTargetSizeRoot.Size, HammerFlightSeconds).WithEase(Ease.Linear))
             .Join(hammer.TweenScale(1, HammerFlightSeconds).WithEase(Ease.Linear))
             .Join(hammer.TweenPosition(flightHammerRoot.Position, HammerFlightSeconds).WithEase(Ease.OutSine))
@@ -179,6 +180,13 @@ public sealed class HammerResultController : Component
                 SetVisualProgress(balance, upgradePrice, isForce: false);
                 hammer.Destroy();
             });
+    }
+
+    void SetOff(SceneObject hammer)
+    {
+        hammer.IsActive = true;
+        hammer.Position = startFlyRoot.Position;
+        hammer.LocalScale = new Vector3(HammerStartScale);
     }
 
     void Burst()
