@@ -62,6 +62,23 @@ public sealed class WidgetTests : MenuFixture
         Assert.Null(dropdown.OpenList);
     }
 
+    // The row that should top the opened list, and that row's edge that should meet the list's edge.
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(40, 39, true)]
+    [InlineData(165, 165, false)]
+    public void An_opened_list_shows_the_choice_after_a_whole_row(int choice, int row, bool isTopEdge)
+    {
+        var model = new DropdownModel { Options = [.. Enumerable.Range(0, 166).Select(i => $"#{i}")], Value = choice };
+        var dropdown = Show<DropdownView>(model).dropdown;
+        Click(dropdown);
+        var list = dropdown.OpenList!;
+        var corner = UiRect.Of(list.Content.Owner.Children[row]).WorldCorners()[isTopEdge ? 1 : 0];
+        var rowEdge = list.Viewport.Owner.ToLocalPoint(corner).Y;
+        Assert.Equal(isTopEdge ? list.Viewport.Max.Y : list.Viewport.Min.Y, rowEdge, 0.5f);
+    }
+
     [Fact]
     public void A_slider_shows_a_clamped_value_but_the_model_keeps_its_own_until_moved()
     {
