@@ -21,14 +21,23 @@ sealed record SittingOptions
         isLimited ? this with { RemoteValues = "\"isUnlimitedAmmo\": false" } : this;
 
     /// <param name="level">Counted from 1.</param>
-    public SittingOptions FromLevel(int level) =>
-        level == 1
-            ? this
-            : this with
-            {
-                SavedGame =
-                    $$"""{ "{{PrefsKeys.Levels.CurrentLevelIndex}}": {{level - 1}}, "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex}}": {{(level - 1) / LevelsPerGroup}} }""",
-            };
+    /// <param name="more">Further stored numbers, as a player who got there would have them.</param>
+    public SittingOptions FromLevel(int level, params (string Key, int Value)[] more)
+    {
+        if (level == 1 && more.Length == 0)
+            return this;
+
+        (string Key, int Value)[] stored =
+        [
+            (PrefsKeys.Levels.CurrentLevelIndex, level - 1),
+            (PrefsKeys.SelectedItemsPrefsKeys.CurrentThemeIndex, (level - 1) / LevelsPerGroup),
+            .. more,
+        ];
+        return this with
+        {
+            SavedGame = $"{{ {string.Join(", ", stored.Select(entry => $"\"{entry.Key}\": {entry.Value}"))} }}",
+        };
+    }
 }
 
 /// <summary>One run of the whole game, on a virtual clock in a scratch data folder.</summary>

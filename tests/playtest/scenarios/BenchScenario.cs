@@ -13,8 +13,12 @@ sealed class BenchScenario
     /// <summary>Of the frames that no figure counts, only every so-manyth is drawn.</summary>
     const int UntimedFrameStep = 10;
 
+    /// <summary>Long enough for a screen to settle, and for its pictures to be painted.</summary>
+    const float VisitSeconds = 2;
+
     readonly Sitting sitting;
     readonly List<Frame> frames = [];
+    readonly FirstUses firstUses = new();
     LevelSegment? segment;
     bool isIdling;
     float lastShot = float.NegativeInfinity;
@@ -28,7 +32,10 @@ sealed class BenchScenario
         command.SetAction(given =>
         {
             using var sitting = new Sitting(
-                new SittingOptions { HasWindow = true, IsDebug = false }.FromLevel(given.GetValue(level))
+                new SittingOptions { HasWindow = true, IsDebug = false }.FromLevel(
+                    given.GetValue(level),
+                    (PrefsKeys.Shelter.IsAppearShelter, 1)
+                )
             );
             return new BenchScenario(sitting).Run();
         });
@@ -50,15 +57,19 @@ sealed class BenchScenario
 
         // What came before is start-up, which the loader covers.
         frames.Clear();
+        firstUses.TakeInWhatIsAround();
         var aimingBytes = new List<double>();
         player.Sniper.Firing += () =>
         {
             if (aimingBytes.Count == 0)
                 aimingBytes.Add(IdleBytes());
             lastShot = Clock.RealTime;
+            firstUses.Meet("shot");
         };
         var won = Sight.LevelsWon;
         player.PlayUntil(() => Sight.LevelsWon > won && Sight.Screen is MenuScreen);
+        Visit(player, menu => menu.openCollectionButton);
+        Visit(player, menu => menu.openShelterButton);
 
         var busy = frames.FindAll(frame => frame.FollowsShot);
         return Report.Finish(
@@ -75,11 +86,23 @@ sealed class BenchScenario
                     frames.Where(frame => frame.BeginsSegment).Select(frame => frame.SimulationMs),
                     1
                 ),
+                firstUseWorstMs = firstUses.Worst,
                 memoryMb = Environment.WorkingSet >> 20,
                 managedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
                 startMs = (int)Executable.TimeStart(sitting.SavedGame()).TotalMilliseconds,
             }
         );
+    }
+
+    /// <summary>Opens a screen from the menu as a player would, looks at it, and plays on until the menu is back.</summary>
+    void Visit(Player player, Func<MenuScreen, Button> button)
+    {
+        var menu = Sight.Screen as MenuScreen ?? throw new StallException("The level did not end in the menu.");
+        if (!sitting.TryClick(button(menu)))
+            throw new StallException($"The menu did not offer {button(menu).Owner.Name}.");
+
+        sitting.Wait(VisitSeconds);
+        player.PlayUntil(() => Sight.Screen is MenuScreen shown && PointerRouter.CanClick(shown.startLevelButton));
     }
 
     /// <summary>What a frame allocates on average, once all has settled and nobody touches anything.</summary>
@@ -98,7 +121,14 @@ sealed class BenchScenario
         var window = sitting.Window!;
         var followsShot = Sight.Screen is GameScreen && Clock.RealTime - lastShot < AftermathSeconds;
         var beginsSegment = Sight.Segment != null && Sight.Segment != segment;
-        if (!followsShot && !beginsSegment && !isIdling && Clock.FrameCount % UntimedFrameStep != 0)
+        firstUses.LookAround();
+        if (
+            !followsShot
+            && !beginsSegment
+            && !isIdling
+            && !firstUses.IsWatching
+            && Clock.FrameCount % UntimedFrameStep != 0
+        )
             return;
 
         Clock.VerticalSync = false;
@@ -110,6 +140,7 @@ sealed class BenchScenario
         });
 
         var simulation = sitting.LastFrame;
+        firstUses.Record(simulation.Milliseconds + drawing.Milliseconds);
         frames.Add(
             new Frame(
                 simulation.Milliseconds,

@@ -11,7 +11,7 @@ sealed class Drawing(string svg)
     static readonly Lock Parsing = new();
     static Task backlog = Task.CompletedTask;
 
-    readonly Lazy<SKSvg> parsed = new(() => Parse(svg));
+    readonly Lazy<SKPicture> parsed = new(() => Parse(svg));
 
     /// <summary>The size of the view box.</summary>
     public Vector2 Size { get; } = ReadSize(svg);
@@ -20,15 +20,16 @@ sealed class Drawing(string svg)
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        var picture = parsed.Value.Picture ?? throw new InvalidDataException("The SVG text holds no picture.");
+        var picture = parsed.Value;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    static SKSvg Parse(string svg)
+    /// <summary>Only the recorded picture is kept: the parsed document is many times larger, and nothing reads it again.</summary>
+    static SKPicture Parse(string svg)
     {
         lock (Parsing)
-            return SKSvg.CreateFromSvg(svg);
+            return SKSvg.CreateFromSvg(svg).Picture ?? throw new InvalidDataException("The SVG text holds no picture.");
     }
 
     static Vector2 ReadSize(string svg)
