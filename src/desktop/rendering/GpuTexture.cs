@@ -60,7 +60,11 @@ sealed unsafe class GpuTexture : IDisposable
             Upload(source.ChangedSince(version));
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(handle);
+        source.RepaintBeforeNextDraw();
+    }
 
     static void Allocate(GL gl, int width, int height, InternalFormat format, PixelFormat layout) =>
         gl.TexImage2D(
@@ -109,5 +113,7 @@ sealed unsafe class GpuTexture : IDisposable
         );
         if (source.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        // The card's copy is the one that is drawn; one that can be painted again need not stay in main memory too.
+        source.ReleasePixels();
     }
 }

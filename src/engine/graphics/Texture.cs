@@ -9,6 +9,8 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     byte[]? pixels;
     int[]? rowVersions;
     Action<Texture>? paint;
+    Action<Texture>? repaint;
+    bool isReleased;
 
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
@@ -27,16 +29,66 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
-    public byte[] Pixels => pixels ??= new byte[RowBytes * Height];
+    /// <summary>Call <see cref="MarkChanged()"/> after writing here. Released pixels are painted again first.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pixels is null && isReleased)
+            {
+                paint = repaint;
+                Prepare();
+            }
+            return pixels ??= new byte[RowBytes * Height];
+        }
+    }
+
+    /// <summary>It can give up its pixels while a copy of them is shown elsewhere, and paint them again later.</summary>
+    public bool CanRepaint => repaint is not null;
 
     /// <summary>A texture that is painted just before it is first drawn, and so costs nothing if it never is.</summary>
+    /// <param name="paint">Writes the whole picture.</param>
+    /// <param name="repaints">The painting is cheap enough to be done again, so the pixels may be released.</param>
     public static Texture Deferred(
         int width,
         int height,
         Action<Texture> paint,
+        TextureFormat format = TextureFormat.Premultiplied,
+        bool repaints = false
+    ) =>
+        new(width, height, format)
+        {
+            paint = paint,
+            repaint = repaints ? paint : null,
+            HasMipmaps = true,
+        };
+
+    /// <summary>A texture that its maker fills at once, and that can paint itself again after it released its pixels.</summary>
+    public static Texture Repainted(
+        int width,
+        int height,
+        Action<Texture> repaint,
         TextureFormat format = TextureFormat.Premultiplied
-    ) => new(width, height, format) { paint = paint, HasMipmaps = true };
+    ) => new(width, height, format) { repaint = repaint };
+
+    /// <summary>
+    /// Frees the pixels of a painted texture that can repaint, once the graphics card holds them. Reading them paints
+    /// them again, and so does <see cref="Prepare"/> after <see cref="RepaintBeforeNextDraw"/>.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (repaint is null || paint is not null || pixels is null)
+            return;
+
+        (pixels, rowVersions, isReleased) = (null, null, true);
+    }
+
+    /// <summary>The shown copy is gone: a texture that released its pixels is painted again when it is next prepared.</summary>
+    public void RepaintBeforeNextDraw()
+    {
+        if (isReleased && pixels is null)
+            paint = repaint;
+    }
 
     /// <summary>Reads a PNG, JPEG, WebP or GIF file's bytes. Gives null when they are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
@@ -61,7 +113,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
             return false;
 
         (Width, Height, Format) = (picture.Width, picture.Height, picture.Format);
-        (pixels, rowVersions, paint) = (picture.Pixels, null, null);
+        (pixels, rowVersions, paint, repaint, isReleased) = (picture.Pixels, null, null, null, false);
         MarkChanged();
         return true;
     }
@@ -110,7 +162,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         if (paint is not { } pending)
             return;
 
-        paint = null;
+        (paint, isReleased) = (null, false);
         try
         {
             pending(this);

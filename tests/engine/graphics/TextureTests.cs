@@ -25,4 +25,51 @@ public sealed class TextureTests
         Assert.Equal((20, 22), texture.ChangedSince(uploaded));
         Assert.Equal((0, 0), texture.ChangedSince(texture.Version));
     }
+
+    int paintings;
+
+    [Fact]
+    public void Released_pixels_come_back_the_same_from_a_painting_and_stay_from_anything_else()
+    {
+        var painted = Repainting();
+        painted.Prepare();
+        var first = painted.Pixels.ToArray();
+        var plain = new Texture(2, 2);
+        plain.SetPixel(0, 0, Color.White);
+
+        painted.ReleasePixels();
+        plain.ReleasePixels();
+
+        Assert.Equal(first, painted.Pixels);
+        Assert.Equal(2, paintings);
+        Assert.Equal(Color.White, plain.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void A_texture_whose_shown_copy_is_gone_paints_again_when_prepared_and_not_before()
+    {
+        var texture = Repainting();
+        texture.Prepare();
+        texture.RepaintBeforeNextDraw();
+        texture.Prepare();
+        Assert.Equal(1, paintings);
+
+        texture.ReleasePixels();
+        texture.RepaintBeforeNextDraw();
+        texture.Prepare();
+        texture.Prepare();
+        Assert.Equal(2, paintings);
+    }
+
+    Texture Repainting() =>
+        Texture.Deferred(
+            2,
+            2,
+            texture =>
+            {
+                paintings++;
+                texture.SetPixel(1, 1, Color.White);
+            },
+            repaints: true
+        );
 }

@@ -60,7 +60,7 @@ public sealed class DamagedFilesTests : IDisposable
         game.StartLevel();
 
         Assert.Equal(Money, Services.PlayerData.Money);
-        Assert.Contains(Warnings, line => line.Contains(name));
+        Assert.DoesNotContain('\n', Assert.Single(Warnings, line => line.Contains(name)));
         Assert.Equal(damage, File.ReadAllText(PathOf(keptAs)));
     }
 

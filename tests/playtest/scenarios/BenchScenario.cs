@@ -76,6 +76,7 @@ sealed class BenchScenario
                     1
                 ),
                 memoryMb = Environment.WorkingSet >> 20,
+                managedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
                 startMs = (int)Executable.TimeStart(sitting.SavedGame()).TotalMilliseconds,
             }
         );

@@ -115,7 +115,10 @@ sealed class CampaignScenario
         else if (Sight.State is GameStateType.SegmentSwitch or GameStateType.Result && segment != null && !isJudged)
             JudgeSegment(isWon: Sight.State == GameStateType.SegmentSwitch);
         else if (
+            // The menu itself, so that each count is of the same screen and not of a shelter or a popup over it.
             Sight.State == GameStateType.Menu
+            && Sight.Screen is MenuScreen
+            && Sight.Popup == null
             && Sight.LevelsWon % SittingOptions.LevelsPerGroup == 0
             && countedAtLevel != Sight.LevelsWon
         )

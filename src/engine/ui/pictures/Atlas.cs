@@ -63,13 +63,16 @@ static class Atlas
         return Add(key, bitmap);
     }
 
-    public static Patch Add(Key key, SKBitmap bitmap)
+    /// <param name="repaint">Paints the same picture again, so that one on a texture of its own need not stay in main memory.</param>
+    public static Patch Add(Key key, SKBitmap bitmap, Func<SKBitmap>? repaint = null)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (texels > MostTexels)
             Clear();
 
-        var (texture, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        var (texture, x, y) = IsLarge(width + 2 * Gutter, height + 2 * Gutter)
+            ? (OwnTexture(width + 2 * Gutter, height + 2 * Gutter, repaint), 0, 0)
+            : Reserve(width + 2 * Gutter, height + 2 * Gutter);
         CopyWithGutter(bitmap, texture, x, y);
 
         var size = new Vector2(texture.Width, texture.Height);
@@ -77,12 +80,25 @@ static class Atlas
         return Patches[key] = new Patch(texture, corner / size, (corner + new Vector2(width, height)) / size);
     }
 
+    // Large pictures are few, and would crowd the letters and plates that alternate most onto different pages.
+    static bool IsLarge(int width, int height) =>
+        width * height > MostSharedTexels || Math.Max(width, height) > PageSize / 2;
+
+    static Texture OwnTexture(int width, int height, Func<SKBitmap>? repaint)
+    {
+        if (repaint is null)
+            return NewTexture(width, height);
+
+        texels += width * height;
+        return Texture.Repainted(width, height, texture =>
+        {
+            using var again = repaint();
+            CopyWithGutter(again, texture, 0, 0);
+        });
+    }
+
     static (Texture Texture, int X, int Y) Reserve(int width, int height)
     {
-        // Large pictures are few, and would crowd the letters and plates that alternate most onto different pages.
-        if (width * height > MostSharedTexels || Math.Max(width, height) > PageSize / 2)
-            return (NewTexture(width, height), 0, 0);
-
         var shelf = Shelves.Find(s =>
             s.Height >= height && s.Height <= height * 3 / 2 + 8 && s.Used + width <= PageSize
         ) ?? NewShelf(height);

@@ -78,7 +78,7 @@ public sealed class Sprite : Asset
             ahead = null;
 
         using var bitmap = painting?.GetAwaiter().GetResult() ?? Paint(key);
-        return Atlas.Add(key, bitmap);
+        return Atlas.Add(key, bitmap, () => Paint(key));
     }
 
     // Sizes go in steps, so a rectangle that grows does not paint a new picture in every frame.
@@ -93,11 +93,18 @@ public sealed class Sprite : Asset
         var (width, height) = ((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
         // With a window it will be shown soon, so the painting starts at once.
         var painting = Picture.Renderer is null ? null : Task.Run(PaintUpsideDown);
-        return Texture.Deferred(width, height, target =>
-        {
-            using var bitmap = painting?.GetAwaiter().GetResult() ?? PaintUpsideDown();
-            bitmap.GetPixelSpan().CopyTo(target.Pixels);
-        });
+        return Texture.Deferred(
+            width,
+            height,
+            target =>
+            {
+                // Only the first painting is done ahead; a texture that released its pixels paints them here.
+                (var ahead, painting) = (painting, null);
+                using var bitmap = ahead?.GetAwaiter().GetResult() ?? PaintUpsideDown();
+                bitmap.GetPixelSpan().CopyTo(target.Pixels);
+            },
+            repaints: true
+        );
 
         // A texture's first row is its bottom one.
         SKBitmap PaintUpsideDown() => Atlas.Paint(width, height, canvas =>

@@ -101,7 +101,7 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
             // A player without a network starts like this; it is no fault of the game.
             var reason = error.InnerException?.Message ?? error.Message;
             CustomDebug.LogWarning(
-                $"The AB Test manifest cannot be downloaded ({reason}). Return the stored manifest."
+                $"The AB Test manifest cannot be downloaded ({reason}); the stored or the default one is used."
             );
         }
         catch (Exception error)
