@@ -207,6 +207,27 @@ public sealed class WidgetTests : MenuFixture
     }
 
     [Fact]
+    public void Camera_tools_dolly_from_where_the_camera_was_chosen_and_zoom_it()
+    {
+        var start = new Vector3(1, 2, 3);
+        var camera = Scene.Create("Dolly").Add(new Camera { FieldOfView = 60, Order = -1 });
+        camera.Owner.SetPose(start, Quaternion.FromEuler(new(0, 90, 0)));
+        var controls = Show<CameraUtilitiesView>(new CameraUtilitiesModel()).controls;
+        Click(controls.enumerateCamerasButton);
+        controls.cameraDropdown.Value = controls.cameraDropdown.Options.ToList().IndexOf("Dolly");
+        Assert.Equal(("60.0", "0"), (controls.cameraSizeLabel.Text, controls.cameraDistanceLabel.Text));
+
+        controls.cameraDistanceSlider.Value = 2.5f;
+        controls.cameraDistanceSlider.Value = 1;
+        controls.cameraSizeSlider.Value = 40;
+        Assert.Equal(start + camera.Owner.Forward, camera.Owner.Position);
+        Assert.Equal(
+            ("40.0", "1.0", 40f),
+            (controls.cameraSizeLabel.Text, controls.cameraDistanceLabel.Text, camera.FieldOfView)
+        );
+    }
+
+    [Fact]
     public void Saved_cameras_get_numbered_aliases()
     {
         var saver = Scene.Create("Camera").Add<Camera>().Owner.Add(new StaticCameraPresets { aliasEditor = "Map" });
