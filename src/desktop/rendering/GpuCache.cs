@@ -1,7 +1,8 @@
 namespace Velmara.Desktop;
 
 /// <summary>Copies of assets on the graphics card. One that goes unused for a while is freed, and made again if needed.</summary>
-sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create)
+/// <param name="isKept">True for an asset whose copy cannot be made again, and so stays while it is unused.</param>
+sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, Func<TKey, bool>? isKept = null)
     where TKey : notnull
     where TCopy : IDisposable
 {
@@ -35,7 +36,7 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create)
     void Sweep()
     {
         foreach (var (key, copy) in copies)
-            if (!used.Contains(key) && copies.Remove(key))
+            if (!used.Contains(key) && isKept?.Invoke(key) != true && copies.Remove(key))
                 copy.Dispose();
         used.Clear();
     }

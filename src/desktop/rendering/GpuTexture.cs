@@ -28,7 +28,10 @@ sealed unsafe class GpuTexture : IDisposable
             Set(gl, [GLEnum.TextureWrapS, GLEnum.TextureWrapT], GLEnum.Repeat);
         if (isAlpha)
             Set(gl, [GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB, GLEnum.TextureSwizzleA], GLEnum.Red);
-        Upload((0, source.Height));
+        if (source.IsOnCardOnly)
+            UploadWrites();
+        else
+            Upload((0, source.Height));
     }
 
     PixelFormat Layout => source.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
@@ -56,7 +59,12 @@ sealed unsafe class GpuTexture : IDisposable
             size = (source.Width, source.Height);
             Allocate(gl, size.Width, size.Height, InternalFormat.Rgba8, Layout);
         }
-        if (version != source.Version)
+        if (version == source.Version)
+            return;
+
+        if (source.IsOnCardOnly)
+            UploadWrites();
+        else
             Upload(source.ChangedSince(version));
     }
 
@@ -92,6 +100,25 @@ sealed unsafe class GpuTexture : IDisposable
         for (var channel = pixel; channel < pixel + 3; channel++)
             result[channel] = (byte)(result[channel] * result[pixel + 3] / byte.MaxValue);
         return result;
+    }
+
+    void UploadWrites()
+    {
+        version = source.Version;
+        foreach (var write in source.TakeWrites())
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                write.X,
+                write.Y,
+                (uint)write.Width,
+                (uint)write.Height,
+                Layout,
+                PixelType.UnsignedByte,
+                new ReadOnlySpan<byte>(write.Rows)
+            );
+        if (source.HasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     void Upload((int First, int Count) rows)

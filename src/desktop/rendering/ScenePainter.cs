@@ -20,7 +20,10 @@ sealed class ScenePainter
     {
         (this.gl, this.shaders) = (gl, shaders);
         meshes = new(_ => new GpuMesh(gl));
-        textures = new(texture => new GpuTexture(gl, texture));
+        textures = new(
+            texture => new GpuTexture(gl, texture),
+            isKept: texture => texture.IsOnCardOnly && !texture.IsDestroyed
+        );
         (viewBuffer, instanceBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

@@ -11,6 +11,10 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     Action<Texture>? paint;
     Action<Texture>? repaint;
     bool isReleased;
+    List<Region>? waitingWrites;
+
+    /// <summary>A rectangle of rows from the bottom, <see cref="RowBytes"/> wide each for the rectangle's width.</summary>
+    public readonly record struct Region(int X, int Y, int Width, int Height, byte[] Rows);
 
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
@@ -41,6 +45,39 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
             }
             return pixels ??= new byte[RowBytes * Height];
         }
+    }
+
+    /// <summary>
+    /// Its pixels live only on the graphics card: <see cref="Write"/> queues them for the window, and
+    /// <see cref="Pixels"/> stays empty. The window keeps the card's copy for as long as the texture is not destroyed.
+    /// </summary>
+    public bool IsOnCardOnly { get; private set; }
+
+    /// <summary>For a texture that is only ever written with <see cref="Write"/>, before the first write.</summary>
+    public void KeepOnCardOnly() => IsOnCardOnly = true;
+
+    /// <summary>Puts a rectangle of four-channel rows, bottom row first, at a place in the texture.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rows)
+    {
+        var rowBytes = width * 4;
+        if (IsOnCardOnly)
+        {
+            (waitingWrites ??= []).Add(new Region(x, y, width, height, rows[..(rowBytes * height)].ToArray()));
+            Version++;
+            return;
+        }
+
+        for (var row = 0; row < height; row++)
+            rows.Slice(row * rowBytes, rowBytes).CopyTo(Pixels.AsSpan((y + row) * RowBytes + x * 4));
+        MarkChanged(y, height);
+    }
+
+    /// <summary>The writes that wait for the card, oldest first; they are handed over once.</summary>
+    public List<Region> TakeWrites()
+    {
+        var writes = waitingWrites ?? [];
+        waitingWrites = null;
+        return writes;
     }
 
     /// <summary>It can give up its pixels while a copy of them is shown elsewhere, and paint them again later.</summary>

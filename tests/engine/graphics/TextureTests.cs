@@ -28,6 +28,37 @@ public sealed class TextureTests
 
     int paintings;
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_written_rectangle_lands_in_main_memory_or_waits_once_for_the_card(bool isOnCardOnly)
+    {
+        var texture = new Texture(4, 3, TextureFormat.Premultiplied);
+        if (isOnCardOnly)
+            texture.KeepOnCardOnly();
+        var before = texture.Version;
+        byte[] rows = [.. Enumerable.Range(1, 2 * 2 * 4).Select(value => (byte)value)];
+
+        texture.Write(1, 1, 2, 2, rows);
+
+        Assert.NotEqual(before, texture.Version);
+        var writes = texture.TakeWrites();
+        Assert.Empty(texture.TakeWrites());
+        if (isOnCardOnly)
+        {
+            var write = Assert.Single(writes);
+            Assert.Equal((1, 1, 2, 2), (write.X, write.Y, write.Width, write.Height));
+            Assert.Equal(rows, write.Rows);
+            Assert.All(texture.Pixels, value => Assert.Equal(0, value));
+        }
+        else
+        {
+            Assert.Empty(writes);
+            Assert.Equal(rows[8..16], texture.Pixels[(2 * 16 + 4)..(2 * 16 + 12)]);
+            Assert.Equal((1, 2), texture.ChangedSince(before));
+        }
+    }
+
     [Fact]
     public void Released_pixels_come_back_the_same_from_a_painting_and_stay_from_anything_else()
     {

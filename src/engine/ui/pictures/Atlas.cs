@@ -14,6 +14,7 @@ static class Atlas
 
     static readonly Dictionary<Key, Patch> Patches = [];
     static readonly List<Shelf> Shelves = [];
+    static readonly List<Texture> Pages = [];
     static Texture? page;
     static int pageTop;
     static long texels;
@@ -111,6 +112,10 @@ static class Atlas
         if (page is null || pageTop + height > PageSize)
         {
             page = NewTexture(PageSize, PageSize);
+            // A page is written a patch at a time and always in use: with a window, the card's copy is the only one.
+            if (Picture.Renderer is not null)
+                page.KeepOnCardOnly();
+            Pages.Add(page);
             pageTop = 0;
             Shelves.Clear();
         }
@@ -129,20 +134,24 @@ static class Atlas
     static void CopyWithGutter(SKBitmap bitmap, Texture texture, int x, int y)
     {
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var target = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
         var (width, height) = (bitmap.Width, bitmap.Height);
-        for (var row = 0; row < height + 2 * Gutter; row++)
+        var (paddedWidth, paddedHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var padded = new uint[paddedWidth * paddedHeight];
+        for (var row = 0; row < paddedHeight; row++)
         {
             var from = source.Slice(Math.Clamp(height + Gutter - 1 - row, 0, height - 1) * width, width);
-            var to = target.Slice((y + row) * texture.Width + x, width + 2 * Gutter);
+            var to = padded.AsSpan(row * paddedWidth, paddedWidth);
             from.CopyTo(to[Gutter..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
-        texture.MarkChanged(y, height + 2 * Gutter);
+        texture.Write(x, y, paddedWidth, paddedHeight, MemoryMarshal.AsBytes(padded.AsSpan()));
     }
 
     static void Clear()
     {
+        // Nothing draws from them any more, and the window frees the copies of destroyed textures.
+        Pages.ForEach(texture => texture.Destroy());
+        Pages.Clear();
         Patches.Clear();
         Shelves.Clear();
         page = null;
