@@ -87,16 +87,64 @@ public static class Structures
         return Props.Scenery(mesh.Build(), [.. shapes]).At(at);
     }
 
-    /// <summary>A slope that falls towards +X, for things to roll down. Its top is that of the high end.</summary>
+    /// <summary>
+    /// A boarded slope that falls towards +X, for things to roll down: planks across its face, and posts and rails on its
+    /// sides. Its top is that of the high end.
+    /// </summary>
     public static Piece Ramp(Spot at = default, double length = 5, double height = 2.5, Color? color = null)
     {
+        const double Plank = 0.44;
+        const double Board = 0.08;
+        const double Post = 0.16;
         var (x, z) = (length / 2, 1.2);
-        var mesh = new MeshBuilder()
-            .Wedge(color ?? Concrete, (length, height, 2 * z), at: (0, height / 2, 0), turn: (0, 180, 0))
-            .Build();
+        var wood = color ?? Concrete;
+        var slope = Math.Sqrt(length * length + height * height);
+        var angle = Math.Atan2(height, length);
+        var (along, normal) = ((Math.Cos(angle), -Math.Sin(angle)), (Math.Sin(angle), Math.Cos(angle)));
+        var tilt = (0.0, 0.0, -angle * 180 / Math.PI);
+        var mesh = new MeshBuilder().Wedge(
+            wood.Darker(0.25f),
+            (length, height, 2 * z - 0.04),
+            at: (0, height / 2, 0),
+            turn: (0, 180, 0)
+        );
+
+        // Where the face is at a distance from its middle, with an offset along its normal.
+        (double, double) OnFace(double distance, double lift) =>
+            (along.Item1 * distance + normal.Item1 * lift, height / 2 + along.Item2 * distance + normal.Item2 * lift);
+
+        var planks = (int)(slope / Plank);
+        for (var i = 0; i < planks; i++)
+        {
+            var (px, py) = OnFace((i + 0.5) * slope / planks - slope / 2, 0.02 - Board / 2);
+            mesh.Box(
+                i % 2 == 0 ? wood : wood.Lighter(0.1f),
+                (slope / planks - 0.05, Board, 2 * z),
+                at: (px, py, 0),
+                turn: tilt,
+                bevel: 0.03
+            );
+        }
+        mesh.MirrorZ(side =>
+        {
+            var (rx, ry) = OnFace(0, -0.06);
+            side.Box(wood.Darker(0.15f), (slope, 0.22, Board), at: (rx, ry, z), turn: tilt, bevel: 0.03)
+                .Box(wood.Darker(0.15f), (length, 0.18, Board), at: (0, 0.09, z), bevel: 0.03);
+            foreach (var fraction in (ReadOnlySpan<double>)[0.06, 0.36, 0.66])
+            {
+                var postX = fraction * length - x;
+                var postHeight = height * (x - postX) / length;
+                side.Box(
+                    wood.Darker(0.1f),
+                    (Post, postHeight, Board),
+                    at: (postX, postHeight / 2, z + 0.02),
+                    bevel: 0.03
+                );
+            }
+        });
         return Props
             .Scenery(
-                mesh,
+                mesh.Build(),
                 Shape.Hull((-x, 0, -z), (-x, 0, z), (x, 0, -z), (x, 0, z), (-x, height, -z), (-x, height, z))
             )
             .At(at);
