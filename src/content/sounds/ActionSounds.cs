@@ -135,7 +135,7 @@ static class ActionSounds
     public static IEnumerable<Recipe> Aircraft =>
         [
             new(HelicopterAppear, 1.2, 0.5, s => Rotor(s, seconds: 1.2).Whoosh(0, 1.1, 300, 1200, 0.5)),
-            new(HelicopterLoop, 2, 0.2, s => Rotor(s, seconds: 2)) { IsLoop = true },
+            new(HelicopterLoop, 2, 0.35, s => Rotor(s, seconds: 2)) { IsLoop = true },
             new(HelicopterExplode, 1.6, 0.7, s =>
                 s.Boom(0, 1.4)
                     .Scatter(0.1, 0.9, 8, (time, fade) => s.Clack(time, s.Dice.Range(900f, 2800f), 0.3 * fade))
@@ -143,7 +143,7 @@ static class ActionSounds
             new(AirshipAppear, 1.3, 0.35, s =>
                 s.Chord(0, 0.35, 0.5, 46, 53).Chord(0.45, 0.8, 0.5, 46, 53).Whoosh(0, 1.2, 200, 600, 0.3)
             ),
-            new(AirshipLoop, 2, 0.16, s =>
+            new(AirshipLoop, 2, 0.3, s =>
                 Drone(at =>
                     s.Tone(at, 1, Wave.Saw, 66, 66, 1, decay: 0, attack: 0.5, cutoff: 330, vibrato: 0.04, vibratoHz: 14)
                 )

@@ -56,7 +56,7 @@ static class VoiceSounds
             {
                 Limit = 2,
             },
-            new(ZombiesWalking, 6, 0.13, Horde) { IsLoop = true },
+            new(ZombiesWalking, 6, 0.22, Horde) { IsLoop = true },
             new(VoiceCivilianCry, 1, 0.22, s =>
                 s.Voice(0, 0.28, 430, 470, Eh, Ee).Voice(0.4, 0.5, 500, 380, Eh, Oo, vibrato: 0.04)
             )
