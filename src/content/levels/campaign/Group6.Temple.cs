@@ -51,7 +51,7 @@ static partial class Group6
     static Segment Gorge() =>
         new(distance: 24, height: 5.5)
         {
-            Paving((0, 3), 6, 19, Water),
+            Paving((0, 2.75), 6, 19.5, Water),
             Waterfall((0, 13), 9),
             Rocks((-1.6, -4), 0.7),
             Rocks((1.8, 5), 0.8),

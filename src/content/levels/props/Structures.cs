@@ -186,13 +186,17 @@ public static class Structures
         const double Depth = 0.5;
         const double Coping = 0.18;
         const double Course = 0.4;
-        const double Block = 0.9;
         const double Joint = 0.05;
+        const double Proportion = 2.25;
+        const int MostBlocks = 64;
         var stone = color ?? Brick;
         var laid = height - Coping;
-        var courses = Math.Max(1, (int)Math.Round(laid / Course));
-        var rise = laid / courses;
-        var blocks = Math.Max(1, (int)Math.Round(width / Block));
+
+        // A big wall is laid in bigger blocks, which keeps its triangles to those of a small one.
+        var rise = Math.Max(Course, Math.Sqrt(width * laid / MostBlocks / Proportion));
+        var courses = Math.Max(1, (int)Math.Round(laid / rise));
+        rise = laid / courses;
+        var blocks = Math.Max(1, (int)Math.Round(width / (rise * Proportion)));
         var length = width / blocks;
         var dice = new Dice((int)(width * 31 + height * 7));
         var mesh = new MeshBuilder()
