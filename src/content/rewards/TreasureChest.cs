@@ -120,19 +120,24 @@ public static class TreasureChest
         const int Planks = 5;
         const double Rise = 0.29;
         const double Reach = 0.31;
+        const double Length = 0.92;
+        const double EndBoard = 0.03;
         for (var plank = 0; plank < Planks; plank++)
             mesh.Extrude(
                 plank % 2 == 0 ? PaleWood : Wood,
                 [(0, 0), OnArch(plank, Planks, Reach, Rise), OnArch(plank + 1, Planks, Reach, Rise)],
-                depth: 0.92,
+                depth: Length,
                 at: (0, 0.05, 0),
                 turn: (0, -90, 0),
                 bevel: 0
             );
 
+        // The planks meet in a fan at each end; a board of one colour closes it, as on a real chest.
+        Xy[] end = [.. Enumerable.Range(0, Planks + 1).Select(step => OnArch(step, Planks, Reach, Rise))];
         Xy[] strap = [.. Enumerable.Range(0, 9).Select(step => OnArch(step, 8, Reach + 0.035, Rise + 0.035))];
         mesh.Mirror(side =>
-                side.Extrude(Brass, strap, depth: 0.13, at: (0.3, 0.05, 0), turn: (0, -90, 0), bevel: 0.015)
+                side.Extrude(Wood, end, depth: EndBoard, at: (Length / 2 - EndBoard / 3, 0.05, 0), turn: (0, -90, 0))
+                    .Extrude(Brass, strap, depth: 0.13, at: (0.3, 0.05, 0), turn: (0, -90, 0), bevel: 0.015)
             )
             .Box(Brass, (1.02, 0.08, 0.72), at: (0, 0.04, 0))
             .Group(Quilt, at: (0, -0.002, 0), turn: (-90, 0, 0))

@@ -38,11 +38,11 @@ static class ActionSounds
                     .Whoosh(0.01, 0.22, 3200, 1100, 0.4)
             ),
             new(ZoomIn, 0.3, 0.28, s => s.Whoosh(0, 0.18, 600, 2800, 0.6).Clack(0.16, 3000, 0.6)),
-            new(WeaponAppear, 0.5, 0.4, s =>
+            new(WeaponAppear, 0.5, 0.5, s =>
                 s.Clack(0, 1700)
                     .Noise(0.04, 0.12, Band.Middle, 1400, 2600, 0.5, decay: 1)
                     .Clack(0.2, 2500)
-                    .Knock(0.21, 220, 0.7)
+                    .Knock(0.21, 220, 0.35)
             ),
             new(PlayerMoveToQuorb, 1.4, 0.25, s =>
                 s.Whoosh(0, 1.35, 280, 1300).Knock(0.25, 130, 0.35).Knock(0.6, 115, 0.35)
@@ -63,7 +63,7 @@ static class ActionSounds
 
     public static IEnumerable<Recipe> Impacts =>
         [
-            new(EnemyHit, 0.3, 0.65, s =>
+            new(EnemyHit, 0.3, 0.75, s =>
                 s.Thump(0, 240, 0.2)
                     .Noise(0, 0.08, Band.Middle, 1800, 500, 1.6)
                     .Tone(0.01, 0.12, Wave.Sine, 700, 260, 0.4)
@@ -71,8 +71,12 @@ static class ActionSounds
             {
                 Limit = 3,
             },
-            new(EnemySmashedFallDown, 0.45, 0.55, s =>
-                s.Thump(0, 130, 0.3).Noise(0, 0.16, Band.Low, 900, 200, 1.8).Thump(0.16, 110, 0.16, 0.4)
+            new(EnemySmashedFallDown, 0.45, 0.6, s =>
+                s.Thump(0, 130, 0.3, 0.6)
+                    .Noise(0, 0.16, Band.Low, 900, 200, 1.8)
+                    .Noise(0, 0.1, Band.Middle, 1500, 500, 1.4)
+                    .Thump(0.16, 110, 0.16, 0.4)
+                    .Knock(0.16, 260, 0.5)
             )
             {
                 Limit = 2,
@@ -130,8 +134,8 @@ static class ActionSounds
 
     public static IEnumerable<Recipe> Aircraft =>
         [
-            new(HelicopterAppear, 1.2, 0.35, s => Rotor(s, seconds: 1.2).Whoosh(0, 1.1, 300, 1200, 0.5)),
-            new(HelicopterLoop, 2, 0.2, s => Rotor(s, seconds: 2)) { IsLoop = true },
+            new(HelicopterAppear, 1.2, 0.5, s => Rotor(s, seconds: 1.2).Whoosh(0, 1.1, 300, 1200, 0.5)),
+            new(HelicopterLoop, 2, 0.35, s => Rotor(s, seconds: 2)) { IsLoop = true },
             new(HelicopterExplode, 1.6, 0.7, s =>
                 s.Boom(0, 1.4)
                     .Scatter(0.1, 0.9, 8, (time, fade) => s.Clack(time, s.Dice.Range(900f, 2800f), 0.3 * fade))
@@ -139,7 +143,7 @@ static class ActionSounds
             new(AirshipAppear, 1.3, 0.35, s =>
                 s.Chord(0, 0.35, 0.5, 46, 53).Chord(0.45, 0.8, 0.5, 46, 53).Whoosh(0, 1.2, 200, 600, 0.3)
             ),
-            new(AirshipLoop, 2, 0.16, s =>
+            new(AirshipLoop, 2, 0.3, s =>
                 Drone(at =>
                     s.Tone(at, 1, Wave.Saw, 66, 66, 1, decay: 0, attack: 0.5, cutoff: 330, vibrato: 0.04, vibratoHz: 14)
                 )
@@ -152,7 +156,7 @@ static class ActionSounds
                     .Tone(0.15, 1.3, Wave.Saw, 420, 110, 0.22, decay: 2, cutoff: 1500, vibrato: 0.12, vibratoHz: 26)
                     .Noise(0.1, 1.4, Band.High, 3000, 5000, 0.2, decay: 3)
             ),
-            new(UfoAppear, 1.2, 0.3, s =>
+            new(UfoAppear, 1.2, 0.17, s =>
                 s.Tone(0, 0.9, Wave.Sine, 1800, 440, 1, decay: 1, attack: 0.1, vibrato: 0.12, vibratoHz: 12)
                     .Echo(0.13, 0.35)
             ),

@@ -10,8 +10,8 @@ static class InterfaceSounds
 
     public static IEnumerable<Recipe> Screens =>
         [
-            new(Click, 0.12, 0.3, s => s.Tone(0, 0.09, Wave.Sine, 520, 900, 1).Knock(0, 800, 0.3)),
-            new(ClickUiClose, 0.14, 0.3, s => s.Tone(0, 0.11, Wave.Sine, 760, 380, 1).Knock(0, 600, 0.3)),
+            new(Click, 0.12, 0.5, s => s.Tone(0, 0.09, Wave.Sine, 520, 900, 1).Knock(0, 800, 0.3)),
+            new(ClickUiClose, 0.14, 0.4, s => s.Tone(0, 0.11, Wave.Sine, 760, 380, 1).Knock(0, 600, 0.3)),
             new(PopupsPerfects, 1, 0.4, s =>
                 s.Whoosh(0, 0.15, 800, 3000, 0.3).Chime(0.05, 0.07, 72, 76, 79, 84).Sparkle(0.3, 0.35, 0.15)
             ),
@@ -63,11 +63,11 @@ static class InterfaceSounds
             new(ShopRespawnObjects, 0.6, 0.22, s => Pops(s, count: 6, step: 0.07)),
             new(ChestsRespawn, 1.1, 0.28, s => Pops(s, count: 9, step: 0.1)),
             new(ChestsKeysSpawn, 0.9, 0.28, s => s.Chime(0, 0.13, 84, 88, 91)),
-            new(ChestRotateAppear, 1, 0.42, s =>
+            new(ChestRotateAppear, 1, 0.5, s =>
                 s.Whoosh(0, 0.3, 400, 1600, 0.5)
                     .Whoosh(0.22, 0.3, 600, 2200, 0.5)
-                    .Thump(0.52)
-                    .Knock(0.52, 180)
+                    .Thump(0.52, gain: 0.4)
+                    .Knock(0.52, 180, 0.6)
                     .Clack(0.56, 1800, 0.3)
             ),
             new(ChestSmallOpen, 1, 0.4, s =>
@@ -89,7 +89,7 @@ static class InterfaceSounds
             new(MoveToHome, 1.3, 0.3, s =>
                 s.Whoosh(0, 0.5, 400, 1600, 0.3).Bell(0.2, 76, seconds: 0.8).Bell(0.55, 72, seconds: 0.75)
             ),
-            new(Hammer, 0.7, 0.36, s =>
+            new(Hammer, 0.7, 0.6, s =>
                 s.Knock(0, 330)
                     .Clack(0, 2100, 0.5)
                     .Knock(0.2, 350)

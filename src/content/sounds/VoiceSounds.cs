@@ -34,7 +34,7 @@ static class VoiceSounds
             .. Variants(VoiceFallDownPrefix, 1, 3, 1.1, 0.26, (s, i) =>
                 s.Voice(0, 1.05, 480 + 60 * i, 230, i == 1 ? Oo : Eh, Ah, vibrato: 0.05)
             ),
-            .. Variants(EnemyFootstepPrefix, 1, 2, 0.12, 0.1, (s, i) => s.Knock(0, 120 + 20 * i)),
+            .. Variants(EnemyFootstepPrefix, 1, 2, 0.12, 0.12, (s, i) => s.Knock(0, 260 + 40 * i)),
             .. Variants(BossPainPrefix, 0, 6, 0.6, 0.5, (s, i) =>
                 s.Thump(0, 200, 0.15, 0.3)
                     .Voice(0.02, 0.34 + 0.03 * i, 135 + 11 * (i * 3 % 7), 85, Cries[i].Start, Cries[i].End, growl: 0.5)
@@ -56,14 +56,14 @@ static class VoiceSounds
             {
                 Limit = 2,
             },
-            new(ZombiesWalking, 6, 0.13, Horde) { IsLoop = true },
+            new(ZombiesWalking, 6, 0.22, Horde) { IsLoop = true },
             new(VoiceCivilianCry, 1, 0.22, s =>
                 s.Voice(0, 0.28, 430, 470, Eh, Ee).Voice(0.4, 0.5, 500, 380, Eh, Oo, vibrato: 0.04)
             )
             {
                 Limit = 1,
             },
-            new(VoiceCivilianPain, 0.9, 0.4, s => s.Voice(0, 0.8, 560, 700, Ah, Ee, vibrato: 0.06)),
+            new(VoiceCivilianPain, 0.9, 0.22, s => s.Voice(0, 0.8, 560, 700, Ah, Ee, vibrato: 0.06)),
         ];
 
     public static IEnumerable<Recipe> Player =>
@@ -75,7 +75,7 @@ static class VoiceSounds
                     .Bell(0, 93, 0.2)
                     .Echo(0.13, 0.3)
             ),
-            .. Variants(VoicePlayerWinPrefix, 1, 5, 0.9, 0.4, (s, i) =>
+            .. Variants(VoicePlayerWinPrefix, 1, 5, 0.9, 0.3, (s, i) =>
                 s.Voice(0, 0.16, 230 + 14 * i, 290, Cries[i].Start, Cries[i].Start)
                     .Voice(0.2, 0.5, 370 + 25 * i, 300, Cries[i + 2].Start, Cries[i + 2].End)
             ),

@@ -51,6 +51,7 @@ public static class ToolControls
                     Caption = caption,
                     ListTemplate = DropdownList(),
                     RowTemplate = DropdownRow(),
+                    ScreenMargin = new(0, 0, 0, Space.Banner),
                 }
             );
     }

@@ -113,9 +113,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        // Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxVideoDrivers());
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("found no display to open its window on");
 
@@ -129,6 +128,20 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    /// <summary>
+    /// Left to itself, SDL falls back on drivers that show nothing, and the game would run unseen. A driver is tried
+    /// only where its display is named, since the libraries print lines of their own when they look for one in vain.
+    /// </summary>
+    /// <exception cref="WindowException">No display is named at all.</exception>
+    static string LinuxVideoDrivers()
+    {
+        (string Variable, string Driver)[] known = [("DISPLAY", "x11"), ("WAYLAND_DISPLAY", "wayland")];
+        var named = known.Where(display => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(display.Variable)));
+        return named.Any()
+            ? string.Join(",", named.Select(display => display.Driver))
+            : throw new WindowException($"{Title} found no display to open its window on (DISPLAY is not set).");
     }
 
     static (int Width, int Height) FittingSize()

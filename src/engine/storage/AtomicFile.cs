@@ -29,6 +29,8 @@ public static class AtomicFile
     /// <param name="isStillNeeded">Part of it is sound, so it is copied instead.</param>
     public static void SetAside(string path, string reason, bool isStillNeeded = false)
     {
+        // Parsers explain themselves over several lines; the first says what is wrong.
+        reason = reason.Split('\n', 2)[0].TrimEnd();
         var kept = Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(number => $"{path}.damaged-{number}")

@@ -13,13 +13,20 @@ public static class SettingsFile
     static JsonElement root;
 
     public static string Text(string path, string fallback = "") =>
-        Find(path, "a text", JsonValueKind.String)?.GetString() ?? fallback;
+        Find(path, "a text", static element => element.ValueKind == JsonValueKind.String)?.GetString() ?? fallback;
 
+    /// <summary>A number too large for a float counts as no number.</summary>
     public static float Number(string path, float fallback) =>
-        Find(path, "a number", JsonValueKind.Number)?.GetSingle() ?? fallback;
+        Find(path, "a number", static element =>
+            element.ValueKind == JsonValueKind.Number && float.IsFinite(element.GetSingle())
+        )
+            ?.GetSingle()
+        ?? fallback;
 
     public static bool Flag(string path, bool fallback) =>
-        Find(path, "true or false", JsonValueKind.True, JsonValueKind.False)?.GetBoolean() ?? fallback;
+        Find(path, "true or false", static element => element.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            ?.GetBoolean()
+        ?? fallback;
 
     internal static void Open()
     {
@@ -49,7 +56,7 @@ public static class SettingsFile
         }
     }
 
-    static JsonElement? Find(string path, string expectation, params ReadOnlySpan<JsonValueKind> kinds)
+    static JsonElement? Find(string path, string expectation, Func<JsonElement, bool> isSound)
     {
         var element = root;
         foreach (var name in path.Split('.'))
@@ -58,11 +65,8 @@ public static class SettingsFile
                 return null;
         }
 
-        foreach (var kind in kinds)
-        {
-            if (element.ValueKind == kind)
-                return element;
-        }
+        if (isSound(element))
+            return element;
         Log.Warning($"\"{path}\" in {FileName} is ignored: it must be {expectation}.");
         return null;
     }

@@ -7,7 +7,10 @@ public sealed class CustomGUI : SingletonComponent<CustomGUI>
 {
     const int SwitchFingers = 4;
 
-    static bool isSwitchInProgress;
+    static bool needShowDebugGui;
+
+    // Latched until the gesture ends, so that one gesture switches once.
+    static bool needShowDebugSwitch;
 
     /// <summary>Keeps presses from the game while the overlay is on.</summary>
     public bool shouldStopTouches;
@@ -22,12 +25,13 @@ public sealed class CustomGUI : SingletonComponent<CustomGUI>
     int clickTimesIndex;
     DebugOverlay? overlay;
 
-    static CustomGUI() => Runtime.Stopped += () => (OnDebugGUI, IsOverlayOn, isSwitchInProgress) = (null, false, false);
+    static CustomGUI() =>
+        Runtime.Stopped += () => (OnDebugGUI, needShowDebugGui, needShowDebugSwitch) = (null, false, false);
 
     /// <summary>Raised once a frame while the overlay is on.</summary>
     public static event Action? OnDebugGUI;
 
-    public static bool IsOverlayOn { get; private set; }
+    public static bool IsOverlayOn => needShowDebugGui;
 
     public static bool IsDevicePlatform { get; } = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
@@ -66,12 +70,12 @@ public sealed class CustomGUI : SingletonComponent<CustomGUI>
             IsSimultaneousTouchesSwitchAvailable
             || IsRightMouseButtonSwitchAvailable
             || IsMultipleClicksSwitchAvailable;
-        if (isGestureSeen && !isSwitchInProgress)
+        if (isGestureSeen && !needShowDebugSwitch)
         {
-            IsOverlayOn = !IsOverlayOn;
+            needShowDebugGui = !needShowDebugGui;
             ResetClicks();
         }
-        isSwitchInProgress = isGestureSeen;
+        needShowDebugSwitch = isGestureSeen;
     }
 
     protected override void EachLateFrame()

@@ -41,6 +41,9 @@ public sealed class UaPanelObject : V1Bridge, ICapturePanel
     public ScopeType CurrentScopeType { get; private set; }
     public CharactersData.CharactersGroup CurrentCharacterType { get; private set; }
     public bool IsCustomPendantEnabled { get; private set; }
+
+    /// <summary>Never set: the "Крест" switch toggles the tap-position presenter whatever its value.</summary>
+    public bool IsCrossEnabled { get; private set; }
     public PendantType CurrentPendantType { get; private set; }
     public bool IsCustomPlayerSkinEnabled { get; private set; }
     public PlayerSkinType CurrentPlayerSkinType { get; private set; }

@@ -30,6 +30,8 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 
     public void Initialize()
     {
+        // Started again, the service must still report once for each notice.
+        VxMoPubManager.OnUserConsentStatusChange -= ReportStart;
         VxMoPubManager.OnUserConsentStatusChange += ReportStart;
         if (moPubAbTestKeysData != null)
             VxMoPubSettings.SetAbTestKeysData(moPubAbTestKeysData);
@@ -59,8 +61,7 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 
     void ReportStart(bool isConsentAvailable, AdActionResultType responseType, string? errorDescription)
     {
-        // Later notices tell of changed consent, not of another start.
-        VxMoPubManager.OnUserConsentStatusChange -= ReportStart;
+        // Every notice is a report; the ad manager moves the start-up queue on only once.
         var status = responseType switch
         {
             AdActionResultType.Error => InitializationStatus.Failed,

@@ -19,7 +19,9 @@ public abstract class VxMoPubManager
     const string METHOD_SHOW_BANNER = "VxMoPubShowBanner";
     const string METHOD_HIDE_BANNER = "VxMoPubHideBanner";
     const string METHOD_GET_VERSION = "VxMoPubManagerVersion";
-    const string RevenueJsonParameterName = "$..publisher_revenue";
+
+    // A path at any depth, as the impression data's own documentation writes it.
+    const string RevenueJsonParameterName = "//publisher_revenue";
     const float NextTick = 0;
 
     static bool isConsentSpecified;
@@ -155,7 +157,10 @@ public abstract class VxMoPubManager
     {
         try
         {
-            var member = JToken.Parse(impressionJsonData ?? "").SelectTokens(RevenueJsonParameterName).FirstOrDefault();
+            var member = JToken
+                .Parse(impressionJsonData ?? "")
+                .SelectTokens("$.." + RevenueJsonParameterName.TrimStart('/'))
+                .FirstOrDefault();
             var text = (member as JValue)?.ToString(CultureInfo.InvariantCulture);
             return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var revenue)
                 ? revenue

@@ -1,4 +1,6 @@
+using Foundation.Ioc;
 using Modules.General;
+using Modules.General.Abstraction;
 using Modules.Networking;
 using static VxAndroidButtonOnPopup;
 
@@ -135,6 +137,21 @@ public sealed class BridgeTests : IDisposable
         VxSystemPopupManager.PopUpManagerCallback(key);
 
         Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void The_popup_service_starts_the_bridge_when_the_queue_registers_it()
+    {
+        using var container = new ServiceContainer();
+        var service = new SystemPopupService();
+        var completions = 0;
+        Assert.Throws<InvalidOperationException>(service.HidePopupWithoutButtons);
+
+        service.Register(container, () => completions++, (_, _) => completions += 10);
+        service.ShowPopUpWithTwoButtons("title", "message", "Yes", "No", null, null, isVerticalLayout: true);
+
+        Assert.Equal(1, completions);
+        Assert.Same(service, container.GetService<ISystemPopupService>());
     }
 
     sealed class NativeSide

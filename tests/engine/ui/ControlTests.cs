@@ -62,6 +62,32 @@ public sealed class ControlTests : CanvasFixture
         Assert.Equal([2, 3, 4], reported);
     }
 
+    // The dropdown's lower edge is 150 above the screen's; its list of three rows is 150 high.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(170, true)]
+    public void A_dropdown_list_opens_upwards_when_the_margin_below_leaves_no_room(float bottomMargin, bool isAbove)
+    {
+        var dropdown = Solid<Dropdown>(Root, 400, 100, y: 200 - Display.Height / 2);
+        var list = Solid<ScrollView>(Root, 400, 400);
+        list.Content = Box(list.Owner, 400, 0);
+        (dropdown.ListTemplate, dropdown.RowTemplate) = (list, Solid<Toggle>(Root, 400, 50));
+        list.Owner.IsActive = dropdown.RowTemplate.Owner.IsActive = false;
+        (dropdown.Options, dropdown.ScreenMargin) = (["a", "b", "c"], new(0, 0, 0, bottomMargin));
+
+        Engine.Click(dropdown.Rect.ScreenCentre);
+
+        var (listBottom, listTop) = VerticalEdges(dropdown.OpenList!.Rect);
+        var (bottom, top) = VerticalEdges(dropdown.Rect);
+        Assert.Equal(isAbove ? (top, top + 150) : (bottom - 150, bottom), (listBottom, listTop));
+    }
+
+    (float Bottom, float Top) VerticalEdges(UiRect rect)
+    {
+        var corners = rect.WorldCorners();
+        return (MathF.Round(Root.ToLocalPoint(corners[0]).Y), MathF.Round(Root.ToLocalPoint(corners[1]).Y));
+    }
+
     ScrollView List(float contentHeight)
     {
         var view = Solid<ScrollView>(Root, 400, 400);

@@ -89,6 +89,32 @@ public sealed class LevelTests
         Assert.Equal((GameStateType.ShootDefault, null), (range.State, range.Game.Ad));
     }
 
+    [Fact]
+    public void The_stand_goes_over_the_segment_it_leaves_and_lands_on_the_next_shoot_root()
+    {
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy()],
+                [Enemy()],
+            ]
+        );
+        var post = Services.Quorb.ShotHandler.Owner;
+        var start = post.Position;
+        range.Enemy.Kill();
+        range.AwaitState(GameStateType.SegmentSwitch);
+
+        var peak = start.Y;
+        range.Engine.RunUntil(() =>
+        {
+            peak = Math.Max(peak, post.Position.Y);
+            return range.State == GameStateType.ShootDefault;
+        });
+
+        var landing = Services.Level.CurrentLevelShootRoot.Position;
+        Assert.Equal(landing, post.Position);
+        Assert.InRange(peak - Math.Max(start.Y, landing.Y), QuorbService.GlideRise * 0.9f, QuorbService.GlideRise);
+    }
+
     [Theory]
     [InlineData(false, 1, 50)]
     [InlineData(true, 2, 30)]

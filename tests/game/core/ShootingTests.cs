@@ -82,4 +82,33 @@ public sealed class ShootingTests
 
         Assert.True(Physics.IsSimulating);
     }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void With_scope_delays_the_scope_stays_up_and_a_touch_keeps_it_for_the_next_shot(bool touches, int used)
+    {
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((-3, 0)), Enemy((3, 0))],
+            ]
+        );
+        var ab = GameManager.Instance.QuorbAbTestData;
+        (ab.areScopeDelaysEnabled, ab.cameraUnzoomDelay) = (true, 1);
+        Data.BulletFlight.SetAbTestData(ab);
+
+        Assert.Equal(BulletFlightInScope, range.Shoot(range.Enemy));
+        Assert.Equal(Aiming, range.State);
+
+        if (touches)
+        {
+            Pointer.Press(Display.Centre);
+            range.Engine.Run(1.5f);
+            Assert.Equal(Aiming, range.State);
+            Pointer.Release(Display.Centre);
+        }
+        range.AwaitState(ShootDefault);
+
+        Assert.Equal((ShootDefault, used), (range.State, Services.Quorb.BulletUsed));
+    }
 }

@@ -99,6 +99,31 @@ public sealed class ChestScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_revealed_item_jumps_high_then_low_and_only_then_can_be_claimed()
+    {
+        var chest = ShowSingleChest(GachaScreen.State.Gifts);
+        var icon = chest.iconFrameMask.Owner;
+        var rest = icon.LocalPosition.Y;
+        game.Press(chest.giftClaimButton);
+
+        // The idle loop that follows the jumps sways the icon a little, which is no jump.
+        var peaks = new List<float>();
+        var sway = chest.iconSecondJumpOffset / 4;
+        var (last, rising) = (0f, false);
+        game.Engine.RunUntil(() =>
+        {
+            var height = icon.LocalPosition.Y - rest;
+            if (rising && height < last && last > sway)
+                peaks.Add(last);
+            (rising, last) = (height > last, height);
+            return PointerRouter.CanClick(chest.claimButton);
+        });
+
+        Assert.Equal([chest.iconFirstJumpOffset, chest.iconSecondJumpOffset], peaks, (a, b) => Math.Abs(a - b) < 2);
+        Assert.Empty(reports);
+    }
+
+    [Fact]
     public void A_declined_level_gift_leads_on_and_is_replaced_by_the_next_item()
     {
         Player.CurrentLevelIndex = 4;

@@ -91,6 +91,54 @@ public sealed class CollectionsScreenTests
         Assert.False(Open(game, TabType.Skins).buttonGetNewSkin.Owner.IsActive);
     }
 
+    // The scopes tab hides the default scopes of the weapons not in hand, which must not hold up the others.
+    [Fact]
+    public void The_shown_cells_pop_in_one_by_one_and_then_the_equipped_one_bounces()
+    {
+        using var game = new RunningGame();
+        var controller = Open(game, TabType.Weapons).Owner.Require<ShopCollectionController>();
+        var scopes = controller.Owner.GetAllInChildren<CollectionTab>().Single(tab => tab.TabType == TabType.Scopes);
+        game.Engine.RunUntil(() => PointerRouter.CanClick(scopes.tabButton));
+
+        var frame = game.Engine.Time.FrameLength.TotalSeconds;
+        var clicked = game.Engine.Time.GetUtcNow();
+        double Elapsed() => (game.Engine.Time.GetUtcNow() - clicked).TotalSeconds;
+        game.Engine.Click(scopes.tabButton.Rect.ScreenCentre);
+        var cells = controller.Owner.GetAllInChildren<CollectionItem>(includeInactive: true);
+        var shown = cells.Where(cell => cell.Owner.IsActive).ToList();
+        var equipped = controller.GetSelectedItem!;
+        Assert.True(shown.Count < cells.Count, "Some default scopes should be hidden.");
+
+        var appeared = new double?[shown.Count];
+        var (peak, peakAt) = (0f, 0.0);
+        var bounceStart = shown.Count * controller.delayAppearEachItem + controller.activeBounceDelayAfterAppearItems;
+        while (Elapsed() < bounceStart + 3 * controller.activeBounceDuration)
+        {
+            var now = Elapsed();
+            foreach (var (index, cell) in shown.Index())
+                appeared[index] ??= cell.Owner.LocalScale.X > 0 ? now : null;
+            if (equipped.Owner.LocalScale.X > peak)
+                (peak, peakAt) = (equipped.Owner.LocalScale.X, now);
+            game.Engine.Step();
+        }
+
+        Assert.All(appeared, time => Assert.NotNull(time));
+        Assert.All(appeared.Zip(appeared.Skip(1)), pair =>
+            Assert.InRange(
+                pair.Second!.Value - pair.First!.Value,
+                controller.delayAppearEachItem - 1.5 * frame,
+                controller.delayAppearEachItem + 1.5 * frame
+            )
+        );
+        Assert.Equal(controller.activeItemBounceScale.X, peak, 0.01f);
+        Assert.InRange(
+            peakAt,
+            bounceStart + controller.activeBounceDuration - 3 * frame,
+            bounceStart + controller.activeBounceDuration + 3 * frame
+        );
+        Assert.Equal(1, equipped.Owner.LocalScale.X, 0.001f);
+    }
+
     static CollectionsScreen Open(RunningGame game, TabType tab)
     {
         game.Await<MenuScreen>();

@@ -4,16 +4,21 @@ namespace Velmara.Game.Tests;
 
 public sealed class SkinsScreenTests : IDisposable
 {
-    readonly RunningGame game = new(player =>
-    {
-        player.UnlockPlayerSkins(Bunny, Hunter, Swat, Police);
-        player.IsAppearShelter = true;
-    });
+    RunningGame game = null!;
+    SkinsScreen screen = null!;
 
-    readonly SkinsScreen screen;
+    List<UISkinItem> Tiles => screen.Owner.GetAllInChildren<UISkinItem>();
 
-    public SkinsScreenTests()
+    public void Dispose() => game?.Dispose();
+
+    void Open(PlayerSkinType worn, params PlayerSkinType[] owned)
     {
+        game = new(player =>
+        {
+            player.UnlockPlayerSkins(owned);
+            player.CurrentPlayerSkin = worn;
+            player.IsAppearShelter = true;
+        });
         GameManager.Instance.QuorbAbTestData.areEnabledOutfitsInShelter = true;
         game.Press(game.Await<MenuScreen>().openShelterButton);
         game.Await<ShelterScreen>();
@@ -23,13 +28,10 @@ public sealed class SkinsScreenTests : IDisposable
         game.Engine.Run(1);
     }
 
-    List<UISkinItem> Tiles => screen.Owner.GetAllInChildren<UISkinItem>();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_arrows_page_to_the_last_skin_which_is_worn_when_picked()
     {
+        Open(Default, Bunny, Hunter, Swat, Police);
         var strip = screen.skinsScrollHelper;
         var last = Tiles[^1].Owner.GetInChildren<Button>()!;
         Assert.False(PointerRouter.CanClick(last));
@@ -46,10 +48,25 @@ public sealed class SkinsScreenTests : IDisposable
     [Fact]
     public void Only_the_unlock_of_a_new_skin_adds_a_tile()
     {
+        Open(Default, Bunny, Hunter, Swat, Police);
         Services.PlayerData.UnlockWeapons(WeaponType.Laser);
         Assert.Equal((5, Default), (Tiles.Count, Services.PlayerData.CurrentPlayerSkin));
 
         Services.PlayerData.UnlockPlayerSkins(Magnum);
         Assert.Equal((6, Magnum), (Tiles.Count, Services.PlayerData.CurrentPlayerSkin));
+    }
+
+    // A strip shorter than its window has a negative width delta: it must not be taken for room to scroll.
+    [Fact]
+    public void A_strip_that_fits_its_window_stays_put_whichever_skin_is_worn()
+    {
+        Open(Bunny, Bunny);
+        var strip = screen.skinsScrollHelper;
+        game.Press(strip.rightArrow);
+        game.Press(strip.leftArrow);
+
+        Assert.True(strip.containerSkinItems.SizeDelta.X < 0);
+        Assert.Equal((0f, false), (strip.containerSkinItems.AnchoredPosition.X, strip.CanScroll()));
+        Assert.All(strip.arrowsDisabledSprites, look => Assert.True(look.IsActive));
     }
 }

@@ -102,6 +102,21 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void Each_hammer_shows_only_from_the_moment_it_sets_off()
+    {
+        Win(mark: 1.25f);
+        var shown = new List<int>();
+        game.Press(Money.rewardedVideoButton.skipButton!);
+        game.Engine.RunUntil(() =>
+        {
+            shown.Add(Hammers.flightHammerRoot.Children.Count(hammer => hammer.IsActive));
+            return Hammers.progressText.Text == "3/6";
+        });
+
+        Assert.Equal(1, shown.Max());
+    }
+
+    [Fact]
     public void The_reused_menu_shows_the_money_that_was_won()
     {
         Win();

@@ -10,6 +10,7 @@ sealed class CampaignScenario
     readonly string? pictures;
     readonly int filmStep;
     readonly List<int> liveObjects = [];
+    readonly Errands errands = new();
     LevelSegment? segment;
     string segmentName = "";
     int shots;
@@ -87,7 +88,7 @@ sealed class CampaignScenario
 
         var unlimitedAmmo = Data.Levels.IsUnlimitedAmmo;
         return Report.Finish(
-            sitting.Errors + stalls + segmentsLost == 0 && unlimitedAmmo != isAmmoLimited,
+            sitting.Errors + stalls + segmentsLost == 0 && unlimitedAmmo != isAmmoLimited && errands.WasEachOneTaken,
             new
             {
                 levelsWon = Sight.LevelsWon - first,
@@ -97,6 +98,7 @@ sealed class CampaignScenario
                 errors = sitting.Errors,
                 stalls,
                 screensSeen = player.ScreensSeen,
+                errands,
                 liveObjects,
             }
         );
@@ -104,6 +106,7 @@ sealed class CampaignScenario
 
     void Watch()
     {
+        errands.Watch();
         if (filmStep > 0 && Clock.FrameCount % filmStep == 0)
             Picture($"film-{Clock.FrameCount:000000}");
 
@@ -112,7 +115,10 @@ sealed class CampaignScenario
         else if (Sight.State is GameStateType.SegmentSwitch or GameStateType.Result && segment != null && !isJudged)
             JudgeSegment(isWon: Sight.State == GameStateType.SegmentSwitch);
         else if (
+            // The menu itself, so that each count is of the same screen and not of a shelter or a popup over it.
             Sight.State == GameStateType.Menu
+            && Sight.Screen is MenuScreen
+            && Sight.Popup == null
             && Sight.LevelsWon % SittingOptions.LevelsPerGroup == 0
             && countedAtLevel != Sight.LevelsWon
         )

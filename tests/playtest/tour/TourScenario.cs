@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Velmara.Playtest;
 
@@ -157,28 +158,56 @@ sealed class TourScenario(Album album)
         album.AddSheet("themes", columns: 5, PortraitCell, themes);
     }
 
-    // A room is bare in the saved game that has just reached it, and furnished in the one that has finished the house.
+    // A room is bare in the saved game that has just reached it, and furnished in the one that has finished the house:
+    // once with the first design of each step, and once with the premium one.
     void PictureTheShelter()
     {
         (int Floor, int Upgrades)[] roomStarts = [(0, 0), (1, 0), (1, 4), (2, 0), (3, 0), (3, 4)];
         var rooms = new List<(string, Texture)>();
+        var premium = "";
         foreach (var (index, start) in roomStarts.Index())
             VisitShelter(start, _ => rooms.Add(("bare", RoomPhoto.Of(index))));
         VisitShelter((3, 8), sitting =>
         {
-            rooms.AddRange(Enumerable.Range(0, roomStarts.Length).Select(index => ("furnished", RoomPhoto.Of(index))));
+            rooms.AddRange(PhotosOfAll("furnished"));
             album.Add("shelter-finished", sitting.Window!.Capture());
             Press(sitting, () => (Sight.Screen as ShelterScreen)?.buttonOutfits);
             PictureOnce(sitting, UiScreenType.Skins);
+            premium = PremiumEverywhere();
         });
+        VisitShelter(
+            (3, 8),
+            sitting =>
+            {
+                rooms.AddRange(PhotosOfAll("premium"));
+                album.Add("shelter-premium", sitting.Window!.Capture());
+            },
+            premium
+        );
         album.AddSheet("rooms", roomStarts.Length, (RoomPhoto.Side, RoomPhoto.Side), rooms);
+
+        IEnumerable<(string, Texture)> PhotosOfAll(string caption) =>
+            Enumerable.Range(0, roomStarts.Length).Select(index => (caption, RoomPhoto.Of(index)));
     }
 
-    void VisitShelter((int Floor, int Upgrades) progress, Action<Sitting> look)
+    /// <summary>The saved choices of a house in which every step took its premium design.</summary>
+    static string PremiumEverywhere()
     {
+        var floors = Data.Shelter.shelterFloorInfos.Select(floor =>
+            floor
+                .rooms.SelectMany(Data.Shelter.GetRoomUpgradesByType)
+                .Select(step => step.GetAsset().variants.FindIndex(variant => variant.isPremium))
+        );
+        return JsonSerializer.Serialize(floors);
+    }
+
+    void VisitShelter((int Floor, int Upgrades) progress, Action<Sitting> look, string variants = "")
+    {
+        var choices =
+            variants == "" ? "" : $", \"{PrefsKeys.Shelter.UpgradesVariants}\": {JsonSerializer.Serialize(variants)}";
         var saved = $$"""
             { "{{PrefsKeys.Shelter.IsAppearShelter}}": 1, "{{PrefsKeys.Shelter.WasShelterAppearAnimationShown}}": 1,
-              "{{PrefsKeys.Shelter.CurrentFloor}}": {{progress.Floor}}, "{{PrefsKeys.Shelter.CurrentFloorUpgrades}}": {{progress.Upgrades}} }
+              "{{PrefsKeys.Shelter.CurrentFloor}}": {{progress.Floor}}, "{{PrefsKeys.Shelter.CurrentFloorUpgrades}}": {{progress.Upgrades}}{{choices}} }
             """;
         Visit(
             new SittingOptions { SavedGame = saved, RemoteValues = "\"areEnabledOutfitsInShelter\": true" },

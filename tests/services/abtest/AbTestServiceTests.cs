@@ -149,6 +149,23 @@ public sealed class AbTestServiceTests : IDisposable
         engine.TakeErrors();
     }
 
+    [Fact]
+    public void A_server_that_cannot_be_reached_is_one_warning_and_keeps_the_group()
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+
+        // Nothing listens on the discard port.
+        Start("http://127.0.0.1:9/v2/");
+
+        Assert.Equal("a", Group);
+        Assert.Empty(engine.TakeErrors());
+        Assert.Contains(
+            "Connection refused",
+            Assert.Single(engine.Entries, entry => entry.Message.Contains("cannot be downloaded")).Message
+        );
+    }
+
     [Theory]
     [InlineData("{ damaged", "a")]
     [InlineData("", "a")]

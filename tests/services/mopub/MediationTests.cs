@@ -83,11 +83,16 @@ public sealed class MediationTests : IDisposable
     [InlineData(AdActionResultType.Success, InitializationStatus.Success)]
     [InlineData(AdActionResultType.Error, InitializationStatus.Failed)]
     [InlineData(AdActionResultType.Skip, InitializationStatus.None)]
-    public void Only_the_first_consent_notice_ends_the_start(AdActionResultType response, InitializationStatus status)
+    public void Every_consent_notice_reports_one_start_on_the_main_loop_also_after_a_restart(
+        AdActionResultType response,
+        InitializationStatus status
+    )
     {
         var reports = new List<InitializationStatus>();
         var consents = new List<bool>();
-        StartService().OnServiceInitialized += (_, reported) => reports.Add(reported);
+        var service = StartService();
+        service.OnServiceInitialized += (_, reported) => reports.Add(reported);
+        service.Initialize();
         VxMoPubManager.OnUserConsentStatusChange += (isConsented, _, _) => consents.Add(isConsented);
 
         foreach (var consent in Enum.GetValues<MoPubConsentStatus>())
@@ -95,7 +100,7 @@ public sealed class MediationTests : IDisposable
         Assert.Empty(reports);
         engine.Step(2);
 
-        Assert.Equal([status], reports);
+        Assert.Equal(Enumerable.Repeat(status, consents.Count), reports);
         Assert.Equal([true, false, false, true, true], consents);
     }
 

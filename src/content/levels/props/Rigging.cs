@@ -78,10 +78,14 @@ public static class Rigging
             .Torus(Warning, 1, 0.07, at: (0, 0.4, 0), tubeSides: 4)
             .Group(
                 rotors =>
+                    // Each rotor turns in a deep duct, which shows as a pod from the side and as blades from above.
                     rotors.Ring(4, arm =>
                         arm.Rod(DarkSteel, (0, 0.25, 0.7), (0, 0.3, 1.4), 0.07)
-                            .Torus(Teal, 0.42, 0.08, at: (0, 0.35, 1.45), sides: 10, tubeSides: 4)
-                            .Disc(Window, 0.4, at: (0, 0.36, 1.45), sides: 10)
+                            .Cylinder(Teal, 0.42, 0.22, at: (0, 0.31, 1.45), bevel: 0.05, sides: 12)
+                            .Torus(Color.White, 0.42, 0.05, at: (0, 0.42, 1.45), sides: 12, tubeSides: 4)
+                            .Disc(DarkSteel, 0.38, at: (0, 0.425, 1.45), sides: 12)
+                            .Box(Color.White, (0.72, 0.03, 0.1), at: (0, 0.45, 1.45), turn: (0, 20, 0), bevel: 0)
+                            .Box(Color.White, (0.72, 0.03, 0.1), at: (0, 0.45, 1.45), turn: (0, 110, 0), bevel: 0)
                     ),
                 turn: (0, 45, 0)
             )

@@ -87,16 +87,64 @@ public static class Structures
         return Props.Scenery(mesh.Build(), [.. shapes]).At(at);
     }
 
-    /// <summary>A slope that falls towards +X, for things to roll down. Its top is that of the high end.</summary>
+    /// <summary>
+    /// A boarded slope that falls towards +X, for things to roll down: planks across its face, and posts and rails on its
+    /// sides. Its top is that of the high end.
+    /// </summary>
     public static Piece Ramp(Spot at = default, double length = 5, double height = 2.5, Color? color = null)
     {
+        const double Plank = 0.44;
+        const double Board = 0.08;
+        const double Post = 0.16;
         var (x, z) = (length / 2, 1.2);
-        var mesh = new MeshBuilder()
-            .Wedge(color ?? Concrete, (length, height, 2 * z), at: (0, height / 2, 0), turn: (0, 180, 0))
-            .Build();
+        var wood = color ?? Concrete;
+        var slope = Math.Sqrt(length * length + height * height);
+        var angle = Math.Atan2(height, length);
+        var (along, normal) = ((Math.Cos(angle), -Math.Sin(angle)), (Math.Sin(angle), Math.Cos(angle)));
+        var tilt = (0.0, 0.0, -angle * 180 / Math.PI);
+        var mesh = new MeshBuilder().Wedge(
+            wood.Darker(0.25f),
+            (length, height, 2 * z - 0.04),
+            at: (0, height / 2, 0),
+            turn: (0, 180, 0)
+        );
+
+        // Where the face is at a distance from its middle, with an offset along its normal.
+        (double, double) OnFace(double distance, double lift) =>
+            (along.Item1 * distance + normal.Item1 * lift, height / 2 + along.Item2 * distance + normal.Item2 * lift);
+
+        var planks = (int)(slope / Plank);
+        for (var i = 0; i < planks; i++)
+        {
+            var (px, py) = OnFace((i + 0.5) * slope / planks - slope / 2, 0.02 - Board / 2);
+            mesh.Box(
+                i % 2 == 0 ? wood : wood.Lighter(0.1f),
+                (slope / planks - 0.05, Board, 2 * z),
+                at: (px, py, 0),
+                turn: tilt,
+                bevel: 0.03
+            );
+        }
+        mesh.MirrorZ(side =>
+        {
+            var (rx, ry) = OnFace(0, -0.06);
+            side.Box(wood.Darker(0.15f), (slope, 0.22, Board), at: (rx, ry, z), turn: tilt, bevel: 0.03)
+                .Box(wood.Darker(0.15f), (length, 0.18, Board), at: (0, 0.09, z), bevel: 0.03);
+            foreach (var fraction in (ReadOnlySpan<double>)[0.06, 0.36, 0.66])
+            {
+                var postX = fraction * length - x;
+                var postHeight = height * (x - postX) / length;
+                side.Box(
+                    wood.Darker(0.1f),
+                    (Post, postHeight, Board),
+                    at: (postX, postHeight / 2, z + 0.02),
+                    bevel: 0.03
+                );
+            }
+        });
         return Props
             .Scenery(
-                mesh,
+                mesh.Build(),
                 Shape.Hull((-x, 0, -z), (-x, 0, z), (x, 0, -z), (x, 0, z), (-x, height, -z), (-x, height, z))
             )
             .At(at);
@@ -129,25 +177,51 @@ public static class Structures
             .At(at);
     }
 
-    /// <summary>A bulletproof wall of blocks.</summary>
+    /// <summary>
+    /// A bulletproof wall of bevelled blocks laid in courses, each joint over the middle of a block below, under a
+    /// coping a shade lighter than the stone.
+    /// </summary>
     public static Piece Wall(Spot at = default, double width = 3, double height = 1.4, Color? color = null)
     {
+        const double Depth = 0.5;
+        const double Coping = 0.18;
+        const double Course = 0.4;
+        const double Block = 0.9;
+        const double Joint = 0.05;
         var stone = color ?? Brick;
-        var mesh = new MeshBuilder()
-            .Box(stone, (width, height - 0.1, 0.5), at: (0, height / 2 - 0.05, 0))
-            .Box(Concrete, (width + 0.16, 0.18, 0.66), at: (0, height - 0.09, 0));
+        var laid = height - Coping;
+        var courses = Math.Max(1, (int)Math.Round(laid / Course));
+        var rise = laid / courses;
+        var blocks = Math.Max(1, (int)Math.Round(width / Block));
+        var length = width / blocks;
         var dice = new Dice((int)(width * 31 + height * 7));
-        for (var i = 0; i < width * height * 1.6; i++)
+        var mesh = new MeshBuilder()
+            .Box(stone.Darker(0.3f), (width - 0.06, laid, Depth - 0.06), at: (0, laid / 2, 0), bevel: 0)
+            .Box(stone.Lighter(0.25f), (width + 0.16, Coping, Depth + 0.16), at: (0, height - Coping / 2, 0));
+        for (var row = 0; row < courses; row++)
         {
-            var row = 0.25 + 0.3 * dice.Range(0, Math.Max(1, (int)((height - 0.3) / 0.3)));
-            mesh.Box(
-                i % 2 == 0 ? stone.Lighter(0.16f) : stone.Darker(0.1f),
-                (0.5, 0.22, 0.54 + i * 0.001),
-                at: (dice.Range(-1f, 1f) * (width / 2 - 0.35), row, 0),
-                bevel: 0
-            );
+            // Every other course starts and ends with a half block, which breaks the joints.
+            var joints = Enumerable.Range(0, blocks + 1).Select(i => i * length - width / 2).ToList();
+            if (row % 2 == 1)
+                joints =
+                [
+                    -width / 2,
+                    .. joints.Skip(1).SkipLast(1).Select(x => x - length / 2),
+                    width / 2 - length / 2,
+                    width / 2,
+                ];
+            for (var i = 0; i + 1 < joints.Count; i++)
+            {
+                var shade = dice.Range(-1f, 1f) * 0.08f;
+                mesh.Box(
+                    shade > 0 ? stone.Lighter(shade) : stone.Darker(-shade),
+                    (joints[i + 1] - joints[i] - Joint, rise - Joint, Depth),
+                    at: ((joints[i] + joints[i + 1]) / 2, (row + 0.5) * rise, 0),
+                    bevel: 0.06
+                );
+            }
         }
-        return Props.Scenery(mesh.Build(), Shape.Block((width, height, 0.5))).At(at);
+        return Props.Scenery(mesh.Build(), Shape.Block((width, height, Depth))).At(at);
     }
 
     /// <summary>Bulletproof and 1.1 m high, so a head shows above it.</summary>

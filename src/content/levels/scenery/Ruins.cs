@@ -194,12 +194,31 @@ public static class Ruins
                         .Repeat(4, (0.5, -0.9, 0), streak =>
                             streak.Panel(Color.White, (0.12, 2), at: (-0.75, height - 1.8, -2.42))
                         )
-                        .Repeat(4, (0.7, 0, 0), foam => foam.Ball(Color.White, 0.55, at: (-1.05, 0.2, -2.5), sides: 6))
+                        .Group(Splash)
                         .Build()
                 )
             )
             .WithTop(height)
             .At(at);
+
+    /// <summary>Where the water lands: a heap of soft puffs wider than the fall, and rings spreading over the pool.</summary>
+    static void Splash(MeshBuilder mesh)
+    {
+        (double X, double Y, double Z, double Radius)[] puffs =
+        [
+            (-1.25, 0.12, -2.45, 0.42),
+            (-0.65, 0.26, -2.55, 0.6),
+            (0, 0.34, -2.5, 0.72),
+            (0.68, 0.24, -2.58, 0.58),
+            (1.25, 0.1, -2.45, 0.4),
+            (-0.35, 0.08, -3.05, 0.42),
+            (0.4, 0.06, -3.1, 0.36),
+        ];
+        foreach (var (x, y, z, radius) in puffs)
+            mesh.Ball(Color.White, (radius, radius * 0.7, radius * 0.85), at: (x, y, z), sides: 10);
+        mesh.Torus(Water.Lighter(0.3f), 1.4, 0.07, at: (0, 0.04, -2.8), sides: 20, tubeSides: 4)
+            .Torus(Water.Lighter(0.4f), 2.1, 0.05, at: (0, 0.04, -2.8), sides: 24, tubeSides: 4);
+    }
 
     /// <summary>The fuselage lies along X with its back 2 m up.</summary>
     public static Piece CrashedPlane(Spot at)

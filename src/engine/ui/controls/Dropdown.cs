@@ -28,6 +28,10 @@ public sealed class Dropdown : Control, IClickHandler
     [Authored]
     public Toggle RowTemplate { get; set; } = null!;
 
+    /// <summary>Edges of the screen that the open list keeps clear of, such as a strip that the platform covers.</summary>
+    [Authored]
+    public Insets ScreenMargin { get; set; }
+
     /// <summary>The list, while it is open.</summary>
     public ScrollView? OpenList { get; private set; }
 
@@ -99,16 +103,32 @@ public sealed class Dropdown : Control, IClickHandler
         list.Content.Size = new(list.Viewport.Width, rowHeight * options.Length);
         for (var i = 0; i < options.Length; i++)
             AddRow(list.Content, i, rowHeight);
-        list.SetNormalizedPosition(1 - Maths.Clamp01(index / Math.Max(1f, options.Length - 1)), Axis.Vertical);
+        ScrollToChoice(list, rowHeight);
     }
 
-    /// <summary>Under the dropdown, or over it where there is no room, and always on the screen.</summary>
+    /// <summary>The row before the choice at the top, so that the choice shows with what comes before it and
+    /// neither is cut; the last rows stay at the bottom.</summary>
+    void ScrollToChoice(ScrollView list, float rowHeight)
+    {
+        var overflow = rowHeight * (options.Length - Math.Min(options.Length, MostRowsInView));
+        if (overflow <= 0)
+        {
+            list.ScrollToTop();
+            return;
+        }
+
+        var offset = Math.Min(Math.Max(index - 1, 0) * rowHeight, overflow);
+        list.SetNormalizedPosition(1 - offset / overflow, Axis.Vertical);
+    }
+
+    /// <summary>Under the dropdown, or over it where there is no room, and always within the screen's margin.</summary>
     void Place(UiRect list, UiRect screen, float height)
     {
         var corners = Rect.WorldCorners();
         var min = screen.Owner.ToLocalPoint(corners[0]).XY;
         var max = screen.Owner.ToLocalPoint(corners[2]).XY;
-        var bottom = min.Y - height >= screen.Min.Y ? min.Y - height : Math.Min(max.Y, screen.Max.Y - height);
+        var (lowest, highest) = (screen.Min.Y + ScreenMargin.Bottom, screen.Max.Y - ScreenMargin.Top);
+        var bottom = min.Y - height >= lowest ? min.Y - height : Math.Min(max.Y, highest - height);
         list.AnchorMin = list.AnchorMax = Anchor.Centre;
         list.Pivot = Anchor.BottomLeft;
         list.Size = new(max.X - min.X, height);

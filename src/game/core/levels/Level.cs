@@ -6,6 +6,9 @@ public sealed class Level : Component
     /// <summary>Real seconds between a segment being decided and being judged, in which bodies may still fall.</summary>
     public const float CompleteDelay = 2;
 
+    /// <summary>The id of the pending segment completion.</summary>
+    public const string DelayCompleteTweenId = "level_segment_complete";
+
     const float SegmentSpacing = 50;
     const float PauseAfterAd = 0.1f;
     const int WinVoiceCount = 5;
@@ -78,6 +81,7 @@ public sealed class Level : Component
 
     public void Dispose()
     {
+        // The pending completion and the accuracy mark, whose ends would carry on a level that is gone.
         this.KillTweens();
         Timers?.UnscheduleAllMethodForTarget(this);
         ActiveSegment?.Owner.Destroy();
@@ -128,7 +132,11 @@ public sealed class Level : Component
             return;
 
         isSegmentDecided = true;
-        Tween.Delay(completeDelay, () => FinishActiveSegment(IsSuccessCurrentSegment)).InRealTime().WithTarget(this);
+        Tween
+            .Delay(completeDelay, () => FinishActiveSegment(IsSuccessCurrentSegment))
+            .InRealTime()
+            .WithTarget(this)
+            .WithId(DelayCompleteTweenId);
         if (!IsSuccessCurrentSegment)
             GameSounds.Play(SoundKeys.GameLose);
     }

@@ -4,6 +4,9 @@ public sealed class QuorbService
     const float MoveSeconds = 0.4f;
     const float TurnSeconds = 0.4f;
 
+    /// <summary>How far above the straight line the stand passes halfway, in metres: over trees, mills and cranes.</summary>
+    public const float GlideRise = 16;
+
     ScopeController scopeController = null!;
 
     public QuorbService(UaService ua)
@@ -57,7 +60,7 @@ public sealed class QuorbService
         var target = Services.Level.CurrentLevelShootRoot;
         var move = Tween
             .Sequence()
-            .Append(ShotHandler.Owner.TweenPosition(target.Position, MoveSeconds).WithEase(Ease.Linear))
+            .Append(Glide(ShotHandler.Owner, target.Position))
             .Append(ShotHandler.Owner.TweenRotation(target.Rotation, TurnSeconds).WithEase(Ease.Linear))
             .WithTarget(ShotHandler.Owner)
             .OnComplete(RefreshCameraPosition)
@@ -66,6 +69,15 @@ public sealed class QuorbService
             move.Complete();
         return move;
     }
+
+    // The way on runs straight through the segment being left, so the stand goes over it in an arc.
+    static Tween Glide(SceneObject post, Vector3 to) =>
+        Tween
+            .Property(post, () => post.Position, value => post.Position = value, to, MoveSeconds, OverTheScenery)
+            .WithEase(Ease.Linear);
+
+    static Vector3 OverTheScenery(Vector3 from, Vector3 to, float progress) =>
+        Vector3.Lerp(from, to, progress) + Vector3.UnitY * (GlideRise * 4 * progress * (1 - progress));
 
     public void LaunchLevelStartActions(bool isImmediate, Action? onComplete) =>
         ShotHandler.LaunchCharacterAndCamera(isImmediate, onComplete + RefreshCameraPosition);

@@ -22,7 +22,7 @@ static class PlatformSettings
 
         var analytics = new AnalyticsManagerSettings
         {
-            Services = [new AppsFlyerAnalyticsServiceImplementor(VxAppsFlyerSettings.GetAppsFlyerSettings(false))],
+            Services = [new AppsFlyerAnalyticsServiceImplementor(VxAppsFlyerSettings.GetAppsFlyerSettings())],
         };
         var abTests = new AbTestServiceSettings
         {

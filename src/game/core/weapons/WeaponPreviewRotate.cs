@@ -1,5 +1,10 @@
 /// <summary>Spins a weapon's preview.</summary>
 public sealed class WeaponPreviewRotate : Component
 {
-    protected override void EachFrame() => Owner.Rotate(Vector3.Up * Data.Weapons.PreviewRotateSpeed * Clock.Delta);
+    /// <summary>Degrees per second, about the preview's own up axis.</summary>
+    public float speedRotate;
+
+    protected override void WhenCreated() => speedRotate = Data.Weapons.PreviewRotateSpeed;
+
+    protected override void EachFrame() => Owner.Rotate(Vector3.Up * speedRotate * Clock.Delta);
 }

@@ -42,6 +42,8 @@ public sealed class GachaScreen : UiScreen
 
     Action<GiftType, UnlockType>? onClaimedCallback;
     Action<GiftType, bool>? onScreenHide;
+    bool isReceived;
+    string nameGift = "";
     GiftType currentGiftType;
     bool isRewardedClaim;
 
@@ -88,8 +90,9 @@ public sealed class GachaScreen : UiScreen
         forceAdsRewardButton.Initialize(forceAdsPlacement);
 
         icon.Sprite = giftSprite;
+        nameGift = giftName;
         iconFrameMask.Owner.Get<Graphic>()?.Enabled = giftType == GiftType.PlayerSkin;
-        headerGiftText.Text = string.Format(GiftClaimText, giftName);
+        headerGiftText.Text = string.Format(GiftClaimText, nameGift);
         headerGiftImages.ForEach(image => image.Sprite = Data.Collections.GetGiftIcon(giftType));
         backgroundTile.Sprite = Data.Collections.GetGiftTile(giftType);
 
@@ -99,23 +102,23 @@ public sealed class GachaScreen : UiScreen
 
     protected override void WhenEnabled()
     {
-        giftClaimButton.Clicked += OpenChest;
+        giftClaimButton.Clicked += GiftClaimButton_OnClick;
         claimButton.Clicked += ClaimButton_OnClick;
         rewardButton.OnRewardedVideoButtonShow += RewardedVideoButton_OnRewardedVideoButtonShow;
-        rewardButton.OnSkipButtonClick += Decline;
+        rewardButton.OnSkipButtonClick += RewardedVideoButton_OnSkipButtonClick;
         forceAdsRewardButton.OnRewardedVideoButtonShow += ForceAdsButton_OnRewardedVideoButtonShow;
-        forceAdsRewardButton.OnSkipButtonClick += Decline;
+        forceAdsRewardButton.OnSkipButtonClick += ForceAdsButton_OnSkipClick;
         OnGachaShown?.Invoke();
     }
 
     protected override void WhenDisabled()
     {
-        giftClaimButton.Clicked -= OpenChest;
+        giftClaimButton.Clicked -= GiftClaimButton_OnClick;
         claimButton.Clicked -= ClaimButton_OnClick;
         rewardButton.OnRewardedVideoButtonShow -= RewardedVideoButton_OnRewardedVideoButtonShow;
-        rewardButton.OnSkipButtonClick -= Decline;
+        rewardButton.OnSkipButtonClick -= RewardedVideoButton_OnSkipButtonClick;
         forceAdsRewardButton.OnRewardedVideoButtonShow -= ForceAdsButton_OnRewardedVideoButtonShow;
-        forceAdsRewardButton.OnSkipButtonClick -= Decline;
+        forceAdsRewardButton.OnSkipButtonClick -= ForceAdsButton_OnSkipClick;
         OnGachaHidden?.Invoke();
     }
 
@@ -125,7 +128,7 @@ public sealed class GachaScreen : UiScreen
         Locator.GetService<IScheduler>()?.UnscheduleAllMethodForTarget(this);
     }
 
-    void SetState(State state)
+    public void SetState(State state)
     {
         adsState.IsActive = state == State.AdsClaim;
         claimGiftState.IsActive = state == State.Gifts;
@@ -134,7 +137,7 @@ public sealed class GachaScreen : UiScreen
         vfxConfetti.IsActive |= state != State.Gifts;
     }
 
-    void OpenChest()
+    public void OpenChest()
     {
         Tween.Delay(LidSoundSeconds, () => GameSounds.Play(SoundKeys.ChestBigOpen)).InRealTime().KillOnDestroy(Owner);
         SetState(State.None);
@@ -163,20 +166,31 @@ public sealed class GachaScreen : UiScreen
             .OnComplete(() => SetState(State.Claim));
     }
 
-    void Decline() => HideScreen(isReceived: false);
-
     /// <summary>Forgets the callbacks: the caller may take a moment to switch screens, and a second press must give nothing.</summary>
-    void HideScreen(bool isReceived)
+    public void HideScreen()
     {
         var report = onScreenHide;
         (onClaimedCallback, onScreenHide) = (null, null);
         report?.Invoke(currentGiftType, isReceived);
     }
 
+    void GiftClaimButton_OnClick() => OpenChest();
+
+    void RewardedVideoButton_OnSkipButtonClick() => Decline();
+
+    void ForceAdsButton_OnSkipClick() => Decline();
+
+    void Decline()
+    {
+        isReceived = false;
+        HideScreen();
+    }
+
     void ClaimButton_OnClick()
     {
         onClaimedCallback?.Invoke(currentGiftType, isRewardedClaim ? UnlockType.Ads : UnlockType.Free);
-        HideScreen(isReceived: true);
+        isReceived = true;
+        HideScreen();
     }
 
     void RewardedVideoButton_OnRewardedVideoButtonShow(

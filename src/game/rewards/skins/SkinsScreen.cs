@@ -12,6 +12,8 @@ public sealed class SkinsScreen : UiScreen
 
     readonly List<UISkinItem> uiItems = [];
     UISkinItem? selectedUIItem;
+    List<PlayerSkinType> sequenceUnlockPlayerSkins = [];
+    GiveGiftService giftService = null!;
 
     static PlayerDataService Player => Services.PlayerData;
     static Shelter ActiveShelter => Services.Shelter.ActiveShelter!;
@@ -19,6 +21,7 @@ public sealed class SkinsScreen : UiScreen
     public override void Initialize<T>(Action<T>? initializeCallback)
     {
         base.Initialize(initializeCallback);
+        sequenceUnlockPlayerSkins = Data.Collections.GetSequenceUnlockPlayerSkins();
         Player.OnGameItemUnlocked += PlayerData_OnGameItemUnlocked;
         UpdateButtonRW();
         CreateUiItems();
@@ -26,6 +29,7 @@ public sealed class SkinsScreen : UiScreen
         if (ActiveShelter.RoomForCharacter is { } room)
             ActiveShelter.ShelterCamera.ZoomToRoomFloor(room);
         skinsScrollHelper.Initialize(selectedUIItem?.Owner);
+        giftService = Services.GiveGift;
     }
 
     public override void Deinitialize<T>(Action<T>? deinitializeCallback)
@@ -69,16 +73,14 @@ public sealed class SkinsScreen : UiScreen
     void SelectUISkinItem(PlayerSkinType skin) => uiItems.ForEach(tile => tile.Selected = tile.skin.skinType == skin);
 
     void UpdateButtonRW() =>
-        buttonGetNewSkin.Owner.IsActive =
-            Player.UnlockedPlayerSkins.Count < Data.Collections.GetSequenceUnlockPlayerSkins().Count;
+        buttonGetNewSkin.Owner.IsActive = Player.UnlockedPlayerSkins.Count < sequenceUnlockPlayerSkins.Count;
 
-    static void GiveAdsSkin()
+    void GiveAdsSkin()
     {
         ActiveShelter.ShelterCamera.ZoomBack();
-        Services.GiveGift.ShowSingleChest(
+        giftService.ShowSingleChest(
             GiftType.PlayerSkin,
-            onClaimed: (kind, _) =>
-                Services.GiveGift.ClaimGift(kind, UnlockType.Ads, isAutoSelect: true, spendMoney: 0),
+            onClaimed: (kind, _) => giftService.ClaimGift(kind, UnlockType.Ads, isAutoSelect: true, spendMoney: 0),
             onHide: (_, _) => GameUi.Show<SkinsScreen>(UiScreenType.Skins),
             GachaScreen.State.Gifts
         );
@@ -125,7 +127,7 @@ public sealed class SkinsScreen : UiScreen
         skinsScrollHelper.ScrollToLastElement();
     }
 
-    static void ButtonGetNewSkin_OnRewardedVideoShown(AdActionResultType result)
+    void ButtonGetNewSkin_OnRewardedVideoShown(AdActionResultType result)
     {
         if (result == AdActionResultType.Success)
             GiveAdsSkin();

@@ -7,6 +7,8 @@ public sealed class UISkinItem : Component
     public Image bg = null!;
     public Image icon = null!;
 
+    Button button = null!;
+
     public event Action<UISkinItem>? OnSelect;
     public event Action<UISkinItem>? OnDeselect;
 
@@ -35,6 +37,9 @@ public sealed class UISkinItem : Component
 
     public void OnButtonClicked() => Selected = true;
 
-    protected override void WhenCreated() =>
-        Owner.GetInChildren<Button>(includeInactive: true)!.Clicked += OnButtonClicked;
+    protected override void WhenCreated()
+    {
+        button = Owner.GetInChildren<Button>(includeInactive: true)!;
+        button.Clicked += OnButtonClicked;
+    }
 }

@@ -3,6 +3,9 @@ public sealed class DynamicElement : Component
 {
     public List<TweenSettings> animationsSettings = [];
 
+    /// <summary>For authoring tools: whether they draw the element's start and target places.</summary>
+    public bool isShowGizmos = true;
+
     IAnimationTween[]? animationTweens;
 
     public event Action<DynamicElement>? OnSequenceComplete;

@@ -19,8 +19,12 @@ public sealed class SettingsPopup : SettingsPopupBase
             return;
         }
 
+        // Without a privacy manager no answer would come to take the overlay away again.
+        if (Locator.PrivacyManager is not { } privacy)
+            return;
+
         SetLoadingState(true);
-        Locator.PrivacyManager?.GetTermsAndPolicyURI(
+        privacy.GetTermsAndPolicyURI(
             (isSuccess, address) =>
             {
                 SetLoadingState(false);

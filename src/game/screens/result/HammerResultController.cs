@@ -2,6 +2,9 @@
 public sealed class HammerResultController : Component
 {
     const float ProgressFillDuration = 0.4f;
+
+    /// <summary>The balance over the price of the next upgrade.</summary>
+    const string ProgressText = "{0}/{1}";
     const float PauseBeforeMark = 0.5f;
     const float MarkSlideSeconds = 0.25f;
     const float PauseAfterMark = 0.1f;
@@ -106,7 +109,7 @@ public sealed class HammerResultController : Component
     /// <summary>The bar bursts only when a landing makes the balance exactly the price.</summary>
     public void SetVisualProgress(int currentHammers, int currentUpgradeCount, bool isForce)
     {
-        progressText.Text = $"{currentHammers}/{currentUpgradeCount}";
+        progressText.Text = string.Format(ProgressText, currentHammers, currentUpgradeCount);
         var fill = FillProgress(
             currentUpgradeCount > 0 ? Maths.Clamp01((float)currentHammers / currentUpgradeCount) : 1
         );
@@ -165,11 +168,12 @@ public sealed class HammerResultController : Component
     Sequence FlyHammer(int number, int balance)
     {
         var hammer = Template.Instantiate(visualHammerTemplate, flightHammerRoot);
-        hammer.Position = startFlyRoot.Position;
-        hammer.LocalScale = new Vector3(HammerStartScale);
+        // Out of sight until its turn, so that those still waiting do not stand at the start.
+        hammer.IsActive = false;
 
         return Tween
             .Sequence()
+            .AppendCall(() => SetOff(hammer))
             .Append(UiRect.Of(hammer).TweenSize(hammerTargetSizeRoot.Size, HammerFlightSeconds).WithEase(Ease.Linear))
             .Join(hammer.TweenScale(1, HammerFlightSeconds).WithEase(Ease.Linear))
             .Join(hammer.TweenPosition(flightHammerRoot.Position, HammerFlightSeconds).WithEase(Ease.OutSine))
@@ -179,6 +183,13 @@ public sealed class HammerResultController : Component
                 SetVisualProgress(balance, upgradePrice, isForce: false);
                 hammer.Destroy();
             });
+    }
+
+    void SetOff(SceneObject hammer)
+    {
+        hammer.IsActive = true;
+        hammer.Position = startFlyRoot.Position;
+        hammer.LocalScale = new Vector3(HammerStartScale);
     }
 
     void Burst()

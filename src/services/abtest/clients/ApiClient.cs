@@ -96,6 +96,14 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
         {
             CustomDebug.LogWarning("Failed to request AB Test manifest due to timeout. Return default manifest.");
         }
+        catch (HttpRequestException error)
+        {
+            // A player without a network starts like this; it is no fault of the game.
+            var reason = error.InnerException?.Message ?? error.Message;
+            CustomDebug.LogWarning(
+                $"The AB Test manifest cannot be downloaded ({reason}); the stored or the default one is used."
+            );
+        }
         catch (Exception error)
         {
             CustomDebug.LogError(error);

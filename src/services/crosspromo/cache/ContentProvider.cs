@@ -165,24 +165,27 @@ public sealed class ContentProvider
         item.LastUseTime = Clock.UtcNow;
     }
 
-    /// <summary>Without a sound index nothing is known of the files, so they all go.</summary>
+    /// <summary>Without a sound index nothing is known of the files, so they all go; a damaged index is kept.</summary>
     ContentProviderContext? LoadContext()
     {
         try
         {
-            if (
-                File.Exists(ContextFilePath)
-                && JsonConvert.DeserializeObject<ContentProviderContext>(File.ReadAllText(ContextFilePath))
-                    is { } loaded
-            )
+            if (!File.Exists(ContextFilePath))
+                return Empty();
+            if (JsonConvert.DeserializeObject<ContentProviderContext>(File.ReadAllText(ContextFilePath)) is { } loaded)
                 return WithoutForeignPaths(loaded);
+            AtomicFile.SetAside(ContextFilePath, "it holds no index");
         }
         catch (Exception error)
         {
-            Log.Warning($"The cross-promotion cache is emptied, as its index is damaged: {error.Message}");
+            AtomicFile.SetAside(ContextFilePath, $"the cross-promotion cache is emptied: {error.Message}");
         }
+        return Empty();
+    }
 
-        Tidy(() => DeleteDirectoryIfExists(RootPath));
+    ContentProviderContext? Empty()
+    {
+        Tidy(() => DeleteDirectoryIfExists(DataPath));
         return null;
     }
 

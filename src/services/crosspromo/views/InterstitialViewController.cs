@@ -200,11 +200,16 @@ public sealed class InterstitialViewController : UiComponent
         Tracker.TrackImpression(adContent.AdData, adContent.Placement, CrossPromoSettings.Instance.version);
     }
 
-    void LeaveVideo()
+    void PauseVideo()
     {
         SetActive(false, skipButton);
         SetActive(true, closeButton);
         videoPlayer.Pause();
+    }
+
+    void LeaveVideo()
+    {
+        PauseVideo();
         ShowNextCreative(closesAtEnd: false);
     }
 

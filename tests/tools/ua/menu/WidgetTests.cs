@@ -62,6 +62,23 @@ public sealed class WidgetTests : MenuFixture
         Assert.Null(dropdown.OpenList);
     }
 
+    // The row that should top the opened list, and that row's edge that should meet the list's edge.
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(40, 39, true)]
+    [InlineData(165, 165, false)]
+    public void An_opened_list_shows_the_choice_after_a_whole_row(int choice, int row, bool isTopEdge)
+    {
+        var model = new DropdownModel { Options = [.. Enumerable.Range(0, 166).Select(i => $"#{i}")], Value = choice };
+        var dropdown = Show<DropdownView>(model).dropdown;
+        Click(dropdown);
+        var list = dropdown.OpenList!;
+        var corner = UiRect.Of(list.Content.Owner.Children[row]).WorldCorners()[isTopEdge ? 1 : 0];
+        var rowEdge = list.Viewport.Owner.ToLocalPoint(corner).Y;
+        Assert.Equal(isTopEdge ? list.Viewport.Max.Y : list.Viewport.Min.Y, rowEdge, 0.5f);
+    }
+
     [Fact]
     public void A_slider_shows_a_clamped_value_but_the_model_keeps_its_own_until_moved()
     {
@@ -187,6 +204,27 @@ public sealed class WidgetTests : MenuFixture
         Click(controls.applyPresetButton);
         var preset = StaticCameraPresetsStorage.Instance.CameraPresets[0];
         Assert.Equal((preset.position, preset.cameraSize), (camera.Owner.Position, camera.FieldOfView));
+    }
+
+    [Fact]
+    public void Camera_tools_dolly_from_where_the_camera_was_chosen_and_zoom_it()
+    {
+        var start = new Vector3(1, 2, 3);
+        var camera = Scene.Create("Dolly").Add(new Camera { FieldOfView = 60, Order = -1 });
+        camera.Owner.SetPose(start, Quaternion.FromEuler(new(0, 90, 0)));
+        var controls = Show<CameraUtilitiesView>(new CameraUtilitiesModel()).controls;
+        Click(controls.enumerateCamerasButton);
+        controls.cameraDropdown.Value = controls.cameraDropdown.Options.ToList().IndexOf("Dolly");
+        Assert.Equal(("60.0", "0"), (controls.cameraSizeLabel.Text, controls.cameraDistanceLabel.Text));
+
+        controls.cameraDistanceSlider.Value = 2.5f;
+        controls.cameraDistanceSlider.Value = 1;
+        controls.cameraSizeSlider.Value = 40;
+        Assert.Equal(start + camera.Owner.Forward, camera.Owner.Position);
+        Assert.Equal(
+            ("40.0", "1.0", 40f),
+            (controls.cameraSizeLabel.Text, controls.cameraDistanceLabel.Text, camera.FieldOfView)
+        );
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class LotteryScreen : UiScreen
     public CurrencyUpdatorVisual currencyUpdatorVisual = null!;
 
     readonly List<LotteryItem> lotteryItems = [];
+
+    /// <summary>The gift best prize, when there is one, with whether it comes from a special sequence.</summary>
+    readonly OrderedDictionary<GiftItemProgressBase, bool> itemsInfo = [];
     readonly List<GiftItemProgressBase> itemsInfos = [];
     readonly List<GiftItemProgressBase> boughtItems = [];
     IPrize? bestPrize;
@@ -45,8 +48,11 @@ public sealed class LotteryScreen : UiScreen
             GiftPrize item => GiftItems.Icon(item.progressBase.Item),
             _ => throw new UnknownPrizeException(),
         };
-        if (bestPrize is GiftPrize gift)
-            itemsInfos.Add(gift.progressBase);
+        if (bestPrize is not GiftPrize gift)
+            return;
+
+        itemsInfos.Add(gift.progressBase);
+        itemsInfo[gift.progressBase] = gift.isSpecial;
     }
 
     public override void Deinitialize<T>(Action<T>? deinitializeCallback)
@@ -67,15 +73,18 @@ public sealed class LotteryScreen : UiScreen
     static bool ClaimGift<T>(GiftType giftType, T item, bool isRewarded, bool isSpecial)
         where T : struct, Enum => MarketOffers.TryClaim(giftType, item, isRewarded, spendMoney: 0, isSpecial);
 
-    static bool Claim(GiftPrize gift, bool isRewarded) =>
-        gift.progressBase switch
+    bool Claim(GiftPrize gift, bool isRewarded)
+    {
+        var isSpecial = itemsInfo[gift.progressBase];
+        return gift.progressBase switch
         {
-            GiftWeaponProgress weapon => ClaimGift(gift.giftType, weapon.weaponType, isRewarded, gift.isSpecial),
-            GiftScopeProgress scope => ClaimGift(gift.giftType, scope.scopeType, isRewarded, gift.isSpecial),
-            GiftPendantProgress pendant => ClaimGift(gift.giftType, pendant.pendantType, isRewarded, gift.isSpecial),
-            GiftPlayerSkinProgress skin => ClaimGift(gift.giftType, skin.playerSkinType, isRewarded, gift.isSpecial),
+            GiftWeaponProgress weapon => ClaimGift(gift.giftType, weapon.weaponType, isRewarded, isSpecial),
+            GiftScopeProgress scope => ClaimGift(gift.giftType, scope.scopeType, isRewarded, isSpecial),
+            GiftPendantProgress pendant => ClaimGift(gift.giftType, pendant.pendantType, isRewarded, isSpecial),
+            GiftPlayerSkinProgress skin => ClaimGift(gift.giftType, skin.playerSkinType, isRewarded, isSpecial),
             _ => false,
         };
+    }
 
     void ClearScreen()
     {
@@ -86,6 +95,7 @@ public sealed class LotteryScreen : UiScreen
         }
 
         lotteryItems.Clear();
+        itemsInfo.Clear();
         itemsInfos.Clear();
         boughtItems.Clear();
         openedBoxes = 0;

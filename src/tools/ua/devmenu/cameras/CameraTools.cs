@@ -12,13 +12,14 @@ public sealed class CameraTools : IDisposable
     public CameraTools(CameraToolControls controls)
     {
         this.controls = controls;
-        controls.enumerateCamerasButton.Clicked += EnumerateCameras;
-        controls.cameraDropdown.Changed += ChooseCamera;
-        controls.cameraSizeSlider.Changed += Resize;
-        controls.cameraDistanceSlider.Changed += Dolly;
-        controls.applyPresetButton.Clicked += ApplyPreset;
-        controls.presetsDropdown.Changed += ChoosePreset;
-        ShowCameraControls();
+        controls.enumerateCamerasButton.Clicked += OnEnumerateCamerasClick;
+        controls.cameraDropdown.Changed += OnCameraChanged;
+        controls.cameraSizeSlider.Changed += OnCameraSizeChanged;
+        controls.cameraDistanceSlider.Changed += OnCameraDistanceChanged;
+        controls.applyPresetButton.Clicked += OnApplyPreset;
+        controls.presetsDropdown.Changed += OnPresetChanged;
+        EnumerateCameraPresets();
+        ShowCameraControls(false);
     }
 
     static List<CameraPreset> Presets => StaticCameraPresetsStorage.Instance.CameraPresets;
@@ -27,16 +28,16 @@ public sealed class CameraTools : IDisposable
 
     public void Dispose()
     {
-        controls.enumerateCamerasButton.Clicked -= EnumerateCameras;
-        controls.cameraDropdown.Changed -= ChooseCamera;
-        controls.cameraSizeSlider.Changed -= Resize;
-        controls.cameraDistanceSlider.Changed -= Dolly;
-        controls.applyPresetButton.Clicked -= ApplyPreset;
-        controls.presetsDropdown.Changed -= ChoosePreset;
+        controls.enumerateCamerasButton.Clicked -= OnEnumerateCamerasClick;
+        controls.cameraDropdown.Changed -= OnCameraChanged;
+        controls.cameraSizeSlider.Changed -= OnCameraSizeChanged;
+        controls.cameraDistanceSlider.Changed -= OnCameraDistanceChanged;
+        controls.applyPresetButton.Clicked -= OnApplyPreset;
+        controls.presetsDropdown.Changed -= OnPresetChanged;
         Watch([]);
     }
 
-    void EnumerateCameras()
+    void OnEnumerateCamerasClick()
     {
         Watch([.. Camera.All]);
         controls.cameraDropdown.Owner.IsActive = cameras.Length > 0;
@@ -45,40 +46,62 @@ public sealed class CameraTools : IDisposable
 
         controls.cameraDropdown.Options = [.. cameras.Select(camera => camera.Owner.Name)];
         controls.cameraDropdown.SetSilently(0);
-        ChooseCamera(0);
+        OnCameraChanged(0);
     }
 
+    // Saving a preset on a listed camera lists it here at once.
     void Watch(Camera[] found)
     {
         foreach (var camera in cameras)
-            camera.Owner.Get<StaticCameraPresets>()?.OnPresetSaved -= ShowCameraControls;
+            camera.Owner.Get<StaticCameraPresets>()?.OnPresetSaved -= OnPresetSaved;
         cameras = found;
         foreach (var camera in cameras)
-            camera.Owner.Get<StaticCameraPresets>()?.OnPresetSaved += ShowCameraControls;
+            camera.Owner.Get<StaticCameraPresets>()?.OnPresetSaved += OnPresetSaved;
     }
 
-    void ChooseCamera(int index)
+    void OnPresetSaved()
+    {
+        EnumerateCameraPresets();
+        ShowPresetControls();
+    }
+
+    void OnCameraChanged(int index)
     {
         selectedCamera = index;
-        ShowCameraControls();
+        ShowCameraControls(Selected is not null);
         if (Selected is not { } camera)
             return;
 
-        // Silently: a size outside the slider's range must not be clamped merely by choosing the camera.
         originalPosition = camera.Owner.Position;
+        EnumerateCameraPresets();
+        UpdateCameraControls(camera);
+    }
+
+    void UpdateCameraControls(Camera camera)
+    {
+        // Silently: a size outside the slider's range must not be clamped merely by choosing the camera.
         controls.cameraSizeSlider.SetSilently(CameraPreset.SizeOf(camera));
         controls.cameraSizeLabel.Text = $"{CameraPreset.SizeOf(camera):F1}";
         controls.cameraDistanceSlider.SetSilently(0);
         controls.cameraDistanceLabel.Text = "0";
+        ShowPresetControls();
     }
 
-    void ShowCameraControls()
+    void ShowCameraControls(bool isShown)
     {
-        var hasCamera = Selected is not null;
-        controls.cameraSizeSlider.Owner.IsActive = controls.cameraSizeLabel.Owner.IsActive = hasCamera;
-        controls.cameraDistanceSlider.Owner.IsActive = controls.cameraDistanceLabel.Owner.IsActive = hasCamera;
+        controls.cameraSizeSlider.Owner.IsActive = controls.cameraSizeLabel.Owner.IsActive = isShown;
+        controls.cameraDistanceSlider.Owner.IsActive = controls.cameraDistanceLabel.Owner.IsActive = isShown;
+        controls.presetsDropdown.Owner.IsActive = controls.applyPresetButton.Owner.IsActive = isShown;
+    }
+
+    void ShowPresetControls() =>
         controls.presetsDropdown.Owner.IsActive = controls.applyPresetButton.Owner.IsActive =
-            hasCamera && Presets.Count > 0;
+            Selected is not null && Presets.Count > 0;
+
+    void EnumerateCameraPresets()
+    {
+        if (Presets.Count == 0)
+            return;
 
         controls.presetsDropdown.Options =
         [
@@ -88,23 +111,23 @@ public sealed class CameraTools : IDisposable
         controls.presetsDropdown.SetSilently(selectedPreset);
     }
 
-    void Resize(float size)
+    void OnCameraSizeChanged(float size)
     {
         controls.cameraSizeLabel.Text = $"{size:F1}";
         if (Selected is { } camera)
             CameraPreset.Resize(camera, size);
     }
 
-    void Dolly(float distance)
+    void OnCameraDistanceChanged(float distance)
     {
         controls.cameraDistanceLabel.Text = $"{distance:F1}";
         if (Selected is { } camera)
             camera.Owner.Position = originalPosition + camera.Owner.Forward * distance;
     }
 
-    void ChoosePreset(int index) => selectedPreset = index;
+    void OnPresetChanged(int index) => selectedPreset = index;
 
-    void ApplyPreset()
+    void OnApplyPreset()
     {
         if (Selected is { } camera)
             Presets.ElementAtOrDefault(selectedPreset)?.ApplyTo(camera);
