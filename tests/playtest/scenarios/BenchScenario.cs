@@ -19,7 +19,9 @@ sealed class BenchScenario
     readonly Sitting sitting;
     readonly List<Frame> frames = [];
     readonly FirstUses firstUses = new();
-    LevelSegment? segment;
+
+    /// <summary>The segment in play, or the bonus game, which has none: building either is a level load.</summary>
+    Component? world;
     bool isIdling;
     float lastShot = float.NegativeInfinity;
 
@@ -120,7 +122,8 @@ sealed class BenchScenario
     {
         var window = sitting.Window!;
         var followsShot = Sight.Screen is GameScreen && Clock.RealTime - lastShot < AftermathSeconds;
-        var beginsSegment = Sight.Segment != null && Sight.Segment != segment;
+        var shown = (Component?)Sight.Segment ?? Services.ShootMeasurer.ActiveShootMeasurer;
+        var beginsSegment = shown != null && shown != world;
         firstUses.LookAround();
         if (
             !followsShot
@@ -151,7 +154,7 @@ sealed class BenchScenario
                 beginsSegment
             )
         );
-        segment = Sight.Segment;
+        world = shown;
     }
 
     readonly record struct Frame(

@@ -42,11 +42,12 @@ sealed class FirstUses
                 Meet("sound", clip.Name);
     }
 
-    /// <summary>What is there already is no first use.</summary>
+    /// <summary>What is there already is no first use, and what was met so far belongs to start-up.</summary>
     public void TakeInWhatIsAround()
     {
         LookAround();
         watches.Clear();
+        worst.Clear();
     }
 
     public void Record(double frameMs)
