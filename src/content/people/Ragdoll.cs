@@ -3,8 +3,14 @@ namespace Velmara.Content;
 /// <summary>Joins the parts of a <see cref="Humanoid"/> into a ragdoll.</summary>
 static class Ragdoll
 {
-    /// <summary>Light, like everything in a level: a bullet's push of 10 sends a body off at about 8 m/s.</summary>
-    public const float Mass = 1.2f;
+    /// <summary>
+    /// Light, like everything in a level, yet heavy enough that a bullet's push of 10 sends a body off at no more than
+    /// 5 m/s, and a blast throws him a few metres rather than out of the picture.
+    /// </summary>
+    public const float Mass = 2f;
+
+    // High, so that a body thrown along the ground rolls over and stops rather than sliding away.
+    const float PartFriction = 1;
 
     const float JointFriction = 0.03f;
 
@@ -59,6 +65,7 @@ static class Ragdoll
                 {
                     Mass = Mass * share,
                     AngularDrag = 1.2f,
+                    Friction = PartFriction,
                     Group = rig,
                 }
             );

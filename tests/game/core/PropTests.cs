@@ -30,6 +30,45 @@ public sealed class PropTests
         }
     }
 
+    /// <summary>Where the hips of a blast victim go: up, the less the farther from the blast, a few metres across, then still.</summary>
+    [Theory]
+    [InlineData("barrel", 1.0, 0.8)]
+    [InlineData("barrel", 2.0, 0.4)]
+    [InlineData("barrel", 2.8, 0.25)]
+    [InlineData("tank", 4.0, 0.15)]
+    public void A_blast_throws_its_victim_up_and_he_comes_to_rest_close_by(
+        string blast,
+        double distance,
+        float leastRise
+    )
+    {
+        const float FarthestTravel = 6;
+        const float SecondsToRest = 6;
+        using var range = new ShootingRange(() =>
+            [
+                [blast == "tank" ? GasTank((0, 0)) : Barrel((0, 0)), Enemy((distance, 0)), Enemy((7, 9))],
+            ]
+        );
+        var victim = range.Enemy;
+        var explosive = range.Level.Owner.GetInChildren<ExplosionController>()!.Owner.Require<HitController>();
+        explosive.Hit(new HitController.Directional(explosive.Owner.Position, Vector3.Forward, force: 10, damage: 0));
+        range.Engine.Step();
+        var hips = victim.Owner.GetAllInChildren<Body>().Single(body => body.Owner.Name == "Hips");
+        var start = hips.Position;
+        var (rise, travel) = (0f, 0f);
+        for (var frame = (int)(SecondsToRest / range.Engine.Time.FrameLength.TotalSeconds); frame > 0; frame--)
+        {
+            range.Engine.Step();
+            rise = MathF.Max(rise, hips.Position.Y - start.Y);
+            travel = MathF.Max(travel, Vector3.Distance(hips.Position with { Y = 0 }, start with { Y = 0 }));
+        }
+
+        Assert.True(victim.IsKilled);
+        Assert.InRange(rise, leastRise, float.MaxValue);
+        Assert.InRange(travel, 0, FarthestTravel);
+        Assert.True(hips.IsAsleep, $"still moving at {hips.Velocity.Length()} m/s");
+    }
+
     [Fact]
     public void Objects_joined_in_a_ring_are_each_reset_once()
     {

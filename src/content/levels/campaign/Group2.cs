@@ -49,14 +49,15 @@ static partial class Group2
             Enemy((4, -2.8)),
         };
 
-    // They pose under their prize.
+    // They pose under their prize. The dinghy lies well behind the gantry, so that a bullet camera ending behind the
+    // man in it is clear of the legs.
     static Segment CatchOfTheDay() =>
         new(distance: 19)
         {
             Basin((0, 9), depth: 11),
             Trawler((-3.4, 8), Teal),
             Lighthouse((5.6, 12)),
-            Dinghy((4.2, 5.5), Mustard).Carrying(Enemy().WithKey()),
+            Dinghy((4.4, 8), Mustard).Carrying(Enemy().WithKey()),
             Bollard((-5.4, 2.8)),
             FishTray((-3.6, -3)).Turned(15),
             FishTray((3.4, -3.2)).Turned(-10),

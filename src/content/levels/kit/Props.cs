@@ -14,6 +14,11 @@ public static class Props
     public const float Sturdy = 9.5f;
     public const float Fragile = 3;
 
+    // A blast pushes from well below the piece's middle, so that its victims are thrown up rather than skid, and its
+    // sphere grows to match, so that it still reaches a lookout on the floor above the piece.
+    const float BlastDepth = 1.6f;
+    const float BlastReachLostAbove = 0.4f;
+
     /// <summary>Stands still and stops bullets at its shapes; with none it is mere decoration. Its top is the first shape's.</summary>
     public static Piece Scenery(Mesh mesh, params Shape[] shapes)
     {
@@ -124,10 +129,9 @@ public static class Props
                     explosionVfx = effect,
                     effectScale = (float)radius / EffectRadius,
                     maxForceToExplosion = toughness,
-                    forceExplosion = 11 + 2 * (float)radius,
-                    radiusExplosion = (float)radius,
-                    // From below, so that victims fly up rather than skid.
-                    explosionOffset = new Vector3(0, -0.4f, 0),
+                    forceExplosion = 12 + (float)radius,
+                    radiusExplosion = (float)radius + BlastDepth - BlastReachLostAbove,
+                    explosionOffset = new Vector3(0, -BlastDepth, 0),
                     isContiniousTaptics = true,
                 }
             );

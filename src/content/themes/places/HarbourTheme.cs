@@ -14,6 +14,8 @@ sealed class HarbourTheme : ThemeDesign
     static readonly Color Turf = Hex(0x74B97A);
     static readonly Color Chalk = Hex(0xDCCBB0);
 
+    const double LashingX = 1.2;
+
     public override string Name => "harbour";
     protected override GroundLook Ground => new(Quay, Hex(0xF5EEDC), Hex(0x93A7B0), Sea) { IsMasonry = true, Drip = 0 };
     protected override SkyLook Air => new(Hex(0x2790E8), Hex(0xC4F0F4));
@@ -84,7 +86,8 @@ sealed class HarbourTheme : ThemeDesign
         sky.Birds(Color.White, (-27, 11));
     }
 
-    // A pier's lookout, with a rope-bound rail.
+    // A pier's lookout, with a rope-bound rail. The lashings sit out towards the ends: beside the rifle, so close to
+    // the eye, they read as pale spikes.
     protected override void BuildStand(MeshBuilder stand) =>
         stand
             .PlankFloor(Hex(0xD9C5A0), Hex(0xCBB48C))
@@ -98,7 +101,7 @@ sealed class HarbourTheme : ThemeDesign
                         Paint.Rope,
                         0.09,
                         0.024,
-                        at: (0.3, 0.56, ParapetZ),
+                        at: (LashingX, 0.56, ParapetZ),
                         turn: (0, 0, 90),
                         sides: 9,
                         tubeSides: 4
