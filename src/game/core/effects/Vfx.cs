@@ -8,9 +8,17 @@ public sealed class Vfx : Component
     public void Initialize(string id, float timeDestroy)
     {
         Id = id;
-        // Not by id: an effect whose parent was switched off has left the registry, yet must still go.
-        if (!Maths.IsNear(timeDestroy, VfxService.Forever))
-            Tween.Delay(timeDestroy, DestroyVfx).InRealTime().WithTarget(this);
+        DestroyAfter(timeDestroy);
+    }
+
+    /// <summary>Plays the effect again where it is, leaving the particles in flight alone, and gives it a new lifetime.</summary>
+    /// <param name="timeDestroy">Real seconds from now, or <see cref="VfxService.Forever"/>.</param>
+    public void Replay(float timeDestroy)
+    {
+        Tween.KillByTarget(this);
+        // The root emitter plays the whole tree.
+        Owner.Require<ParticleEmitter>().Play();
+        DestroyAfter(timeDestroy);
     }
 
     public void DestroyVfx()
@@ -20,6 +28,13 @@ public sealed class Vfx : Component
     }
 
     protected override void WhenDisabled() => LeaveRegistry();
+
+    void DestroyAfter(float seconds)
+    {
+        // Not by id: an effect whose parent was switched off has left the registry, yet must still go.
+        if (!Maths.IsNear(seconds, VfxService.Forever))
+            Tween.Delay(seconds, DestroyVfx).InRealTime().WithTarget(this);
+    }
 
     void LeaveRegistry()
     {

@@ -113,10 +113,20 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
     {
         Services.Vibration.Vibrate(HapticKind.LightImpact);
         if (flightCompleteEffectType != VfxService.VfxType.None)
-            flightCompleteVfx = Services.Vfx.CreateVfx(flightCompleteEffectType, flightRoot, LandingEffectSeconds);
+            ShowLandingEffect();
         JumpTo(StoredValue);
         Bounce();
         OnFlightEnd?.Invoke();
         MoneyWidgetRoot?.LocalPosition = moneyWidgetInitialPos;
+    }
+
+    // One effect, played again for each landing: a new one each time would leave the earlier ones behind when the
+    // screen closes within their lifetime, since only this one is taken away then.
+    void ShowLandingEffect()
+    {
+        if (flightCompleteVfx.IsAlive())
+            flightCompleteVfx.Replay(LandingEffectSeconds);
+        else
+            flightCompleteVfx = Services.Vfx.CreateVfx(flightCompleteEffectType, flightRoot, LandingEffectSeconds);
     }
 }

@@ -4,6 +4,9 @@ public sealed class LotteryTests : IDisposable
 {
     const int Consolation = 150;
 
+    // Less than the three seconds that a landing burst lasts.
+    const float LandingSecondsLeft = 2.5f;
+
     readonly RunningGame game = new();
     LotteryScreen screen = null!;
     bool hasClosed;
@@ -72,6 +75,26 @@ public sealed class LotteryTests : IDisposable
 
         Open((GiftType.Pendant, 1));
         Assert.Same(Data.Lottery.MoneyBestPrizeSprite, screen.bestPrizeIcon.Sprite);
+    }
+
+    [Fact]
+    public void Coins_landing_again_replay_the_counter_s_one_burst_and_leaving_takes_it_away()
+    {
+        var chests = Open((GiftType.Weapon, 3));
+        game.Press(chests[0].getFreeButton);
+        game.Engine.RunUntil(() => Bursts().Count == 1);
+        game.Press(chests[1].rwButton.rewardButton);
+        game.WatchVideo();
+        game.Engine.RunUntil(() => screen.currencyUpdatorVisual.currencyValueText.Text == $"{2 * Consolation}");
+
+        Assert.Contains(Assert.Single(Bursts()).Owner.GetAllInChildren<ParticleEmitter>(), spray => spray.IsPlaying);
+        // Its lifetime counts from the last landing.
+        game.Engine.Run(LandingSecondsLeft);
+        Assert.Single(Bursts());
+        Leave();
+        Assert.Empty(Bursts());
+
+        List<Vfx> Bursts() => screen.Owner.GetAllInChildren<Vfx>(includeInactive: true);
     }
 
     [Theory]
