@@ -12,12 +12,14 @@ sealed class RenderTarget : IDisposable
     readonly List<uint> buffers = [];
     uint texture;
 
-    RenderTarget(GL gl, int width, int height)
+    RenderTarget(GL gl, int width, int height, uint framebuffer)
     {
-        (this.gl, Width, Height) = (gl, width, height);
-        framebuffer = gl.GenFramebuffer();
+        (this.gl, Width, Height, this.framebuffer) = (gl, width, height, framebuffer);
         Bind();
     }
+
+    RenderTarget(GL gl, int width, int height)
+        : this(gl, width, height, gl.GenFramebuffer()) { }
 
     public int Width { get; }
     public int Height { get; }
@@ -29,6 +31,9 @@ sealed class RenderTarget : IDisposable
         target.AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         return target;
     }
+
+    /// <summary>The window's own picture, which it shows on the next swap.</summary>
+    public static RenderTarget Window(GL gl, int width, int height) => new(gl, width, height, framebuffer: 0);
 
     public static RenderTarget Plain(GL gl, int width, int height)
     {
@@ -102,7 +107,8 @@ sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        if (framebuffer != 0)
+            gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }

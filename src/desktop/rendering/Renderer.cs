@@ -11,14 +11,23 @@ sealed class Renderer : IRenderer
     readonly GpuCache<(int Width, int Height, Use Use), RenderTarget> targets;
     (int Width, int Height) screenSize = (1, 1);
 
+    /// <summary>
+    /// Painting straight into a window that the picture fills saves copying the whole picture once more. A driver may
+    /// refuse to resolve samples into a window of another format, and then the picture goes through a texture.
+    /// </summary>
+    bool? canPaintWindow;
+
     public Renderer(GL gl)
     {
         this.gl = gl;
         painter = new ScenePainter(gl, new Shaders(gl));
         targets = new(key =>
-            key.Use == Use.Samples
-                ? RenderTarget.Multisampled(gl, key.Width, key.Height)
-                : RenderTarget.Plain(gl, key.Width, key.Height)
+            key.Use switch
+            {
+                Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height),
+                Use.Window => RenderTarget.Window(gl, key.Width, key.Height),
+                _ => RenderTarget.Plain(gl, key.Width, key.Height),
+            }
         );
     }
 
@@ -26,6 +35,7 @@ sealed class Renderer : IRenderer
     {
         Samples,
         Screen,
+        Window,
         Offscreen,
         BlurSource,
         HalfBlurred,
@@ -37,7 +47,9 @@ sealed class Renderer : IRenderer
     RenderTarget Screen => targets[(screenSize.Width, screenSize.Height, Use.Screen)];
 
     /// <summary>Draws the scene into that part of the window, with black round it.</summary>
-    public void Present(Letterbox box)
+    /// <param name="window">The window's size in pixels.</param>
+    /// <param name="isKept">Whether <see cref="Capture"/> is to give this picture.</param>
+    public void Present(Letterbox box, (int Width, int Height) window, bool isKept)
     {
         Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
@@ -48,16 +60,18 @@ sealed class Renderer : IRenderer
 
         screenSize = (box.Width, box.Height);
         painter.DrawCalls = painter.Triangles = 0;
-        Paint(lists, Screen);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        ClearToBlack();
-        Screen.CopyToBound(box.Left, box.Bottom, box.Width, box.Height);
+        if (isKept || canPaintWindow == false || screenSize != window || !TryPaintWindow(lists))
+        {
+            Paint(lists, Screen);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            ClearToBlack();
+            Screen.CopyToBound(box.Left, box.Bottom, box.Width, box.Height);
+        }
         painter.EndFrame();
         targets.EndFrame();
     }
 
-    /// <summary>What was presented last.</summary>
+    /// <summary>What was last presented as kept.</summary>
     public Texture Capture()
     {
         var picture = new Texture(screenSize.Width, screenSize.Height);
@@ -66,6 +80,17 @@ sealed class Renderer : IRenderer
         for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
             picture.Pixels[alpha] = byte.MaxValue;
         return picture;
+    }
+
+    /// <returns>False if the driver refused it the first time, and nothing was drawn.</returns>
+    bool TryPaintWindow(ReadOnlySpan<DrawList> lists)
+    {
+        // Errors queue up; only a few kinds exist, so a few reads empty the queue.
+        for (var read = 0; canPaintWindow == null && read < 8 && gl.GetError() != GLEnum.NoError; read++) { }
+
+        Paint(lists, targets[(screenSize.Width, screenSize.Height, Use.Window)]);
+        canPaintWindow ??= gl.GetError() == GLEnum.NoError;
+        return canPaintWindow.Value;
     }
 
     public void Render(DrawList list, Texture target)

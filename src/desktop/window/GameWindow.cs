@@ -70,7 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
     /// <summary>Draws the scene as it is now, and shows it.</summary>
-    public void Draw()
+    public void Draw() => Draw(isKept: false);
+
+    void Draw(bool isKept)
     {
         if (isSynced != Clock.VerticalSync)
             SDL_GL_SetSwapInterval(Clock.VerticalSync ? 1 : 0);
@@ -79,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         int width,
             height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        renderer.Present(Letterbox.Within(width, height));
+        renderer.Present(Letterbox.Within(width, height), (width, height), isKept);
         SDL_GL_SwapWindow(window);
     }
 
@@ -89,7 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the scene and gives the picture, without the bars beside it.</summary>
     public Texture Capture()
     {
-        Draw();
+        Draw(isKept: true);
         return renderer.Capture();
     }
 
