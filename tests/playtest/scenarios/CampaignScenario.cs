@@ -124,7 +124,12 @@ sealed class CampaignScenario
         )
         {
             countedAtLevel = Sight.LevelsWon;
-            liveObjects.Add(Scene.Objects().Count());
+            // A click or shot that is still sounding is gone a moment later, and would make the counts differ by chance.
+            liveObjects.Add(
+                Scene
+                    .Objects()
+                    .Count(item => item.Get<Modules.Sound.AudioSourceWrapper>() is not { source.IsLooping: false })
+            );
         }
     }
 
