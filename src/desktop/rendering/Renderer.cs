@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velmara.Engine.Texture;
 
@@ -6,6 +7,9 @@ namespace Velmara.Desktop;
 /// <summary>Puts the cameras' lists together into a picture. What it makes lives as long as the GL context.</summary>
 sealed class Renderer : IRenderer
 {
+    /// <summary>About what one picture of an item takes to paint, in a frame of 16 ms.</summary>
+    static readonly TimeSpan PaintingShare = TimeSpan.FromMilliseconds(3);
+
     readonly GL gl;
     readonly ScenePainter painter;
     readonly GpuCache<(int Width, int Height, Use Use), RenderTarget> targets;
@@ -76,12 +80,21 @@ sealed class Renderer : IRenderer
         result.ReadInto(target);
     }
 
-    /// <summary>Painting an icon draws too, so that must be over before the picture that shows it begins.</summary>
+    /// <summary>
+    /// Painting an icon draws too, so that must be over before the picture that shows it begins. Once painting has taken
+    /// its share of this frame, the pictures still unpainted wait for the next and are left out until then, so that a
+    /// screen that brings several new ones spreads them over a few frames.
+    /// </summary>
     static void PrepareTextures(ReadOnlySpan<DrawList> lists)
     {
+        var start = Stopwatch.GetTimestamp();
         foreach (var list in lists)
         foreach (ref readonly var batch in list.Batches)
-            batch.Texture?.Prepare();
+            if (
+                batch.Texture is { } texture
+                && (!texture.IsUnpainted || Stopwatch.GetElapsedTime(start) < PaintingShare)
+            )
+                texture.Prepare();
     }
 
     void Paint(ReadOnlySpan<DrawList> lists, RenderTarget result)
