@@ -35,6 +35,9 @@ sealed class Renderer : IRenderer
         HalfBlurred,
     }
 
+    /// <summary>The last picture presented left out a new picture that will be painted in a later frame.</summary>
+    public bool IsAnyPictureLeftOut { get; private set; }
+
     public int DrawCalls => painter.DrawCalls;
     public int Triangles => painter.Triangles;
 
@@ -45,7 +48,7 @@ sealed class Renderer : IRenderer
     {
         Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
-        PrepareTextures(lists);
+        IsAnyPictureLeftOut = PrepareTextures(lists, PaintingShare);
         // Dragging the window's edge would otherwise pile up targets of every size on the way.
         if (screenSize != (box.Width, box.Height))
             targets.Clear();
@@ -74,7 +77,8 @@ sealed class Renderer : IRenderer
 
     public void Render(DrawList list, Texture target)
     {
-        PrepareTextures([list]);
+        // A picture is rendered once, so it must be whole.
+        PrepareTextures([list], TimeSpan.MaxValue);
         var result = targets[(target.Width, target.Height, Use.Offscreen)];
         Paint([list], result);
         result.ReadInto(target);
@@ -85,16 +89,22 @@ sealed class Renderer : IRenderer
     /// its share of this frame, the pictures still unpainted wait for the next and are left out until then, so that a
     /// screen that brings several new ones spreads them over a few frames.
     /// </summary>
-    static void PrepareTextures(ReadOnlySpan<DrawList> lists)
+    /// <returns>Whether a picture was left out.</returns>
+    static bool PrepareTextures(ReadOnlySpan<DrawList> lists, TimeSpan share)
     {
         var start = Stopwatch.GetTimestamp();
+        var isAnyLeftOut = false;
         foreach (var list in lists)
         foreach (ref readonly var batch in list.Batches)
-            if (
-                batch.Texture is { } texture
-                && (!texture.IsUnpainted || Stopwatch.GetElapsedTime(start) < PaintingShare)
-            )
+        {
+            if (batch.Texture is not { } texture)
+                continue;
+            if (texture.IsUnpainted && Stopwatch.GetElapsedTime(start) >= share)
+                isAnyLeftOut = true;
+            else
                 texture.Prepare();
+        }
+        return isAnyLeftOut;
     }
 
     void Paint(ReadOnlySpan<DrawList> lists, RenderTarget result)
