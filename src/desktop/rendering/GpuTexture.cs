@@ -124,6 +124,9 @@ sealed unsafe class GpuTexture : IDisposable
     void Upload((int First, int Count) rows)
     {
         version = source.Version;
+        // The smaller levels are made from the whole picture.
+        if (source.HasMipmaps)
+            rows = (0, source.Height);
         ReadOnlySpan<byte> pixels = source.Pixels.AsSpan(rows.First * source.RowBytes, rows.Count * source.RowBytes);
         if (source.Format == TextureFormat.Rgba)
             pixels = Premultiplied(pixels);
@@ -139,8 +142,21 @@ sealed unsafe class GpuTexture : IDisposable
             pixels
         );
         if (source.HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            Mipmaps.Each(pixels, source.Width, source.Height, source.RowBytes / source.Width, UploadLevel);
         // The card's copy is the one that is drawn; one that can be painted again need not stay in main memory too.
         source.ReleasePixels();
     }
+
+    void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> pixels) =>
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            level,
+            source.Format == TextureFormat.Alpha ? InternalFormat.R8 : InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            Layout,
+            PixelType.UnsignedByte,
+            pixels
+        );
 }

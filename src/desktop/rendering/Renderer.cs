@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velmara.Engine.Texture;
 
@@ -6,6 +7,9 @@ namespace Velmara.Desktop;
 /// <summary>Puts the cameras' lists together into a picture. What it makes lives as long as the GL context.</summary>
 sealed class Renderer : IRenderer
 {
+    /// <summary>About what one picture of an item takes to paint, in a frame of 16 ms.</summary>
+    static readonly TimeSpan PaintingShare = TimeSpan.FromMilliseconds(3);
+
     readonly GL gl;
     readonly ScenePainter painter;
     readonly GpuCache<(int Width, int Height, Use Use), RenderTarget> targets;
@@ -41,6 +45,9 @@ sealed class Renderer : IRenderer
         HalfBlurred,
     }
 
+    /// <summary>The last picture presented left out a new picture that will be painted in a later frame.</summary>
+    public bool IsAnyPictureLeftOut { get; private set; }
+
     public int DrawCalls => painter.DrawCalls;
     public int Triangles => painter.Triangles;
 
@@ -53,7 +60,7 @@ sealed class Renderer : IRenderer
     {
         Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
-        PrepareTextures(lists);
+        IsAnyPictureLeftOut = PrepareTextures(lists, PaintingShare);
         // Dragging the window's edge would otherwise pile up targets of every size on the way.
         if (screenSize != (box.Width, box.Height))
             targets.Clear();
@@ -95,18 +102,34 @@ sealed class Renderer : IRenderer
 
     public void Render(DrawList list, Texture target)
     {
-        PrepareTextures([list]);
+        // A picture is rendered once, so it must be whole.
+        PrepareTextures([list], TimeSpan.MaxValue);
         var result = targets[(target.Width, target.Height, Use.Offscreen)];
         Paint([list], result);
         result.ReadInto(target);
     }
 
-    /// <summary>Painting an icon draws too, so that must be over before the picture that shows it begins.</summary>
-    static void PrepareTextures(ReadOnlySpan<DrawList> lists)
+    /// <summary>
+    /// Painting an icon draws too, so that must be over before the picture that shows it begins. Once painting has taken
+    /// its share of this frame, the pictures still unpainted wait for the next and are left out until then, so that a
+    /// screen that brings several new ones spreads them over a few frames.
+    /// </summary>
+    /// <returns>Whether a picture was left out.</returns>
+    static bool PrepareTextures(ReadOnlySpan<DrawList> lists, TimeSpan share)
     {
+        var start = Stopwatch.GetTimestamp();
+        var isAnyLeftOut = false;
         foreach (var list in lists)
         foreach (ref readonly var batch in list.Batches)
-            batch.Texture?.Prepare();
+        {
+            if (batch.Texture is not { } texture)
+                continue;
+            if (texture.IsUnpainted && Stopwatch.GetElapsedTime(start) >= share)
+                isAnyLeftOut = true;
+            else
+                texture.Prepare();
+        }
+        return isAnyLeftOut;
     }
 
     void Paint(ReadOnlySpan<DrawList> lists, RenderTarget result)

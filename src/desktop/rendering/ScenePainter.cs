@@ -134,6 +134,9 @@ sealed class ScenePainter
     {
         if (batch.ClearsDepth)
             ClearDepth();
+        // Its picture is painted in a later frame.
+        if (batch.Texture is { IsUnpainted: true })
+            return;
 
         var isLit = batch.Shading is Shading.Lit or Shading.LitTransparent;
         var options = batch.IsSolid ? ShaderOptions.Solid : ShaderOptions.None;

@@ -88,10 +88,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits until the driver has done all that was asked of it, so that a frame can be timed.</summary>
     public void FinishDrawing() => gl.Finish();
 
-    /// <summary>Draws the scene and gives the picture, without the bars beside it.</summary>
+    /// <summary>Draws the scene, with all its pictures painted, and gives it without the bars beside it.</summary>
     public Texture Capture()
     {
-        Draw(isKept: true);
+        // Each frame paints at least one of the pictures that wait.
+        do Draw(isKept: true);
+        while (renderer.IsAnyPictureLeftOut);
         return renderer.Capture();
     }
 

@@ -193,6 +193,9 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         return first < 0 ? (0, 0) : (first, rowVersions.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1 - first);
     }
 
+    /// <summary>A deferred texture that has not been painted yet: it has nothing to show.</summary>
+    public bool IsUnpainted => paint is not null;
+
     /// <summary>Paints a deferred texture now, unless that has been done.</summary>
     public void Prepare()
     {

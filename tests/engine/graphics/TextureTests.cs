@@ -80,16 +80,20 @@ public sealed class TextureTests
     public void A_texture_whose_shown_copy_is_gone_paints_again_when_prepared_and_not_before()
     {
         var texture = Repainting();
+        Assert.True(texture.IsUnpainted);
         texture.Prepare();
         texture.RepaintBeforeNextDraw();
+        Assert.False(texture.IsUnpainted);
         texture.Prepare();
         Assert.Equal(1, paintings);
 
         texture.ReleasePixels();
         texture.RepaintBeforeNextDraw();
+        Assert.True(texture.IsUnpainted);
         texture.Prepare();
         texture.Prepare();
         Assert.Equal(2, paintings);
+        Assert.False(texture.IsUnpainted);
     }
 
     Texture Repainting() =>

@@ -136,15 +136,31 @@ static class Atlas
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var (width, height) = (bitmap.Width, bitmap.Height);
         var (paddedWidth, paddedHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        if (!texture.IsOnCardOnly)
+        {
+            // Straight into the texture: a large picture is megabytes, and each copy of it holds up the frame.
+            var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+            Pad(source, width, height, pixels[(y * texture.Width + x)..], texture.Width);
+            texture.MarkChanged(y, paddedHeight);
+            return;
+        }
+
         var padded = new uint[paddedWidth * paddedHeight];
-        for (var row = 0; row < paddedHeight; row++)
+        Pad(source, width, height, padded, paddedWidth);
+        texture.Write(x, y, paddedWidth, paddedHeight, MemoryMarshal.AsBytes(padded.AsSpan()));
+    }
+
+    /// <summary>Writes the picture upside down, as textures go from the bottom row, with the gutter round it.</summary>
+    static void Pad(ReadOnlySpan<uint> source, int width, int height, Span<uint> target, int stride)
+    {
+        var paddedWidth = width + 2 * Gutter;
+        for (var row = 0; row < height + 2 * Gutter; row++)
         {
             var from = source.Slice(Math.Clamp(height + Gutter - 1 - row, 0, height - 1) * width, width);
-            var to = padded.AsSpan(row * paddedWidth, paddedWidth);
+            var to = target.Slice(row * stride, paddedWidth);
             from.CopyTo(to[Gutter..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
-        texture.Write(x, y, paddedWidth, paddedHeight, MemoryMarshal.AsBytes(padded.AsSpan()));
     }
 
     static void Clear()

@@ -96,19 +96,25 @@ public sealed class ShopCollectionController : CollectionController
     {
         var premium = Data.SpecialGifts.GetSpecialGiftsTypes<T>(kind);
         var order = Data.Collections.GetOrderGifts<T>(kind)!;
-        var items = Data
-            .Collections.GetSequenceUnlockGifts<T>(kind)!
-            .Concat(premium)
-            .OrderBy(item => order.IndexOf(item));
-        return
-        [
-            .. items.Select(item => new ItemInfo<T>(
-                item,
-                GiftItems.Icon(item),
-                () => StateOf(item),
-                () => BadgeOf(item)
-            )),
-        ];
+        // Plain loops: the runtime compiles a query anew for every kind of item, in the frame the screen first opens.
+        var items = new List<T>();
+        foreach (var item in Data.Collections.GetSequenceUnlockGifts<T>(kind)!)
+            Place(item);
+        foreach (var item in premium)
+            Place(item);
+        var infos = new List<ItemInfo<T>>(items.Count);
+        foreach (var item in items)
+            infos.Add(new ItemInfo<T>(item, GiftItems.Icon(item), () => StateOf(item), () => BadgeOf(item)));
+        return infos;
+
+        // After the last one that comes no later, so that items of equal place keep theirs.
+        void Place(T item)
+        {
+            var at = items.Count;
+            while (at > 0 && order.IndexOf(items[at - 1]) > order.IndexOf(item))
+                at--;
+            items.Insert(at, item);
+        }
 
         CollectionItem.State StateOf(T item) =>
             item.Equals(equipped()) ? CollectionItem.State.Active

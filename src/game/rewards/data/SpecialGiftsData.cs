@@ -19,8 +19,16 @@ public sealed class SpecialGiftsData : Asset
             );
 
     /// <summary>The premium items: those that the regular sequence never gives.</summary>
-    public List<T> GetSpecialGiftsTypes<T>(GiftType type) =>
-        [.. GetSequenceUnlockGifts<T>(type)?.Except(Data.Collections.GetSequenceUnlockGifts<T>(type)!) ?? []];
+    public List<T> GetSpecialGiftsTypes<T>(GiftType type)
+    {
+        // A loop, not a query: the runtime compiles a query anew for every kind of item, in the frame a screen opens.
+        var common = Data.Collections.GetSequenceUnlockGifts<T>(type)!;
+        var special = new List<T>();
+        foreach (var item in GetSequenceUnlockGifts<T>(type) ?? [])
+            if (!common.Contains(item) && !special.Contains(item))
+                special.Add(item);
+        return special;
+    }
 
     public bool CanApplyGift<T>(T item, GiftType type) => GetSequenceUnlockGifts<T>(type)?.Contains(item) ?? false;
 
