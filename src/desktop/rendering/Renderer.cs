@@ -15,10 +15,14 @@ sealed class Renderer : IRenderer
     {
         this.gl = gl;
         painter = new ScenePainter(gl, new Shaders(gl));
-        targets = new(key =>
-            key.Use == Use.Samples
-                ? RenderTarget.Multisampled(gl, key.Width, key.Height)
-                : RenderTarget.Plain(gl, key.Width, key.Height)
+        targets = new(
+            key =>
+                key.Use == Use.Samples
+                    ? RenderTarget.Multisampled(gl, key.Width, key.Height)
+                    : RenderTarget.Plain(gl, key.Width, key.Height),
+            // Icons are rendered in bursts, and their targets would otherwise outlast them by many megabytes.
+            isBrief: key =>
+                key.Use == Use.Offscreen || (key.Use == Use.Samples && (key.Width, key.Height) != screenSize)
         );
     }
 
