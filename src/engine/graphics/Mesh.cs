@@ -123,9 +123,6 @@ public sealed class Mesh : Asset
     /// <summary>Keys the mesh by its content, so that equal meshes built apart are uploaded once and drawn together.</summary>
     internal void Finish()
     {
-        // A finished mesh stays as it is for the rest of the run, so the room its lists grew for would be wasted.
-        vertices.TrimExcess();
-        indices.TrimExcess();
         var content = Hash(Hash(0, MemoryMarshal.Cast<Vertex, int>(Vertices)), Indices);
         // Negative, so that it never equals an id.
         fingerprint = (long)content | long.MinValue;
