@@ -2,14 +2,26 @@ namespace Velmara.Desktop;
 
 /// <summary>Copies of assets on the graphics card. One that goes unused for a while is freed, and made again if needed.</summary>
 /// <param name="isKept">True for an asset whose copy cannot be made again, and so stays while it is unused.</param>
-sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, Func<TKey, bool>? isKept = null)
+/// <param name="isBrief">
+/// True for a copy that serves a burst of work, such as rendering icons, and is freed once a second has gone by
+/// without it.
+/// </param>
+sealed class GpuCache<TKey, TCopy>(
+    Func<TKey, TCopy> create,
+    Func<TKey, bool>? isKept = null,
+    Func<TKey, bool>? isBrief = null
+)
     where TKey : notnull
     where TCopy : IDisposable
 {
     const int FramesBetweenSweeps = 600;
 
+    /// <summary>Of the clock's unscaled time, so that a run drawing only some of its frames frees them as soon.</summary>
+    const float BriefSeconds = 1;
+
     readonly Dictionary<TKey, TCopy> copies = [];
     readonly HashSet<TKey> used = [];
+    readonly Dictionary<TKey, float> briefUses = [];
     int frames;
 
     public TCopy this[TKey key]
@@ -17,6 +29,8 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, Func<TKey, bool>? i
         get
         {
             used.Add(key);
+            if (isBrief?.Invoke(key) == true)
+                briefUses[key] = Clock.RealTime;
             return copies.TryGetValue(key, out var copy) ? copy : copies[key] = create(key);
         }
     }
@@ -25,6 +39,8 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, Func<TKey, bool>? i
     {
         if (++frames % FramesBetweenSweeps == 0)
             Sweep();
+        if (briefUses.Count > 0)
+            FreeBriefCopies();
     }
 
     public void Clear()
@@ -35,9 +51,23 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, Func<TKey, bool>? i
 
     void Sweep()
     {
-        foreach (var (key, copy) in copies)
-            if (!used.Contains(key) && isKept?.Invoke(key) != true && copies.Remove(key))
-                copy.Dispose();
+        foreach (var key in copies.Keys)
+            if (!used.Contains(key) && isKept?.Invoke(key) != true)
+                Free(key);
         used.Clear();
+    }
+
+    void FreeBriefCopies()
+    {
+        foreach (var (key, lastUse) in briefUses)
+            if (Clock.RealTime - lastUse > BriefSeconds)
+                Free(key);
+    }
+
+    void Free(TKey key)
+    {
+        briefUses.Remove(key);
+        if (copies.Remove(key, out var copy))
+            copy.Dispose();
     }
 }

@@ -25,13 +25,17 @@ sealed class Renderer : IRenderer
     {
         this.gl = gl;
         painter = new ScenePainter(gl, new Shaders(gl));
-        targets = new(key =>
-            key.Use switch
-            {
-                Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height),
-                Use.Window => RenderTarget.Window(gl, key.Width, key.Height),
-                _ => RenderTarget.Plain(gl, key.Width, key.Height),
-            }
+        targets = new(
+            key =>
+                key.Use switch
+                {
+                    Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height),
+                    Use.Window => RenderTarget.Window(gl, key.Width, key.Height),
+                    _ => RenderTarget.Plain(gl, key.Width, key.Height),
+                },
+            // Icons are rendered in bursts, and their targets would otherwise outlast them by many megabytes.
+            isBrief: key =>
+                key.Use == Use.Offscreen || (key.Use == Use.Samples && (key.Width, key.Height) != screenSize)
         );
     }
 

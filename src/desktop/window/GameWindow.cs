@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        NativeHeap.Tune();
         StartVideo();
         var (width, height) = size ?? FittingSize();
         window = SDL_CreateWindow(

@@ -1,17 +1,29 @@
 namespace Velmara.Engine;
 
 /// <summary>Mono or interleaved stereo samples between -1 and 1. They may be made on first use.</summary>
+/// <remarks>
+/// They are kept as 16-bit integers: half the memory of floats, and the rounding lies some 90 dB under the loudest
+/// sound, far below hearing.
+/// </remarks>
 public sealed class SoundClip : Asset
 {
-    readonly Lazy<float[]> samples;
+    /// <summary>What a sample of 1 is stored as.</summary>
+    public const float FullScale = -(float)short.MinValue;
+
+    readonly Lazy<short[]> samples;
     Task? warming;
 
-    public SoundClip(string name, float[] samples, int sampleRate = Mixer.SampleRate, int channels = 1)
+    /// <param name="samples">Between -1 and 1; louder ones are clipped.</param>
+    public SoundClip(string name, ReadOnlySpan<float> samples, int sampleRate = Mixer.SampleRate, int channels = 1)
+        : this(name, Quantised(samples), sampleRate, channels) { }
+
+    /// <param name="samples">Where <see cref="FullScale"/> is 1.</param>
+    public SoundClip(string name, short[] samples, int sampleRate = Mixer.SampleRate, int channels = 1)
     {
         RequirePlayable(sampleRate, channels);
         (Name, SampleRate, Channels) = (name, sampleRate, channels);
         FrameCount = samples.Length / channels;
-        this.samples = new Lazy<float[]>(samples);
+        this.samples = new Lazy<short[]>(samples);
     }
 
     /// <summary>A clip whose length is known now, and whose samples cost nothing until somebody listens.</summary>
@@ -27,7 +39,7 @@ public sealed class SoundClip : Asset
         RequirePlayable(sampleRate, channels);
         (Name, SampleRate, Channels) = (name, sampleRate, channels);
         FrameCount = (int)Math.Round((double)seconds * sampleRate);
-        samples = new Lazy<float[]>(() => Synthesise(fill));
+        samples = new Lazy<short[]>(() => Synthesise(fill));
     }
 
     public int SampleRate { get; }
@@ -39,8 +51,8 @@ public sealed class SoundClip : Asset
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Makes the samples on the calling thread if nobody has yet.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>Makes the samples on the calling thread if nobody has yet. <see cref="FullScale"/> is 1.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
 
     /// <summary>Decodes an Ogg Vorbis or WAV file; null when the bytes are neither.</summary>
     public static SoundClip? Decode(string name, byte[] file) =>
@@ -57,8 +69,17 @@ public sealed class SoundClip : Asset
             throw new ArgumentException($"Cannot play {channels} channels at {sampleRate} Hz.");
     }
 
-    float[] Synthesise(Action<float[]> fill)
+    static short[] Quantised(ReadOnlySpan<float> samples)
     {
+        var result = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            result[i] = (short)Math.Clamp(MathF.Round(samples[i] * FullScale), short.MinValue, short.MaxValue);
+        return result;
+    }
+
+    short[] Synthesise(Action<float[]> fill)
+    {
+        // The floats are only for the making: the clip keeps half as many bytes.
         var buffer = new float[FrameCount * Channels];
         try
         {
@@ -70,6 +91,6 @@ public sealed class SoundClip : Asset
             Log.Error($"The sound {Name} could not be made: {error}");
             Array.Clear(buffer);
         }
-        return buffer;
+        return Quantised(buffer);
     }
 }

@@ -54,7 +54,7 @@ sealed class Voice(SoundClip clip, int priority)
     static float Glide(float from, float to) =>
         MathF.Abs(to - from) <= GlidePerFrame ? to : from + MathF.CopySign(GlidePerFrame, to - from);
 
-    Vector2 Interpolate(ReadOnlySpan<float> samples)
+    Vector2 Interpolate(ReadOnlySpan<short> samples)
     {
         var index = (int)cursor;
         var next = index + 1;
@@ -63,8 +63,9 @@ sealed class Voice(SoundClip clip, int priority)
         return Vector2.Lerp(FrameAt(samples, index), FrameAt(samples, next), (float)(cursor - index));
     }
 
-    Vector2 FrameAt(ReadOnlySpan<float> samples, int index) =>
-        clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
+    Vector2 FrameAt(ReadOnlySpan<short> samples, int index) =>
+        (clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]))
+        / SoundClip.FullScale;
 }
 
 /// <summary>What a source tells its voice. <c>Gain</c> is left and right.</summary>

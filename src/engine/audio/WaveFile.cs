@@ -26,16 +26,18 @@ static class WaveFile
             return null;
 
         var data = FindChunk(file, "data"u8);
-        var samples = (encoding, bits) switch
+        return (encoding, bits) switch
         {
-            (IntegerSamples, 16) => Array.ConvertAll(MemoryMarshal.Cast<byte, short>(data).ToArray(), ToFloat),
-            (FloatSamples, 32) => MemoryMarshal.Cast<byte, float>(data).ToArray(),
+            (IntegerSamples, 16) => new SoundClip(
+                name,
+                MemoryMarshal.Cast<byte, short>(data).ToArray(),
+                sampleRate,
+                channels
+            ),
+            (FloatSamples, 32) => new SoundClip(name, MemoryMarshal.Cast<byte, float>(data), sampleRate, channels),
             _ => null,
         };
-        return samples is null ? null : new SoundClip(name, samples, sampleRate, channels);
     }
-
-    static float ToFloat(short sample) => sample / -(float)short.MinValue;
 
     static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
     {

@@ -29,8 +29,12 @@ public static class ModelIcon
         int height = DefaultSide,
         Color? outline = null
     ) =>
-        Texture.Deferred(width, height, icon =>
-            Picture.Renderer?.Render(Compose(model(), turn ?? ThreeQuarterView, icon, outline), icon)
+        // Rendering it again is cheap next to keeping every icon's pixels in main memory besides the card's copy.
+        Texture.Deferred(
+            width,
+            height,
+            icon => Picture.Renderer?.Render(Compose(model(), turn ?? ThreeQuarterView, icon, outline), icon),
+            repaints: true
         );
 
     public static Texture Of(SceneObject model, Xyz? turn = null, int width = DefaultSide, int height = DefaultSide) =>

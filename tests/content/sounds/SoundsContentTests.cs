@@ -21,7 +21,7 @@ public sealed class SoundsContentTests
         Assert.All(configs, pair =>
         {
             var (key, config) = pair;
-            var samples = config.clip!.Samples.ToArray();
+            var samples = Array.ConvertAll(config.clip!.Samples.ToArray(), sample => sample / SoundClip.FullScale);
             var peak = samples.Max(MathF.Abs);
             var steps = samples.Zip(samples.Skip(1), (before, after) => MathF.Abs(after - before)).ToArray();
 

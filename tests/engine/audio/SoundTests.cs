@@ -103,6 +103,14 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new Vector2(left, right), Listen()[^1]), 0.001);
     }
 
+    [Fact]
+    public void Samples_beyond_full_scale_are_clipped_rather_than_wrapped_round()
+    {
+        var clip = new SoundClip("loud", [1.5f, 1, 0.25f, -1, -1.5f]);
+
+        Assert.Equal([short.MaxValue, short.MaxValue, 8192, short.MinValue, short.MinValue], clip.Samples.ToArray());
+    }
+
     [Theory]
     [InlineData("tone.ogg", 1, 0.25)]
     [InlineData("tone.wav", 2, 0.02)]
@@ -114,7 +122,7 @@ public sealed class SoundTests : IDisposable
 
         Assert.Equal((22050, channels), (clip.SampleRate, clip.Channels));
         Assert.Equal(seconds, clip.Length, 0.005);
-        Assert.Equal(0.5, clip.Samples.ToArray().Max(), 0.06);
+        Assert.Equal(0.5, clip.Samples.ToArray().Max() / SoundClip.FullScale, 0.06);
         Assert.All([0, 30], length => Assert.Null(SoundClip.Decode(name, file[..length])));
     }
 

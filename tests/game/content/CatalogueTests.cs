@@ -83,7 +83,12 @@ public sealed class CatalogueTests : IDisposable
             );
 
         Assert.All(keys, key =>
-            Assert.InRange(SoundManager.Instance.soundConfigs[key].clip!.Samples.ToArray().Max(MathF.Abs), 0.05f, 0.8f)
+            Assert.InRange(
+                SoundManager.Instance.soundConfigs[key].clip!.Samples.ToArray().Max(sample => Math.Abs((int)sample))
+                    / SoundClip.FullScale,
+                0.05f,
+                0.8f
+            )
         );
     }
 

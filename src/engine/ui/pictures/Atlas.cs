@@ -7,6 +7,9 @@ namespace Velmara.Engine;
 static class Atlas
 {
     const int PageSize = 2048;
+
+    /// <summary>The first page takes the letters and plates that most screens share; those met later are fewer.</summary>
+    const int LaterPageSize = PageSize / 2;
     const float LargeWindowScale = 0.7f;
     const int Gutter = 1;
     const int MostSharedTexels = 256 * 256;
@@ -83,7 +86,7 @@ static class Atlas
 
     // Large pictures are few, and would crowd the letters and plates that alternate most onto different pages.
     static bool IsLarge(int width, int height) =>
-        width * height > MostSharedTexels || Math.Max(width, height) > PageSize / 2;
+        width * height > MostSharedTexels || Math.Max(width, height) > LaterPageSize;
 
     static Texture OwnTexture(int width, int height, Func<SKBitmap>? repaint)
     {
@@ -101,7 +104,7 @@ static class Atlas
     static (Texture Texture, int X, int Y) Reserve(int width, int height)
     {
         var shelf = Shelves.Find(s =>
-            s.Height >= height && s.Height <= height * 3 / 2 + 8 && s.Used + width <= PageSize
+            s.Height >= height && s.Height <= height * 3 / 2 + 8 && s.Used + width <= page!.Width
         ) ?? NewShelf(height);
         shelf.Used += width;
         return (page!, shelf.Used - width, shelf.Y);
@@ -109,9 +112,10 @@ static class Atlas
 
     static Shelf NewShelf(int height)
     {
-        if (page is null || pageTop + height > PageSize)
+        if (page is null || pageTop + height > page.Height)
         {
-            page = NewTexture(PageSize, PageSize);
+            var side = Pages.Count == 0 ? PageSize : LaterPageSize;
+            page = NewTexture(side, side);
             // A page is written a patch at a time and always in use: with a window, the card's copy is the only one.
             if (Picture.Renderer is not null)
                 page.KeepOnCardOnly();
