@@ -13,9 +13,10 @@ static partial class NativeHeap
 
     /// <summary>
     /// In bytes. Left to itself the allocator raises this after each large block is freed, until pictures land in
-    /// its heap, where the holes they leave are kept rather than given back.
+    /// its heap, where the holes they leave are kept rather than given back. Much lower, the drawing's own blocks of
+    /// each frame would be mapped and unmapped every time, which slows frames.
     /// </summary>
-    const int LeastMappedBlock = 128 * 1024;
+    const int LeastMappedBlock = 1024 * 1024;
 
     /// <summary>The drawing threads each got a heap of their own, most of it standing empty.</summary>
     const int MostHeaps = 2;
