@@ -35,12 +35,15 @@ sealed class GpuCache<TKey, TCopy>(
         }
     }
 
-    public void EndFrame()
+    /// <returns>Whether a copy was freed.</returns>
+    public bool EndFrame()
     {
+        var count = copies.Count;
         if (++frames % FramesBetweenSweeps == 0)
             Sweep();
         if (briefUses.Count > 0)
             FreeBriefCopies();
+        return copies.Count < count;
     }
 
     public void Clear()

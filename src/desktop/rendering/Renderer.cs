@@ -10,6 +10,9 @@ sealed class Renderer : IRenderer
     /// <summary>About what one picture of an item takes to paint, in a frame of 16 ms.</summary>
     static readonly TimeSpan PaintingShare = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>The driver lets go of a deleted texture's memory once the frames that drew with it are done.</summary>
+    const int FramesForDeletion = 3;
+
     readonly GL gl;
     readonly ScenePainter painter;
     readonly GpuCache<(int Width, int Height, Use Use), RenderTarget> targets;
@@ -20,6 +23,8 @@ sealed class Renderer : IRenderer
     /// refuse to resolve samples into a window of another format, and then the picture goes through a texture.
     /// </summary>
     bool? canPaintWindow;
+
+    int framesUntilGivingBack;
 
     public Renderer(GL gl)
     {
@@ -78,8 +83,10 @@ sealed class Renderer : IRenderer
             ClearToBlack();
             Screen.CopyToBound(box.Left, box.Bottom, box.Width, box.Height);
         }
-        painter.EndFrame();
-        targets.EndFrame();
+        if (painter.EndFrame() | targets.EndFrame())
+            framesUntilGivingBack = FramesForDeletion;
+        else if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
+            NativeHeap.GiveBack();
     }
 
     /// <summary>What was last presented as kept.</summary>

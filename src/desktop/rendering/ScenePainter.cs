@@ -77,11 +77,8 @@ sealed class ScenePainter
         DrawCalls++;
     }
 
-    public void EndFrame()
-    {
-        meshes.EndFrame();
-        textures.EndFrame();
-    }
+    /// <returns>Whether a copy on the card was freed.</returns>
+    public bool EndFrame() => meshes.EndFrame() | textures.EndFrame();
 
     void Upload(DrawList list)
     {

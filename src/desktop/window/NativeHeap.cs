@@ -21,10 +21,12 @@ static partial class NativeHeap
     /// <summary>The drawing threads each got a heap of their own, most of it standing empty.</summary>
     const int MostHeaps = 2;
 
-    /// <summary>Call it before the window opens. Elsewhere than on Linux, or with another C library, it does nothing.</summary>
+    static bool isGnu = OperatingSystem.IsLinux();
+
+    /// <summary>Call it before the window opens. Elsewhere than on Linux, or with another C library, this does nothing.</summary>
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!isGnu)
             return;
 
         try
@@ -35,8 +37,31 @@ static partial class NativeHeap
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Not the GNU C library: its allocator behaves otherwise, and there is nothing to set.
+            isGnu = false;
         }
     }
+
+    /// <summary>
+    /// Returns to the system the pages that freed blocks left empty inside the heaps. Software GL keeps the card's
+    /// copies there, so call it when some were freed; it takes a millisecond or two.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!isGnu)
+            return;
+
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isGnu = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint padding);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
