@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Velmara.Desktop;
@@ -12,9 +13,13 @@ sealed class RenderTarget : IDisposable
     readonly List<uint> buffers = [];
     uint texture;
 
+    /// <summary>Of its buffers; the picture takes the corner of them that is <see cref="Width"/> by <see cref="Height"/>.</summary>
+    (int Width, int Height) storage;
+
     RenderTarget(GL gl, int width, int height, uint framebuffer)
     {
         (this.gl, Width, Height, this.framebuffer) = (gl, width, height, framebuffer);
+        storage = (width, height);
         Bind();
     }
 
@@ -24,9 +29,19 @@ sealed class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public static RenderTarget Multisampled(GL gl, int width, int height)
+    /// <param name="isRounded">
+    /// It takes storage of the next sizes that are powers of two, and uses the corner of it. Software GL prepares a way
+    /// of copying out the samples for each kind of size it meets, which takes some 40 ms, so pictures of any size that
+    /// share one kind are copied the one way.
+    /// </param>
+    public static RenderTarget Multisampled(GL gl, int width, int height, bool isRounded = false)
     {
         var target = new RenderTarget(gl, width, height);
+        if (isRounded)
+            target.storage = (
+                (int)BitOperations.RoundUpToPowerOf2((uint)width),
+                (int)BitOperations.RoundUpToPowerOf2((uint)height)
+            );
         target.AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         target.AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         return target;
@@ -117,7 +132,13 @@ sealed class RenderTarget : IDisposable
     {
         buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffers[^1]);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            Samples,
+            format,
+            (uint)storage.Width,
+            (uint)storage.Height
+        );
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             attachment,

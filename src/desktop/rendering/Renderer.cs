@@ -34,15 +34,17 @@ sealed class Renderer : IRenderer
             key =>
                 key.Use switch
                 {
-                    Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height),
+                    Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height, isRounded: IsIcon(key)),
                     Use.Window => RenderTarget.Window(gl, key.Width, key.Height),
                     _ => RenderTarget.Plain(gl, key.Width, key.Height),
                 },
             // Icons are rendered in bursts, and their targets would otherwise outlast them by many megabytes.
-            isBrief: key =>
-                key.Use == Use.Offscreen || (key.Use == Use.Samples && (key.Width, key.Height) != screenSize)
+            isBrief: key => key.Use == Use.Offscreen || IsIcon(key)
         );
     }
+
+    bool IsIcon((int Width, int Height, Use Use) target) =>
+        target.Use == Use.Samples && (target.Width, target.Height) != screenSize;
 
     enum Use
     {

@@ -40,6 +40,35 @@ public static class ModelIcon
     public static Texture Of(SceneObject model, Xyz? turn = null, int width = DefaultSide, int height = DefaultSide) =>
         Of(() => model, turn, width, height);
 
+    /// <summary>
+    /// Renders a tiny picture of every kind of surface that icons have. A graphics driver may prepare each way of
+    /// drawing when it is first used, which software GL takes tens of milliseconds for; done behind the title picture,
+    /// that wait no longer falls in the frame that opens the first screen of icons.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (Picture.Renderer is not { } renderer)
+            return;
+
+        Material[] surfaces =
+        [
+            Material.Default,
+            Material.Glossy,
+            new() { Texture = new Texture(1, 1) },
+            new(Shading.LitTransparent) { Gloss = Material.Glossy.Gloss },
+            new(Shading.Unlit),
+        ];
+        var box = new MeshBuilder().Box(Color.White, (1, 1, 1)).Build();
+        var model = new SceneObject("Warm-up");
+        for (var i = 0; i < surfaces.Length; i++)
+            new SceneObject(surfaces[i].Shading.ToString(), model) { LocalPosition = new(i, 0, 0) }.Add(
+                new MeshView { Mesh = box, Material = surfaces[i] }
+            );
+
+        var icon = new Texture(8, 8);
+        renderer.Render(Compose(model, ThreeQuarterView, icon, Color.Black), icon);
+    }
+
     internal static DrawList Compose(SceneObject model, Vector3 turn, Texture icon, Color? outline = null)
     {
         var radians = Vector3.DegreesToRadians(turn);

@@ -123,6 +123,36 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(list.Camera.WorldToViewport(new(13.5f, 1, 0)).X, 0.95, 0.99);
     }
 
+    [Fact]
+    public void Warming_up_renders_one_small_icon_with_every_kind_of_surface_in_view()
+    {
+        var renderer = new RecordingRenderer();
+        Picture.Renderer = renderer;
+        try
+        {
+            ModelIcon.WarmUp();
+        }
+        finally
+        {
+            Picture.Renderer = null;
+        }
+
+        var batches = Assert.Single(renderer.Lists).Batches.ToArray();
+        Assert.Equal(
+            [Shading.Lit, Shading.Unlit, Shading.LitTransparent],
+            batches.Select(batch => batch.Shading).Distinct().Order()
+        );
+        Assert.Contains(batches, batch => batch.IsGlossy);
+        Assert.Contains(batches, batch => batch.Texture is not null);
+    }
+
+    sealed class RecordingRenderer : IRenderer
+    {
+        public List<DrawList> Lists { get; } = [];
+
+        public void Render(DrawList list, Texture target) => Lists.Add(list);
+    }
+
     static MeshView Box(Xyz at, Shading shading = Shading.Lit, SceneObject? parent = null)
     {
         var owner = parent is null ? Scene.Create("Box") : new SceneObject("Box", parent);
