@@ -29,19 +29,16 @@ sealed class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <param name="isRounded">
-    /// It takes storage of the next sizes that are powers of two, and uses the corner of it. Software GL prepares a way
-    /// of copying out the samples for each kind of size it meets, which takes some 40 ms, so pictures of any size that
-    /// share one kind are copied the one way.
+    /// <param name="avoidsPowersOfTwo">
+    /// A side that is a power of two gets storage one longer, and the picture uses the corner of it. Software GL
+    /// prepares a way of copying out the samples for sides of either kind when it first meets them, which takes some
+    /// 40 ms, so pictures of every size had better be of one kind.
     /// </param>
-    public static RenderTarget Multisampled(GL gl, int width, int height, bool isRounded = false)
+    public static RenderTarget Multisampled(GL gl, int width, int height, bool avoidsPowersOfTwo = false)
     {
         var target = new RenderTarget(gl, width, height);
-        if (isRounded)
-            target.storage = (
-                (int)BitOperations.RoundUpToPowerOf2((uint)width),
-                (int)BitOperations.RoundUpToPowerOf2((uint)height)
-            );
+        if (avoidsPowersOfTwo)
+            target.storage = (NotPowerOfTwo(width), NotPowerOfTwo(height));
         target.AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         target.AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         return target;
@@ -70,6 +67,8 @@ sealed class RenderTarget : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
         return target;
     }
+
+    static int NotPowerOfTwo(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 
     public void Bind()
     {

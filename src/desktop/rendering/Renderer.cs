@@ -34,7 +34,7 @@ sealed class Renderer : IRenderer
             key =>
                 key.Use switch
                 {
-                    Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height, isRounded: IsIcon(key)),
+                    Use.Samples => RenderTarget.Multisampled(gl, key.Width, key.Height, avoidsPowersOfTwo: IsIcon(key)),
                     Use.Window => RenderTarget.Window(gl, key.Width, key.Height),
                     _ => RenderTarget.Plain(gl, key.Width, key.Height),
                 },
