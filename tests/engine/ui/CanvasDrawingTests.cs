@@ -30,6 +30,37 @@ public sealed class CanvasDrawingTests : CanvasFixture
     }
 
     [Theory]
+    [InlineData(1f, 5000, true)]
+    [InlineData(0.9f, 5000, false)]
+    [InlineData(1f, 100, false)]
+    public void An_opaque_plain_rectangle_that_fills_the_view_hides_what_was_drawn_before_it(
+        float alpha,
+        float side,
+        bool hides
+    )
+    {
+        Scene.Create("World camera").Add(new Camera { Order = -1 });
+        Scene.Create("Box").Show(new MeshBuilder().Box(Color.White, 1).Build(), new Material()).Owner.Position = new(
+            0,
+            0,
+            10
+        );
+        (Canvas.Camera!.Backdrop, Canvas.Camera.LayerMask) = (Backdrop.None, 1 << Layers.Ui);
+        Box(Root, 50, 50).Owner.Add(new Image { Sprite = Disc });
+        Box(Root, side, side).Owner.Add(new Image { Color = Color.Black with { A = alpha } });
+        Engine.Step();
+
+        var lists = Picture.Compose();
+
+        // The disc is nine slices of two triangles each, and the rectangle two.
+        Assert.Equal(
+            hides ? ["Camera"] : ["World camera", "Camera"],
+            lists.ToArray().Select(list => list.Camera.Owner.Name)
+        );
+        Assert.Equal(hides ? 6 : 60, lists[^1].Batches.ToArray().Sum(batch => batch.IndexCount));
+    }
+
+    [Theory]
     [InlineData(FillDirection.Rightwards, 0.25f, -100, -50, -50, 50)]
     [InlineData(FillDirection.Downwards, 0.25f, -100, 50, 100, 50)]
     [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 100, 50)]

@@ -31,6 +31,9 @@ public sealed class DrawList
     public ShadowBand FarShadows { get; } = new();
     public bool HasSolids { get; private set; }
 
+    /// <summary>Something opaque covers the whole view, so that nothing the cameras before drew would show.</summary>
+    public bool FillsView { get; internal set; }
+
     internal (string Layer, int Order) Sorting { get; set; }
 
     public void Add(in DrawItem item)
@@ -53,6 +56,7 @@ public sealed class DrawList
         Sorting = (Drawable.DefaultSortingLayer, 0);
         frustum = new Frustum(camera);
         used = 0;
+        FillsView = false;
         visible.Clear();
         casters.Clear();
         batches.Clear();

@@ -37,9 +37,11 @@ public static class Picture
         FindUncoveredCameras();
         while (Lists.Count < Cameras.Count)
             Lists.Add(new DrawList());
+        var first = 0;
         for (var i = 0; i < Cameras.Count; i++)
-            Collect(Cameras[i], Lists[i]);
-        return CollectionsMarshal.AsSpan(Lists)[..Cameras.Count];
+            if (Collect(Cameras[i], Lists[i]).FillsView)
+                first = i;
+        return CollectionsMarshal.AsSpan(Lists)[first..Cameras.Count];
     }
 
     internal static DrawList Collect(Camera camera, DrawList list)

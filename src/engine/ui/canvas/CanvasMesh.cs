@@ -42,7 +42,11 @@ sealed class CanvasMesh
             Paint(density);
             (entries, painted) = (painted, entries);
         }
-        painter.Submit(list, material, root.WorldMatrix);
+        var filling =
+            material == Material.Interface ? painter.FirstIndexFillingView(list.Camera, root.WorldMatrix) : null;
+        if (filling is not null)
+            list.FillsView = true;
+        painter.Submit(list, material, root.WorldMatrix, filling ?? 0);
     }
 
     void Gather(SceneObject node, Matrix4x4 matrix, float alpha, Clip clip)

@@ -6,6 +6,9 @@ sealed class Painter
     const int MostCorners = 128;
 
     readonly List<(Texture Texture, int FirstIndex)> batches = [];
+
+    /// <summary>Opaque plain rectangles, in painting order, by their first index and their corners in the mesh.</summary>
+    readonly List<(int FirstIndex, Vector3 A, Vector3 B, Vector3 C, Vector3 D)> plains = [];
     readonly Mesh mesh = new();
     Matrix4x4 toMesh;
 
@@ -22,6 +25,7 @@ sealed class Painter
         Density = density;
         mesh.Clear();
         batches.Clear();
+        plains.Clear();
     }
 
     public void Begin(Matrix4x4 matrix, Color tint) => (toMesh, Tint) = (matrix, tint);
@@ -33,6 +37,10 @@ sealed class Painter
         if (max.X <= min.X || max.Y <= min.Y)
             return;
 
+        if (color.A >= 1 && ClipEdges.Count == 0 && patch == Atlas.White)
+            plains.Add(
+                (mesh.IndexCount, ToMesh(min), ToMesh(new(min.X, max.Y)), ToMesh(max), ToMesh(new(max.X, min.Y)))
+            );
         Polygon(
             patch.Texture,
             color,
@@ -65,12 +73,39 @@ sealed class Painter
             mesh.AddTriangle(first, previous, previous = AddVertex(corner, color));
     }
 
-    public void Submit(DrawList list, Material material, Matrix4x4 toWorld)
+    /// <summary>
+    /// The first index of the last opaque plain rectangle that fills the camera's whole view, and so hides all that was
+    /// drawn before it; null if none does.
+    /// </summary>
+    public int? FirstIndexFillingView(Camera camera, Matrix4x4 toWorld)
+    {
+        for (var i = plains.Count - 1; i >= 0; i--)
+        {
+            var (first, a, b, c, d) = plains[i];
+            ReadOnlySpan<Vector3> corners =
+            [
+                Vector3.Transform(a, toWorld),
+                Vector3.Transform(b, toWorld),
+                Vector3.Transform(c, toWorld),
+                Vector3.Transform(d, toWorld),
+            ];
+            if (Fills(camera, corners))
+                return first;
+        }
+        return null;
+    }
+
+    /// <param name="firstIndex">Where to begin: what comes before is hidden.</param>
+    public void Submit(DrawList list, Material material, Matrix4x4 toWorld, int firstIndex = 0)
     {
         for (var i = 0; i < batches.Count; i++)
         {
-            var (texture, first) = batches[i];
+            var (texture, batchFirst) = batches[i];
+            var first = Math.Max(batchFirst, firstIndex);
             var end = i + 1 < batches.Count ? batches[i + 1].FirstIndex : mesh.IndexCount;
+            if (end <= first)
+                continue;
+
             list.Add(
                 new DrawItem(mesh, material, toWorld)
                 {
@@ -82,8 +117,41 @@ sealed class Painter
         }
     }
 
-    int AddVertex(Corner corner, Color color) =>
-        mesh.Add(new Vertex(Vector3.Transform(new Vector3(corner.Position, 0), toMesh), corner.Uv, color));
+    /// <summary>Whether a flat convex shape, corners in order, covers all the camera sees.</summary>
+    static bool Fills(Camera camera, ReadOnlySpan<Vector3> corners)
+    {
+        Span<Vector2> shape = stackalloc Vector2[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var seen = camera.WorldToViewport(corners[i]);
+            if (seen.Z < camera.Near || seen.Z > camera.Far)
+                return false;
+            shape[i] = seen.XY;
+        }
+
+        // Each corner of the view lies on the same side of every edge, or so near one that no pixel shows.
+        const float Tolerance = 1e-4f;
+        ReadOnlySpan<Vector2> view = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        var turn = 0;
+        for (var i = 0; i < shape.Length; i++)
+        {
+            var edge = shape[(i + 1) % shape.Length] - shape[i];
+            foreach (var point in view)
+            {
+                var side = edge.X * (point.Y - shape[i].Y) - edge.Y * (point.X - shape[i].X);
+                if (MathF.Abs(side) <= Tolerance * edge.Length())
+                    continue;
+                if (turn != 0 && MathF.Sign(side) != turn)
+                    return false;
+                turn = MathF.Sign(side);
+            }
+        }
+        return turn != 0;
+    }
+
+    Vector3 ToMesh(Vector2 point) => Vector3.Transform(new Vector3(point, 0), toMesh);
+
+    int AddVertex(Corner corner, Color color) => mesh.Add(new Vertex(ToMesh(corner.Position), corner.Uv, color));
 
     int Cut(Span<Corner> corners, int count, Vector3 edge)
     {
