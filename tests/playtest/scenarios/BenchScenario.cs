@@ -54,12 +54,13 @@ sealed class BenchScenario
     {
         var player = new Player(sitting, seed: 1);
         sitting.Stepped += DrawAndRecord;
-        player.PlayUntil(() => Sight.Screen is MenuScreen menu && PointerRouter.CanClick(menu.startLevelButton));
-        var menuBytes = IdleBytes();
-
-        // What came before is start-up, which the loader covers.
+        // What comes before is start-up, which the title picture covers. A first start may then go straight into play.
+        player.PlayUntil(() => !GameManager.Instance.loader.IsAlive());
         frames.Clear();
         firstUses.TakeInWhatIsAround();
+
+        player.PlayUntil(() => Sight.Screen is MenuScreen menu && PointerRouter.CanClick(menu.startLevelButton));
+        var menuBytes = IdleBytes();
         var aimingBytes = new List<double>();
         player.Sniper.Firing += () =>
         {
