@@ -130,6 +130,9 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     void StartGame()
     {
+        // Models are built when they are first asked for. The theme's and the weapon's are asked for here, while the
+        // title picture still covers the screen, rather than in the frame that first shows a level.
+        _ = (Data.Themes.CurrentThemeInfo, Data.Weapons.CurrentWeaponInfo);
         Services.Level.Initialize();
         GameMusic = GameSounds.Play(SoundKeys.GameplayMusic);
         Services.PlayerData.RefreshSavedValues();
