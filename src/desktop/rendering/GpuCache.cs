@@ -46,6 +46,13 @@ sealed class GpuCache<TKey, TCopy>(
         return copies.Count < count;
     }
 
+    /// <summary>Counts the copy as used in this frame, if there is one, without making it.</summary>
+    public void KeepUsing(TKey key)
+    {
+        if (copies.ContainsKey(key))
+            used.Add(key);
+    }
+
     public void Clear()
     {
         used.Clear();

@@ -71,10 +71,15 @@ sealed class Renderer : IRenderer
     {
         Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
+        foreach (var hidden in Picture.Hidden)
+            painter.KeepCopiesOf(hidden);
         IsAnyPictureLeftOut = PrepareTextures(lists, PaintingShare);
         // Dragging the window's edge would otherwise pile up targets of every size on the way.
         if (screenSize != (box.Width, box.Height))
+        {
             targets.Clear();
+            framesUntilGivingBack = FramesForDeletion;
+        }
 
         screenSize = (box.Width, box.Height);
         painter.DrawCalls = painter.Triangles = 0;

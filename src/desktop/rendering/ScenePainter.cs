@@ -77,6 +77,24 @@ sealed class ScenePainter
         DrawCalls++;
     }
 
+    /// <summary>Keeps the card's copies of what a hidden list holds, so that they are not freed while it is covered.</summary>
+    public void KeepCopiesOf(DrawList list)
+    {
+        Keep(list.Batches);
+        Keep(list.NearShadows.Batches);
+        Keep(list.FarShadows.Batches);
+
+        void Keep(ReadOnlySpan<Batch> batches)
+        {
+            foreach (ref readonly var batch in batches)
+            {
+                meshes.KeepUsing(batch.Mesh.Key);
+                if (batch.Texture is { } texture)
+                    textures.KeepUsing(texture);
+            }
+        }
+    }
+
     /// <returns>Whether a copy on the card was freed.</returns>
     public bool EndFrame() => meshes.EndFrame() | textures.EndFrame();
 

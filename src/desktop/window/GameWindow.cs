@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * Display.Aspect), LeastHeight);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Picture.Renderer = renderer = new Renderer(gl);
-        ModelIcon.WarmUp();
+        Log.Guard(ModelIcon.WarmUp);
         input = new WindowInput(window);
     }
 

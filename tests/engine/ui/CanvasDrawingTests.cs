@@ -58,6 +58,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
             lists.ToArray().Select(list => list.Camera.Owner.Name)
         );
         Assert.Equal(hides ? 6 : 60, lists[^1].Batches.ToArray().Sum(batch => batch.IndexCount));
+        Assert.Equal(hides ? ["World camera"] : [], Picture.Hidden.ToArray().Select(list => list.Camera.Owner.Name));
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public static class Picture
     static readonly List<DrawList> Lists = [];
     static readonly List<(DrawItem Item, int Layer)> Extras = [];
     static long extrasFrame;
+    static int firstShown;
 
     static Picture() =>
         Runtime.Stopped += () =>
@@ -37,12 +38,18 @@ public static class Picture
         FindUncoveredCameras();
         while (Lists.Count < Cameras.Count)
             Lists.Add(new DrawList());
-        var first = 0;
+        firstShown = 0;
         for (var i = 0; i < Cameras.Count; i++)
             if (Collect(Cameras[i], Lists[i]).FillsView)
-                first = i;
-        return CollectionsMarshal.AsSpan(Lists)[first..Cameras.Count];
+                firstShown = i;
+        return CollectionsMarshal.AsSpan(Lists)[firstShown..Cameras.Count];
     }
+
+    /// <summary>
+    /// The lists of the last <see cref="Compose"/> that a later one hides. They are not drawn, but what they hold is still
+    /// in use, and shows again as soon as the cover goes.
+    /// </summary>
+    public static ReadOnlySpan<DrawList> Hidden => CollectionsMarshal.AsSpan(Lists)[..firstShown];
 
     internal static DrawList Collect(Camera camera, DrawList list)
     {

@@ -130,7 +130,7 @@ sealed class Painter
         }
 
         // Each corner of the view lies on the same side of every edge, or so near one that no pixel shows.
-        const float Tolerance = 1e-4f;
+        const float Tolerance = 1e-5f;
         ReadOnlySpan<Vector2> view = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         var turn = 0;
         for (var i = 0; i < shape.Length; i++)
