@@ -14,15 +14,17 @@ sealed class GpuCache<TKey, TCopy>(
     where TKey : notnull
     where TCopy : IDisposable
 {
-    const int FramesBetweenSweeps = 600;
+    /// <summary>Times are of the clock's unscaled time, so that a run drawing only some of its frames frees them as soon.</summary>
+    const float SecondsBetweenSweeps = 10;
 
-    /// <summary>Of the clock's unscaled time, so that a run drawing only some of its frames frees them as soon.</summary>
     const float BriefSeconds = 1;
 
     readonly Dictionary<TKey, TCopy> copies = [];
     readonly HashSet<TKey> used = [];
     readonly Dictionary<TKey, float> briefUses = [];
-    int frames;
+
+    /// <summary>The window may be made before the clock starts or starts again, and then the next frame sets it.</summary>
+    float? lastSweep;
 
     public TCopy this[TKey key]
     {
@@ -39,7 +41,10 @@ sealed class GpuCache<TKey, TCopy>(
     public bool EndFrame()
     {
         var count = copies.Count;
-        if (++frames % FramesBetweenSweeps == 0)
+        var now = Clock.RealTime;
+        if (lastSweep is not { } last || now < last)
+            lastSweep = now;
+        else if (now - last >= SecondsBetweenSweeps)
             Sweep();
         if (briefUses.Count > 0)
             FreeBriefCopies();
@@ -65,6 +70,7 @@ sealed class GpuCache<TKey, TCopy>(
             if (!used.Contains(key) && isKept?.Invoke(key) != true)
                 Free(key);
         used.Clear();
+        lastSweep = Clock.RealTime;
     }
 
     void FreeBriefCopies()
