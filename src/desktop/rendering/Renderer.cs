@@ -10,6 +10,12 @@ sealed class Renderer : IRenderer
     /// <summary>About what one picture of an item takes to paint, in a frame of 16 ms.</summary>
     static readonly TimeSpan PaintingShare = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// A frame that has worked this long before it is drawn, such as one that opened a screen, leaves its new pictures
+    /// to the next, which is likely to be lighter.
+    /// </summary>
+    static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(8);
+
     /// <summary>The driver lets go of a deleted texture's memory once the frames that drew with it are done.</summary>
     const int FramesForDeletion = 3;
 
@@ -25,6 +31,9 @@ sealed class Renderer : IRenderer
     bool? canPaintWindow;
 
     int framesUntilGivingBack;
+
+    /// <summary>The last frame was busy and painted no picture, so this one paints whatever it is.</summary>
+    bool wasPaintingPutOff;
 
     public Renderer(GL gl)
     {
@@ -73,7 +82,9 @@ sealed class Renderer : IRenderer
         var lists = Picture.Compose();
         foreach (var hidden in Picture.Hidden)
             painter.KeepCopiesOf(hidden);
-        IsAnyPictureLeftOut = PrepareTextures(lists, PaintingShare);
+        var putsPaintingOff = !wasPaintingPutOff && Clock.FrameWork >= BusyFrame;
+        IsAnyPictureLeftOut = PrepareTextures(lists, putsPaintingOff ? TimeSpan.Zero : PaintingShare);
+        wasPaintingPutOff = putsPaintingOff;
         // Dragging the window's edge would otherwise pile up targets of every size on the way.
         if (screenSize != (box.Width, box.Height))
         {
@@ -130,7 +141,7 @@ sealed class Renderer : IRenderer
     /// <summary>
     /// Painting an icon draws too, so that must be over before the picture that shows it begins. Once painting has taken
     /// its share of this frame, the pictures still unpainted wait for the next and are left out until then, so that a
-    /// screen that brings several new ones spreads them over a few frames.
+    /// screen that brings several new ones spreads them over a few frames. With no share, none is painted.
     /// </summary>
     /// <returns>Whether a picture was left out.</returns>
     static bool PrepareTextures(ReadOnlySpan<DrawList> lists, TimeSpan share)

@@ -93,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the scene, with all its pictures painted, and gives it without the bars beside it.</summary>
     public Texture Capture()
     {
-        // Each frame paints at least one of the pictures that wait.
+        // Of any two frames, one at least paints a picture that waits.
         do Draw(isKept: true);
         while (renderer.IsAnyPictureLeftOut);
         return renderer.Capture();

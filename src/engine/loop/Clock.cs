@@ -19,6 +19,7 @@ public static class Clock
 
     static long startStamp;
     static long frameStamp;
+    static long workStamp;
     static double physicsDebt;
 
     public static TimeProvider Provider { get; private set; } = TimeProvider.System;
@@ -38,6 +39,12 @@ public static class Clock
     public static float RealTime => (float)Provider.GetElapsedTime(startStamp).TotalSeconds;
 
     public static int FrameCount { get; private set; }
+
+    /// <summary>
+    /// How long this frame has been at work, on the machine's own clock whatever the provider: a virtual clock stands
+    /// still within a frame, but the work still takes its time.
+    /// </summary>
+    public static TimeSpan FrameWork => System.Diagnostics.Stopwatch.GetElapsedTime(workStamp);
 
     /// <summary>Frames a second that the window aims for; 0 or less sets no limit.</summary>
     public static int TargetFrameRate { get; set; } = 60;
@@ -65,6 +72,7 @@ public static class Clock
 
     internal static void BeginFrame()
     {
+        workStamp = System.Diagnostics.Stopwatch.GetTimestamp();
         var now = Provider.GetTimestamp();
         RealDelta = Maths.Clamp((float)Provider.GetElapsedTime(frameStamp, now).TotalSeconds, MinDelta, MaxDelta);
         Delta = RealDelta * Scale;
