@@ -61,6 +61,12 @@ public sealed class LevelService(
 
     public void PreloadLevel() => PreloadLevel(CurrentLevelType, 0);
 
+    /// <summary>Builds the models of the current level's first segment without placing them.</summary>
+    public void LoadFirstSegment() =>
+        Templates.Load<LevelSegment>(
+            Data.LevelSegments.GetLevelSegmentTemplatePath(LoadLevelData(CurrentLevelType).LevelSegments[0].segmentType)
+        );
+
     /// <summary>Builds the level frozen, with the player seated at its stand.</summary>
     public void PreloadLevel(LevelType levelType, int segmentIndex)
     {

@@ -130,12 +130,17 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     void StartGame()
     {
-        // Models are built when they are first asked for. The theme's and the weapon's are asked for here, while the
-        // title picture still covers the screen, rather than in the frame that first shows a level.
-        _ = (Data.Themes.CurrentThemeInfo, Data.Weapons.CurrentWeaponInfo);
+        // Models are built when they are first asked for. Those that the first level shows are asked for here, while
+        // the title picture still covers the screen, rather than in the frame that first shows a level.
+        _ = (
+            Data.Themes.CurrentThemeInfo,
+            Data.Weapons.CurrentWeaponInfo,
+            Data.Characters.GetPlayerSkinByType(Services.PlayerData.CurrentPlayerSkin).mesh
+        );
         Services.Level.Initialize();
         GameMusic = GameSounds.Play(SoundKeys.GameplayMusic);
         Services.PlayerData.RefreshSavedValues();
+        Services.Level.LoadFirstSegment();
 
         var skipsMenu = IsRunFastLevel();
         Services.PlayerData.IsFirstGameLaunch = false;
