@@ -32,7 +32,7 @@ sealed class Renderer : IRenderer
 
     int framesUntilGivingBack;
 
-    /// <summary>The last frame was busy and painted no picture, so this one paints whatever it is.</summary>
+    /// <summary>The last frame was busy and left a new picture out, so this one paints whatever it is.</summary>
     bool wasPaintingPutOff;
 
     public Renderer(GL gl)
@@ -84,7 +84,7 @@ sealed class Renderer : IRenderer
             painter.KeepCopiesOf(hidden);
         var putsPaintingOff = !wasPaintingPutOff && Clock.FrameWork >= BusyFrame;
         IsAnyPictureLeftOut = PrepareTextures(lists, putsPaintingOff ? TimeSpan.Zero : PaintingShare);
-        wasPaintingPutOff = putsPaintingOff;
+        wasPaintingPutOff = putsPaintingOff && IsAnyPictureLeftOut;
         // Dragging the window's edge would otherwise pile up targets of every size on the way.
         if (screenSize != (box.Width, box.Height))
         {

@@ -135,12 +135,15 @@ public sealed class GameManager : SingletonComponent<GameManager>
         _ = (
             Data.Themes.CurrentThemeInfo,
             Data.Weapons.CurrentWeaponInfo,
-            Data.Characters.GetPlayerSkinByType(Services.PlayerData.CurrentPlayerSkin).mesh
+            Data.Characters.GetPlayerSkinByType(
+                Services.Ua.TryGetShelterCharacter(out var forced) ? forced : Services.PlayerData.CurrentPlayerSkin
+            ).mesh
         );
         Services.Level.Initialize();
         GameMusic = GameSounds.Play(SoundKeys.GameplayMusic);
         Services.PlayerData.RefreshSavedValues();
-        Services.Level.LoadFirstSegment();
+        // The bonus game may come first; a fault in the level shows when the level is built, not here.
+        Log.Guard(Services.Level.LoadFirstSegment);
 
         var skipsMenu = IsRunFastLevel();
         Services.PlayerData.IsFirstGameLaunch = false;
