@@ -48,7 +48,7 @@ sealed class Renderer : IRenderer
                     _ => RenderTarget.Plain(gl, key.Width, key.Height),
                 },
             // Icons are rendered in bursts, and their targets would otherwise outlast them by many megabytes.
-            isBrief: key => key.Use == Use.Offscreen || IsIcon(key)
+            isBrief: key => key.Use is Use.Offscreen or Use.Outlined || IsIcon(key)
         );
     }
 
@@ -61,6 +61,7 @@ sealed class Renderer : IRenderer
         Screen,
         Window,
         Offscreen,
+        Outlined,
         BlurSource,
         HalfBlurred,
     }
@@ -135,6 +136,14 @@ sealed class Renderer : IRenderer
         PrepareTextures([list], TimeSpan.MaxValue);
         var result = targets[(target.Width, target.Height, Use.Offscreen)];
         Paint([list], result);
+        if (list.Camera.Outline is { } ink)
+        {
+            var outlined = targets[(target.Width, target.Height, Use.Outlined)];
+            outlined.Bind();
+            result.BindAsTexture();
+            painter.Outline(ink, list.Camera.OutlineWidth);
+            result = outlined;
+        }
         result.ReadInto(target);
     }
 

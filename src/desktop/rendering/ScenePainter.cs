@@ -70,6 +70,21 @@ sealed class ScenePainter
     public void Cover(string fragment, ShaderOptions options = ShaderOptions.None, bool behindSolids = false)
     {
         shaders.Use("screen.vert", fragment, options);
+        Cover(behindSolids);
+    }
+
+    /// <summary>Copies the bound texture into the bound target with a line round its shape, its colours darkened by the ink.</summary>
+    /// <param name="width">In texels.</param>
+    public void Outline(Color ink, float width)
+    {
+        var program = shaders.Use("screen.vert", "outline.frag");
+        gl.Uniform4(gl.GetUniformLocation(program, "ink"), ink.R, ink.G, ink.B, ink.A);
+        gl.Uniform1(gl.GetUniformLocation(program, "width"), width);
+        Cover(behindSolids: false);
+    }
+
+    void Cover(bool behindSolids)
+    {
         SetState(testsDepth: behindSolids, isSolid: false, culls: false);
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);

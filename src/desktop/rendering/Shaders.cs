@@ -11,12 +11,14 @@ sealed class Shaders(GL gl)
     readonly Dictionary<(string, string, ShaderOptions), uint> programs = [];
     uint current;
 
-    public void Use(string vertex, string fragment, ShaderOptions options = ShaderOptions.None)
+    /// <returns>The program, whose uniforms may then be set.</returns>
+    public uint Use(string vertex, string fragment, ShaderOptions options = ShaderOptions.None)
     {
         if (!programs.TryGetValue((vertex, fragment, options), out var program))
             programs[(vertex, fragment, options)] = program = Link(vertex, fragment, options);
         if (program != current)
             gl.UseProgram(current = program);
+        return program;
     }
 
     static string Source(string file)

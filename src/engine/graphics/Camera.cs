@@ -68,6 +68,14 @@ public sealed class Camera : Component
     [Authored]
     public float BlurDownsample { get; set; }
 
+    /// <summary>
+    /// A line of this colour round all that the camera sees, <see cref="OutlineWidth"/> pixels out from its edge, where
+    /// the picture is clear. Only a camera that renders into a <see cref="Target"/> draws it.
+    /// </summary>
+    public Color? Outline { get; set; }
+
+    public float OutlineWidth { get; set; }
+
     /// <summary>While set, the camera takes this texture's shape and stays off the screen. See <see cref="Render"/>.</summary>
     public Texture? Target { get; set; }
 

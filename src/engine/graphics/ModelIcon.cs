@@ -10,7 +10,6 @@ public static class ModelIcon
 
     /// <summary>An outline's width as a share of half the picture's height. It fits in the margin.</summary>
     const float OutlineShare = 0.026f;
-    const int OutlineCopies = 8;
 
     static readonly Vector3 ThreeQuarterView = new(20, 150, 0);
 
@@ -82,29 +81,24 @@ public static class ModelIcon
         var camera = CameraFraming(whole.Bounds, icon);
         list.Begin(camera);
         if (outline is { } ink)
-            AddOutline(list, whole, ink, camera.OrthographicSize * OutlineShare);
+            AddOutline(list, whole, camera, ink, icon.Height / 2f * OutlineShare);
         foreach (var (view, matrix) in views)
             view.Submit(list, matrix);
         list.Finish();
         return list;
     }
 
-    /// <summary>Copies of the model, pressed flat behind it and each shifted another way.</summary>
-    static void AddOutline(DrawList list, Mesh whole, Color color, float width)
+    /// <summary>
+    /// The camera draws the line round the picture. An unstained copy of the model, pressed flat behind it, keeps the
+    /// line from showing through glass.
+    /// </summary>
+    static void AddOutline(DrawList list, Mesh whole, Camera camera, Color color, float pixels)
     {
         const float Flatness = 0.01f;
-        const float Gap = 0.5f;
-        var ink = new Material(Shading.Unlit, color);
+        const float Gap = 0.25f;
+        (camera.Outline, camera.OutlineWidth) = (color, pixels);
         var flat = Matrix4x4.CreateScale(1, 1, Flatness, whole.Bounds.Centre);
-        for (var i = 0; i < OutlineCopies; i++)
-        {
-            var (sin, cos) = float.SinCosPi(2f * i / OutlineCopies);
-            var shift = Matrix4x4.CreateTranslation(cos * width, sin * width, whole.Bounds.HalfSize.Z + Gap);
-            list.Add(new DrawItem(whole, ink, flat * shift));
-        }
-
-        // An unstained copy in between, or glass would show the ink behind it.
-        var behind = Matrix4x4.CreateTranslation(0, 0, whole.Bounds.HalfSize.Z + Gap / 2);
+        var behind = Matrix4x4.CreateTranslation(0, 0, whole.Bounds.HalfSize.Z + Gap);
         list.Add(new DrawItem(whole, new Material(Shading.Unlit), flat * behind));
     }
 

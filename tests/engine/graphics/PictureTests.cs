@@ -124,6 +124,19 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void An_outlined_icon_leaves_the_line_to_the_camera_and_backs_the_model_once()
+    {
+        var model = new SceneObject();
+        Box(at: 0, parent: model);
+
+        var list = ModelIcon.Compose(model, turn: default, new Texture(64, 200), Color.Black);
+
+        Assert.Equal(Color.Black, list.Camera.Outline);
+        Assert.InRange(list.Camera.OutlineWidth, 2, 3);
+        Assert.Equal(2, list.Instances.Length);
+    }
+
+    [Fact]
     public void Warming_up_renders_one_small_icon_with_every_kind_of_surface_in_view()
     {
         var renderer = new RecordingRenderer();
