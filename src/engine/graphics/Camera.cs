@@ -69,8 +69,9 @@ public sealed class Camera : Component
     public float BlurDownsample { get; set; }
 
     /// <summary>
-    /// A line of this colour round all that the camera sees, <see cref="OutlineWidth"/> pixels out from its edge, where
-    /// the picture is clear. Only a camera that renders into a <see cref="Target"/> draws it.
+    /// A line round all that the camera sees, <see cref="OutlineWidth"/> pixels out from its edge where the picture is
+    /// clear: the colours at the edge, darkened by this ink. Only a camera that renders into a <see cref="Target"/>
+    /// draws it.
     /// </summary>
     public Color? Outline { get; set; }
 

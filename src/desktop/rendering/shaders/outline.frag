@@ -13,7 +13,7 @@ void main() {
     vec4 line = vec4(0.0);
     for (int i = 0; i < 8; i++) {
         float angle = 0.7853982 * float(i);
-        vec4 copy = texture(picture, uv + vec2(cos(angle), sin(angle)) * texel);
+        vec4 copy = texture(picture, uv - vec2(cos(angle), sin(angle)) * texel);
         line = vec4(ink.rgb * copy.rgb, copy.a) + (1.0 - copy.a) * line;
     }
     vec4 model = texture(picture, uv);
