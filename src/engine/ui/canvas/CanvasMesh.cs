@@ -93,6 +93,10 @@ sealed class CanvasMesh
     void Paint(float density)
     {
         TimesPainted++;
+        // Pictures that are new to the atlas are painted side by side on other threads, rather than one by one below.
+        foreach (var entry in entries)
+            if (entry.Graphic is Image image)
+                image.PaintAhead(density);
         painter.Restart(density);
         foreach (var entry in entries)
         {

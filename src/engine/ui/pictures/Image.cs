@@ -50,7 +50,18 @@ public sealed class Image : Graphic
     public void UseNaturalSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 
     /// <summary>For a large picture on a full-screen canvas: has it painted meanwhile, so that its first frame does not stutter.</summary>
-    public void PaintAhead() => Sprite?.PaintAhead(Rect.Size * Atlas.DensityFor(Picture.PixelScale));
+    public void PaintAhead() => PaintAhead(Atlas.DensityFor(Picture.PixelScale));
+
+    /// <summary>Starts on another thread the picture that <see cref="Paint"/> will ask for at this density.</summary>
+    internal void PaintAhead(float density)
+    {
+        var (min, max) = PaintedArea();
+        if (Sprite is null || FillAmount == 0 || max.X <= min.X || max.Y <= min.Y)
+            return;
+
+        var isWhole = Mode != ImageMode.Tiled && (Mode != ImageMode.Stretched || Sprite.Border == default);
+        Sprite.PaintAhead(isWhole ? (max - min) * density : Sprite.Size * density);
+    }
 
     internal override void Paint(Painter painter)
     {

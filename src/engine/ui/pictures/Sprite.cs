@@ -63,8 +63,11 @@ public sealed class Sprite : Asset
     {
         var key = KeyFor(texels);
         if (drawing is not null && Picture.Renderer is not null && ahead?.Key != key && Atlas.Find(key) is null)
-            ahead = (key, Task.Run(() => Paint(key)));
+            ahead = (key, PaintInBackground(key));
     }
+
+    // Apart, so that the closure is only made when a picture is painted: canvases that change ask in every frame.
+    Task<SKBitmap> PaintInBackground(Atlas.Key key) => Task.Run(() => Paint(key));
 
     Atlas.Key KeyFor(Vector2 texels) => new(this, Step(texels.X), Step(texels.Y));
 
