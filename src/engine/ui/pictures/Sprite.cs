@@ -62,8 +62,15 @@ public sealed class Sprite : Asset
     internal void PaintAhead(Vector2 texels)
     {
         var key = KeyFor(texels);
-        if (drawing is not null && Picture.Renderer is not null && ahead?.Key != key && Atlas.Find(key) is null)
-            ahead = (key, PaintInBackground(key));
+        if (drawing is null || Picture.Renderer is null || ahead?.Key == key || Atlas.Find(key) is not null)
+            return;
+
+        // A picture of another size that nobody took is let go as soon as it is done.
+        ahead?.Painting.ContinueWith(
+            static painting => painting.Result.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion
+        );
+        ahead = (key, PaintInBackground(key));
     }
 
     // Apart, so that the closure is only made when a picture is painted: canvases that change ask in every frame.
