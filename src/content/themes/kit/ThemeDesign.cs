@@ -58,7 +58,11 @@ abstract class ThemeDesign
 
         // Nothing answers its hits, but only a recorded hit leaves a hole.
         root.Add<HitController>();
-        root.Add(new Landscape { vista = new Vista(Scenery) });
+        var vista = new Vista(Scenery);
+        // With a window it will be drawn: it is built with the ground, which the title picture may still cover.
+        if (Picture.Renderer is not null)
+            _ = vista.Built;
+        root.Add(new Landscape { vista = vista });
 
         Themed(ThemeObject.GroundTop, plateau.Top(), Ground.Top);
         Themed(ThemeObject.GroundEdge, plateau.Edge(), Ground.Edge);
