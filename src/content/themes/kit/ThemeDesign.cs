@@ -58,11 +58,7 @@ abstract class ThemeDesign
 
         // Nothing answers its hits, but only a recorded hit leaves a hole.
         root.Add<HitController>();
-        var vista = new Vista(Scenery);
-        // With a window it will be drawn: it is built with the ground, which the title picture may still cover.
-        if (Picture.Renderer is not null)
-            _ = vista.Built;
-        root.Add(new Landscape { vista = vista });
+        root.Add(new Landscape { vista = new Vista(Scenery) });
 
         Themed(ThemeObject.GroundTop, plateau.Top(), Ground.Top);
         Themed(ThemeObject.GroundEdge, plateau.Edge(), Ground.Edge);

@@ -1,6 +1,6 @@
 namespace Velmara.Content;
 
-/// <summary>All of a theme that lies beyond the plateau. It is built only where there is a window to draw it.</summary>
+/// <summary>All of a theme that lies beyond the plateau. It is built when first drawn, so never without a window.</summary>
 sealed class Vista(Func<Vista.Parts> build) : Asset
 {
     Parts? parts;
