@@ -7,11 +7,28 @@ static class Executable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>From starting the process until its log says that the loader has gone.</summary>
+    /// <summary>
+    /// From starting the process until its log says that the loader has gone, the second time: the first start is
+    /// quit as the player would, so that what it leaves for the next is written.
+    /// </summary>
     public static TimeSpan TimeStart(string savedGame)
     {
         var folder = Directory.CreateTempSubdirectory("velmara-start-");
+        try
+        {
+            Start(folder, savedGame, quits: true);
+            return Start(folder, savedGame, quits: false);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static TimeSpan Start(DirectoryInfo folder, string savedGame, bool quits)
+    {
         var log = Path.Combine(folder.FullName, "velmara.log");
+        File.Delete(log);
         File.WriteAllText(Path.Combine(folder.FullName, "preferences.json"), savedGame);
 
         var watch = Stopwatch.StartNew();
@@ -31,10 +48,21 @@ static class Executable
         }
         finally
         {
-            game.Kill();
+            if (!quits || !Quit(game))
+                game.Kill();
             game.WaitForExit();
-            folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Asks the game to quit, as closing its window would, and waits until it has.</summary>
+    static bool Quit(Process game)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+
+        using var terminate = Process.Start("kill", ["-TERM", $"{game.Id}"]);
+        terminate.WaitForExit();
+        return terminate.ExitCode == 0 && game.WaitForExit(Patience);
     }
 
     static string ReadShared(string path)

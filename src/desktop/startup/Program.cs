@@ -8,6 +8,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        JitProfile.Start();
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
         {
             Description = "Where progress, settings and the log are kept",
