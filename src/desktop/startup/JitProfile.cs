@@ -12,7 +12,7 @@ public static class JitProfile
 {
     static bool isStarted;
 
-    /// <summary>Call it first thing in the process: what was compiled before is not recorded.</summary>
+    /// <summary>Call it as early as the process can: what was compiled before is not recorded.</summary>
     public static void Start()
     {
         if (isStarted)
