@@ -40,9 +40,10 @@ public static class ModelIcon
         Of(() => model, turn, width, height);
 
     /// <summary>
-    /// Renders a tiny picture of every kind of surface that icons have. A graphics driver may prepare each way of
-    /// drawing when it is first used, which software GL takes tens of milliseconds for; done behind the title picture,
-    /// that wait no longer falls in the frame that opens the first screen of icons.
+    /// Renders tiny pictures of every kind of surface, once as an icon and once in the world's daylight. A graphics
+    /// driver may prepare each way of drawing when it is first used, which software GL takes milliseconds for; done
+    /// behind the title picture, that wait no longer falls in the frame that opens the first screen of icons, or the
+    /// first level.
     /// </summary>
     public static void WarmUp()
     {
@@ -56,6 +57,8 @@ public static class ModelIcon
             new() { Texture = new Texture(1, 1) },
             new(Shading.LitTransparent) { Gloss = Material.Glossy.Gloss },
             new(Shading.Unlit),
+            new(Shading.Transparent) { Texture = Texture.Deferred(2, 2, _ => { }) },
+            new(Shading.Additive) { Texture = Texture.Deferred(2, 2, _ => { }) },
         ];
         var box = new MeshBuilder().Box(Color.White, (1, 1, 1)).Build();
         var model = new SceneObject("Warm-up");
@@ -66,6 +69,22 @@ public static class ModelIcon
 
         var icon = new Texture(8, 8);
         renderer.Render(Compose(model, ThreeQuarterView, icon, Color.Black), icon);
+        renderer.Render(InDaylight(model, icon), icon);
+    }
+
+    /// <summary>The world draws its surfaces in other ways again: in the sun's shadows, with the sky behind.</summary>
+    static DrawList InDaylight(SceneObject model, Texture target)
+    {
+        var camera = new SceneObject("Warm-up view") { Position = new(3, 0.5f, -7) }.Add<Camera>();
+        camera.Target = target;
+        camera.Backdrop = Backdrop.Sky;
+        camera.Lighting = Lighting.Daylight;
+        var list = new DrawList();
+        list.Begin(camera);
+        foreach (var (view, matrix) in ViewsUnder(model, Matrix4x4.Identity))
+            view.Submit(list, matrix);
+        list.Finish();
+        return list;
     }
 
     internal static DrawList Compose(SceneObject model, Vector3 turn, Texture icon, Color? outline = null)

@@ -137,7 +137,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void Warming_up_renders_one_small_icon_with_every_kind_of_surface_in_view()
+    public void Warming_up_renders_every_kind_of_surface_as_an_icon_and_in_daylight()
     {
         var renderer = new RecordingRenderer();
         Picture.Renderer = renderer;
@@ -150,13 +150,20 @@ public sealed class PictureTests : IDisposable
             Picture.Renderer = null;
         }
 
-        var batches = Assert.Single(renderer.Lists).Batches.ToArray();
-        Assert.Equal(
-            [Shading.Lit, Shading.Unlit, Shading.LitTransparent],
-            batches.Select(batch => batch.Shading).Distinct().Order()
-        );
-        Assert.Contains(batches, batch => batch.IsGlossy);
-        Assert.Contains(batches, batch => batch.Texture is not null);
+        Assert.Equal(2, renderer.Lists.Count);
+        foreach (var list in renderer.Lists)
+        {
+            var batches = list.Batches.ToArray();
+            Assert.Equal(
+                [Shading.Lit, Shading.Unlit, Shading.LitTransparent, Shading.Transparent, Shading.Additive],
+                batches.Select(batch => batch.Shading).Distinct().Order()
+            );
+            Assert.Contains(batches, batch => batch.IsGlossy);
+            Assert.Contains(batches, batch => batch.Texture is not null);
+        }
+        var daylight = renderer.Lists[1];
+        Assert.NotNull(daylight.Sky);
+        Assert.NotEqual(0, daylight.NearShadows.Batches.Length + daylight.FarShadows.Batches.Length);
     }
 
     sealed class RecordingRenderer : IRenderer
