@@ -1,15 +1,20 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Velmara.Playtest;
 
 /// <summary>The game as a process of its own, in real time.</summary>
-static class Executable
+static partial class Executable
 {
+    /// <summary>SIGTERM, on Linux and macOS alike.</summary>
+    const int Terminate = 15;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// From starting the process until its log says that the loader has gone, the second time: the first start is
-    /// quit as the player would, so that what it leaves for the next is written.
+    /// From starting the process until its log says that the loader has gone, the second time. Where the game can be
+    /// asked to quit (not on Windows), the first start is quit as the player would, so that what it leaves for the next
+    /// is written.
     /// </summary>
     public static TimeSpan TimeStart(string savedGame)
     {
@@ -48,22 +53,18 @@ static class Executable
         }
         finally
         {
-            if (!quits || !Quit(game))
+            if (!quits || game.HasExited || !Quit(game))
                 game.Kill();
             game.WaitForExit();
         }
     }
 
     /// <summary>Asks the game to quit, as closing its window would, and waits until it has.</summary>
-    static bool Quit(Process game)
-    {
-        if (OperatingSystem.IsWindows())
-            return false;
+    static bool Quit(Process game) =>
+        !OperatingSystem.IsWindows() && Signal(game.Id, Terminate) == 0 && game.WaitForExit(Patience);
 
-        using var terminate = Process.Start("kill", ["-TERM", $"{game.Id}"]);
-        terminate.WaitForExit();
-        return terminate.ExitCode == 0 && game.WaitForExit(Patience);
-    }
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Signal(int process, int signal);
 
     static string ReadShared(string path)
     {

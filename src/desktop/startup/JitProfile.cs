@@ -10,15 +10,9 @@ namespace Velmara.Desktop;
 /// </summary>
 public static class JitProfile
 {
-    static bool isStarted;
-
-    /// <summary>Call it as early as the process can: what was compiled before is not recorded.</summary>
+    /// <summary>Call it once, as early as the process can: what was compiled before is not recorded.</summary>
     public static void Start()
     {
-        if (isStarted)
-            return;
-
-        isStarted = true;
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile(
             $"{Assembly.GetEntryAssembly()?.GetName().Name ?? GameWindow.Title}.jitprofile"

@@ -57,6 +57,7 @@ public static class ModelIcon
             new() { Texture = new Texture(1, 1) },
             new(Shading.LitTransparent) { Gloss = Material.Glossy.Gloss },
             new(Shading.Unlit),
+            // With the smaller copies that the world's pictures have, which are read in another way.
             new(Shading.Transparent) { Texture = Texture.Deferred(2, 2, _ => { }) },
             new(Shading.Additive) { Texture = Texture.Deferred(2, 2, _ => { }) },
         ];
@@ -72,17 +73,28 @@ public static class ModelIcon
         renderer.Render(InDaylight(model, icon), icon);
     }
 
-    /// <summary>The world draws its surfaces in other ways again: in the sun's shadows, with the sky behind.</summary>
+    /// <summary>
+    /// The world draws its surfaces in other ways again: in the sun's shadows, with the sky behind. A second row of
+    /// them far off casts into the distant shadows, which are drawn apart from the near ones.
+    /// </summary>
     static DrawList InDaylight(SceneObject model, Texture target)
     {
-        var camera = new SceneObject("Warm-up view") { Position = new(3, 0.5f, -7) }.Add<Camera>();
+        const float FarOff = 30;
+        var views = ViewsUnder(model, Matrix4x4.Identity).ToList();
+        var row = Mesh.Combine(views.Select(shown => (shown.View.Mesh!, shown.Matrix))).Bounds;
+        var camera = new SceneObject("Warm-up view").Add<Camera>();
+        // Far enough back that the whole row is in view.
+        camera.Owner.Position = row.Centre - Vector3.UnitZ * (row.Size.X + 1);
         camera.Target = target;
         camera.Backdrop = Backdrop.Sky;
         camera.Lighting = Lighting.Daylight;
         var list = new DrawList();
         list.Begin(camera);
-        foreach (var (view, matrix) in ViewsUnder(model, Matrix4x4.Identity))
+        foreach (var (view, matrix) in views)
+        {
             view.Submit(list, matrix);
+            view.Submit(list, matrix * Matrix4x4.CreateTranslation(0, 0, FarOff));
+        }
         list.Finish();
         return list;
     }

@@ -163,7 +163,8 @@ public sealed class PictureTests : IDisposable
         }
         var daylight = renderer.Lists[1];
         Assert.NotNull(daylight.Sky);
-        Assert.NotEqual(0, daylight.NearShadows.Batches.Length + daylight.FarShadows.Batches.Length);
+        Assert.NotEqual(0, daylight.NearShadows.Batches.Length);
+        Assert.NotEqual(0, daylight.FarShadows.Batches.Length);
     }
 
     sealed class RecordingRenderer : IRenderer
