@@ -3,7 +3,11 @@ using System.CommandLine;
 namespace Velmara.Playtest;
 
 /// <summary>Plays a level in a real window as fast as it will go, and times it. It judges nothing but errors.</summary>
-/// <remarks>To time the code as ./play runs it, publish this project with -p:PublishReadyToRun=true.</remarks>
+/// <remarks>
+/// To time the code as ./play runs it, publish this project with -p:PublishReadyToRun=true. As in the game, the JIT
+/// profile that the last run of this build left speeds the start and the first uses: the first run after a build records
+/// it, and the runs after it are the ones to read.
+/// </remarks>
 sealed class BenchScenario
 {
     const int BusiestLevel = 18;
