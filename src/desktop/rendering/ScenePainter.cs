@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velmara.Engine.Texture;
 
@@ -6,15 +7,24 @@ namespace Velmara.Desktop;
 /// <summary>Draws one camera's list into a target: shadows, backdrop, solids, then what is see-through.</summary>
 sealed class ScenePainter
 {
+    /// <summary>
+    /// Software GL starts on a target only once it is handed what was drawn into it, and left to itself it is handed a
+    /// whole pass at once: its threads would wait while the pass is prepared. Handed over this often, they start on the
+    /// first part while the next is prepared; much more often, handing over costs more than it gains.
+    /// </summary>
+    static readonly TimeSpan HandOverInterval = TimeSpan.FromMilliseconds(0.5);
+
     readonly GL gl;
     readonly Shaders shaders;
     readonly GpuCache<long, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly RenderTarget shadowMap;
     readonly ShaderOptions shadowQuality;
+    readonly bool handsOverInParts;
     readonly uint viewBuffer,
         instanceBuffer,
         noVertices;
+    long lastHandOver;
 
     public ScenePainter(GL gl, Shaders shaders)
     {
@@ -37,6 +47,7 @@ sealed class ScenePainter
         // Every read of the shadow map is dear when the processor does the drawing.
         var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         shadowQuality = ShaderOptions.Shadowed | (isSoftware ? ShaderOptions.None : ShaderOptions.FineShadows);
+        handsOverInParts = isSoftware;
     }
 
     public int DrawCalls { get; set; }
@@ -125,6 +136,7 @@ sealed class ScenePainter
     void PaintShadows(DrawList list)
     {
         shadowMap.Bind();
+        lastHandOver = Stopwatch.GetTimestamp();
         SetState(testsDepth: true, isSolid: true, culls: true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -191,6 +203,11 @@ sealed class ScenePainter
 
     void Draw(in Batch batch)
     {
+        if (handsOverInParts && Stopwatch.GetElapsedTime(lastHandOver) >= HandOverInterval)
+        {
+            gl.Flush();
+            lastHandOver = Stopwatch.GetTimestamp();
+        }
         meshes[batch.Mesh.Key].Draw(batch, instanceBuffer);
         DrawCalls++;
         Triangles += batch.IndexCount / 3 * batch.InstanceCount;
