@@ -5,17 +5,26 @@ namespace Velmara.Desktop;
 
 /// <summary>
 /// Records which methods a run compiles, and at the next start compiles them again on spare cores, ahead of the main
-/// thread. The record lies beside the executable, since it belongs to that build; where that folder cannot be written,
-/// nothing is recorded. The runtime writes it when the process ends, and passes over a record it cannot read.
+/// thread. The records lie beside the executable, since they belong to that build; where that folder cannot be written,
+/// nothing is recorded. The runtime writes a record when the next begins or the process ends, and passes over one it
+/// cannot read.
 /// </summary>
 public static class JitProfile
 {
+    static readonly string Name = Assembly.GetEntryAssembly()?.GetName().Name ?? GameWindow.Title;
+
     /// <summary>Call it once, as early as the process can: what was compiled before is not recorded.</summary>
     public static void Start()
     {
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
-        ProfileOptimization.StartProfile(
-            $"{Assembly.GetEntryAssembly()?.GetName().Name ?? GameWindow.Title}.jitprofile"
-        );
+        ProfileOptimization.StartProfile($"{Name}.jitprofile");
+        // A record stops growing long before a session ends, at about the end of start-up: play has one of its own.
+        GameManager.Ready += StartPlay;
+    }
+
+    static void StartPlay()
+    {
+        GameManager.Ready -= StartPlay;
+        ProfileOptimization.StartProfile($"{Name}.play.jitprofile");
     }
 }
