@@ -18,13 +18,18 @@ public static class JitProfile
     {
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile($"{Name}.jitprofile");
-        // A record stops growing long before a session ends, at about the end of start-up: play has one of its own.
-        GameManager.Ready += StartPlay;
+        // A record stops growing soon after start-up, however long a run lasts (a run's first level was never in it), so
+        // play has a record of its own.
+        GameManager.OnInitialized += StartPlay;
     }
 
-    static void StartPlay()
+    /// <remarks>
+    /// Writing one record and reading the next takes some 60 ms, which the main thread waits for even when another thread
+    /// does it, so this comes while the title picture still stands, before it fades.
+    /// </remarks>
+    static void StartPlay(GameManager _)
     {
-        GameManager.Ready -= StartPlay;
+        GameManager.OnInitialized -= StartPlay;
         ProfileOptimization.StartProfile($"{Name}.play.jitprofile");
     }
 }

@@ -7,9 +7,6 @@ public sealed class GameManager : SingletonComponent<GameManager>
     /// <summary>Logged when start-up is over and the game takes clicks.</summary>
     public const string ReadyLine = "Ready to play.";
 
-    /// <summary>Raised just before <see cref="ReadyLine"/> is logged.</summary>
-    public static event Action? Ready;
-
     public LoaderScreen loader = null!;
     public bool enableVSync = true;
     public int targetFrameRate = 60;
@@ -188,7 +185,6 @@ public sealed class GameManager : SingletonComponent<GameManager>
     {
         loader.OnLoaderHide -= DestroyLoader;
         loader.Owner.Destroy();
-        Ready?.Invoke();
         Log.Info(ReadyLine);
     }
 }
