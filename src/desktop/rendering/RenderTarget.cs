@@ -29,6 +29,8 @@ sealed class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    public bool IsWindow => framebuffer == 0;
+
     /// <param name="avoidsPowersOfTwo">
     /// A side that is a power of two gets storage one longer, and the picture uses the corner of it. Software GL
     /// prepares a way of copying out the samples for sides of either kind when it first meets them, which takes some

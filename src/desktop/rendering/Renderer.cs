@@ -32,6 +32,9 @@ sealed class Renderer : IRenderer
 
     int framesUntilGivingBack;
 
+    Action? pendingShow;
+    readonly Action showOnceShadowsAreDrawn;
+
     /// <summary>The last frame was busy and left a new picture out, so this one paints whatever it is.</summary>
     bool wasPaintingPutOff;
 
@@ -39,6 +42,7 @@ sealed class Renderer : IRenderer
     {
         this.gl = gl;
         painter = new ScenePainter(gl, new Shaders(gl));
+        showOnceShadowsAreDrawn = ShowPrevious;
         targets = new(
             key =>
                 key.Use switch
@@ -69,6 +73,9 @@ sealed class Renderer : IRenderer
     /// <summary>The last picture presented left out a new picture that will be painted in a later frame.</summary>
     public bool IsAnyPictureLeftOut { get; private set; }
 
+    /// <inheritdoc cref="ScenePainter.IsSoftware"/>
+    public bool IsSoftware => painter.IsSoftware;
+
     public int DrawCalls => painter.DrawCalls;
     public int Triangles => painter.Triangles;
 
@@ -77,8 +84,13 @@ sealed class Renderer : IRenderer
     /// <summary>Draws the scene into that part of the window, with black round it.</summary>
     /// <param name="window">The window's size in pixels.</param>
     /// <param name="isKept">Whether <see cref="Capture"/> is to give this picture.</param>
-    public void Present(Letterbox box, (int Width, int Height) window, bool isKept)
+    /// <param name="showPrevious">
+    /// Shows the frame before, which is called before this one draws into the window, once the first camera's shadows
+    /// are drawn if it has any.
+    /// </param>
+    public void Present(Letterbox box, (int Width, int Height) window, bool isKept, Action? showPrevious = null)
     {
+        pendingShow = showPrevious;
         Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
         foreach (var hidden in Picture.Hidden)
@@ -98,10 +110,12 @@ sealed class Renderer : IRenderer
         if (isKept || canPaintWindow == false || screenSize != window || !TryPaintWindow(lists))
         {
             Paint(lists, Screen);
+            ShowPrevious();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             ClearToBlack();
             Screen.CopyToBound(box.Left, box.Bottom, box.Width, box.Height);
         }
+        ShowPrevious();
         if (painter.EndFrame() | targets.EndFrame())
             framesUntilGivingBack = FramesForDeletion;
         else if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
@@ -178,13 +192,16 @@ sealed class Renderer : IRenderer
             smoothed--;
 
         var samples = targets[(result.Width, result.Height, Use.Samples)];
-        (smoothed > 0 ? samples : result).Bind();
+        var first = smoothed > 0 ? samples : result;
+        if (first.IsWindow)
+            ShowPrevious();
+        first.Bind();
         if (lists.IsEmpty || lists[0].Camera.Backdrop == Backdrop.None)
             ClearToBlack();
 
         foreach (var list in lists[..smoothed])
         {
-            painter.Paint(list, samples);
+            painter.Paint(list, samples, showOnceShadowsAreDrawn);
             if (list.Camera.BlurDownsample > 1)
                 Blur(samples, result, list.Camera.BlurDownsample);
         }
@@ -192,6 +209,17 @@ sealed class Renderer : IRenderer
             samples.CopyTo(result);
         foreach (var list in lists[smoothed..])
             painter.Paint(list, result);
+    }
+
+    /// <summary>
+    /// Shows the frame before, if that was left to this one. Preparing the shadows keeps the main thread busy and gives
+    /// software GL's threads little to do, so they finish the frame before meanwhile.
+    /// </summary>
+    void ShowPrevious()
+    {
+        var show = pendingShow;
+        pendingShow = null;
+        show?.Invoke();
     }
 
     void Blur(RenderTarget samples, RenderTarget spare, float downsample)

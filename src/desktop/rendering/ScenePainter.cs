@@ -50,18 +50,27 @@ sealed class ScenePainter
         handsOverInParts = isSoftware;
     }
 
+    /// <summary>Whether the processor does the drawing, so that drawing waits on nothing but the processor's cores.</summary>
+    public bool IsSoftware => handsOverInParts;
+
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
-    public void Paint(DrawList list, RenderTarget target)
+    /// <param name="shadowsDrawn">Called once the shadows are drawn; by then the target is cleared, and no more.</param>
+    public void Paint(DrawList list, RenderTarget target, Action? shadowsDrawn = null)
     {
         Upload(list);
-        var hasShadows = list.NearShadows.Batches.Length + list.FarShadows.Batches.Length > 0;
-        if (hasShadows)
-            PaintShadows(list);
-
+        // Cleared before the shadows are drawn, software GL's threads clear it while the main thread prepares them.
         target.Bind();
         Clear(list);
+        var hasShadows = list.NearShadows.Batches.Length + list.FarShadows.Batches.Length > 0;
+        if (hasShadows)
+        {
+            PaintShadows(list);
+            target.Bind();
+        }
+        shadowsDrawn?.Invoke();
+
         var isSkyDue = list.Sky is not null;
         foreach (ref readonly var batch in list.Batches)
         {

@@ -76,11 +76,12 @@ public static class Launcher
             runtime.RunFrame();
             if (App.IsPaused)
             {
+                window.Show();
                 window.WaitForEvent(PausedPollInterval);
                 continue;
             }
 
-            window.Draw();
+            window.DrawAhead();
             pacer.Wait();
         }
     }

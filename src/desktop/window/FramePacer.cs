@@ -13,12 +13,20 @@ sealed class FramePacer(GameWindow window)
 
     ulong due;
 
+    /// <summary>Shows the frame drawn last at once if there is time to spare, and sleeps what is left of it.</summary>
     public void Wait()
     {
         var rate = Rate();
         var now = SDL_GetTicksNS();
         due = rate > 0 ? Math.Max(now, due + (ulong)(NanosecondsPerSecond / rate)) : now;
-        SDL_DelayNS(due - now);
+        if (due == now)
+            return;
+
+        // Left to the next frame, it would be shown a sleep later.
+        window.Show();
+        now = SDL_GetTicksNS();
+        if (due > now)
+            SDL_DelayNS(due - now);
     }
 
     float Rate()

@@ -23,6 +23,11 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WindowInput input;
     bool? isSynced;
 
+    /// <summary>A frame is drawn that the window does not show yet.</summary>
+    bool isShowDue;
+
+    readonly Action show;
+
     /// <param name="size">Null gives 540 x 960, or less where the display is too low for that.</param>
     /// <exception cref="WindowException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
@@ -47,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         Picture.Renderer = renderer = new Renderer(gl);
         Log.Guard(ModelIcon.WarmUp);
         input = new WindowInput(window);
+        show = Show;
     }
 
     /// <summary>Of the last frame drawn, shadows included.</summary>
@@ -72,9 +78,36 @@ public sealed unsafe class GameWindow : IDisposable
     public void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
     /// <summary>Draws the scene as it is now, and shows it.</summary>
-    public void Draw() => Draw(isKept: false);
+    public void Draw()
+    {
+        Paint(isKept: false);
+        Show();
+    }
 
-    void Draw(bool isKept)
+    /// <summary>
+    /// Draws the scene as it is now, and leaves showing it to <see cref="Show"/> or to the next frame. Where the
+    /// processor does the drawing, the next frame shows it once it has simulated and drawn its shadows, which the
+    /// drawing threads have little part in, so that they finish this picture meanwhile.
+    /// </summary>
+    public void DrawAhead()
+    {
+        Paint(isKept: false);
+        if (renderer.IsSoftware)
+            gl.Flush();
+        else
+            Show();
+    }
+
+    /// <summary>Shows the frame drawn last, if it is not shown yet.</summary>
+    public void Show()
+    {
+        if (!isShowDue)
+            return;
+        isShowDue = false;
+        SDL_GL_SwapWindow(window);
+    }
+
+    void Paint(bool isKept)
     {
         if (isSynced != Clock.VerticalSync)
             SDL_GL_SetSwapInterval(Clock.VerticalSync ? 1 : 0);
@@ -83,19 +116,19 @@ public sealed unsafe class GameWindow : IDisposable
         int width,
             height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        renderer.Present(Letterbox.Within(width, height), (width, height), isKept);
-        SDL_GL_SwapWindow(window);
+        renderer.Present(Letterbox.Within(width, height), (width, height), isKept, show);
+        isShowDue = true;
     }
-
-    /// <summary>Waits until the driver has done all that was asked of it, so that a frame can be timed.</summary>
-    public void FinishDrawing() => gl.Finish();
 
     /// <summary>Draws the scene, with all its pictures painted, and gives it without the bars beside it.</summary>
     public Texture Capture()
     {
         // Of any two frames, one at least paints a picture that waits.
-        do Draw(isKept: true);
-        while (renderer.IsAnyPictureLeftOut);
+        do
+        {
+            Paint(isKept: true);
+            Show();
+        } while (renderer.IsAnyPictureLeftOut);
         return renderer.Capture();
     }
 

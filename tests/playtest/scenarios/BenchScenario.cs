@@ -7,6 +7,8 @@ namespace Velmara.Playtest;
 /// To time the code as ./play runs it, publish this project with -p:PublishReadyToRun=true. As in the game, the JIT
 /// profile that the last run of this build left speeds the start and the first uses: the first run after a build records
 /// it, and the runs after it are the ones to read.
+/// A frame's figure is its simulation and its drawing. As in the game, the window shows each frame during the drawing of
+/// the next, which waits for it to be finished, so that over frames in a row the figures add up to the time they took.
 /// </remarks>
 sealed class BenchScenario
 {
@@ -143,8 +145,7 @@ sealed class BenchScenario
         var drawing = Cost.Of(window, static window =>
         {
             window.PollEvents();
-            window.Draw();
-            window.FinishDrawing();
+            window.DrawAhead();
         });
 
         var simulation = sitting.LastFrame;
