@@ -85,12 +85,11 @@ sealed class Renderer : IRenderer
     /// <param name="window">The window's size in pixels.</param>
     /// <param name="isKept">Whether <see cref="Capture"/> is to give this picture.</param>
     /// <param name="showPrevious">
-    /// Shows the frame before, which is called before this one draws into the window, once the first camera's shadows
-    /// are drawn if it has any.
+    /// Shows the frame before. It is called once: after the first multisampled camera's clear and shadows, or before
+    /// anything is drawn into the window, whichever comes first.
     /// </param>
-    public void Present(Letterbox box, (int Width, int Height) window, bool isKept, Action? showPrevious = null)
+    public void Present(Letterbox box, (int Width, int Height) window, bool isKept, Action showPrevious)
     {
-        pendingShow = showPrevious;
         Picture.PixelScale = (float)box.Height / Display.Height;
         var lists = Picture.Compose();
         foreach (var hidden in Picture.Hidden)
@@ -107,6 +106,8 @@ sealed class Renderer : IRenderer
 
         screenSize = (box.Width, box.Height);
         painter.DrawCalls = painter.Triangles = 0;
+        // Set only now, so that the pictures painted above, which have shadows of their own, do not show it.
+        pendingShow = showPrevious;
         if (isKept || canPaintWindow == false || screenSize != window || !TryPaintWindow(lists))
         {
             Paint(lists, Screen);
@@ -115,7 +116,6 @@ sealed class Renderer : IRenderer
             ClearToBlack();
             Screen.CopyToBound(box.Left, box.Bottom, box.Width, box.Height);
         }
-        ShowPrevious();
         if (painter.EndFrame() | targets.EndFrame())
             framesUntilGivingBack = FramesForDeletion;
         else if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
@@ -212,8 +212,8 @@ sealed class Renderer : IRenderer
     }
 
     /// <summary>
-    /// Shows the frame before, if that was left to this one. Preparing the shadows keeps the main thread busy and gives
-    /// software GL's threads little to do, so they finish the frame before meanwhile.
+    /// Shows the frame before, if that was left to this one. Until then the main thread works alone on this frame's
+    /// simulation and shadows, while software GL's threads finish drawing the frame before.
     /// </summary>
     void ShowPrevious()
     {

@@ -20,7 +20,6 @@ sealed class ScenePainter
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly RenderTarget shadowMap;
     readonly ShaderOptions shadowQuality;
-    readonly bool handsOverInParts;
     readonly uint viewBuffer,
         instanceBuffer,
         noVertices;
@@ -47,11 +46,11 @@ sealed class ScenePainter
         // Every read of the shadow map is dear when the processor does the drawing.
         var isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         shadowQuality = ShaderOptions.Shadowed | (isSoftware ? ShaderOptions.None : ShaderOptions.FineShadows);
-        handsOverInParts = isSoftware;
+        IsSoftware = isSoftware;
     }
 
-    /// <summary>Whether the processor does the drawing, so that drawing waits on nothing but the processor's cores.</summary>
-    public bool IsSoftware => handsOverInParts;
+    /// <summary>Whether the processor does the drawing, with software GL.</summary>
+    public bool IsSoftware { get; }
 
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
@@ -212,7 +211,7 @@ sealed class ScenePainter
 
     void Draw(in Batch batch)
     {
-        if (handsOverInParts && Stopwatch.GetElapsedTime(lastHandOver) >= HandOverInterval)
+        if (IsSoftware && Stopwatch.GetElapsedTime(lastHandOver) >= HandOverInterval)
         {
             gl.Flush();
             lastHandOver = Stopwatch.GetTimestamp();

@@ -7,8 +7,10 @@ namespace Velmara.Playtest;
 /// To time the code as ./play runs it, publish this project with -p:PublishReadyToRun=true. As in the game, the JIT
 /// profile that the last run of this build left speeds the start and the first uses: the first run after a build records
 /// it, and the runs after it are the ones to read.
-/// A frame's figure is its simulation and its drawing. As in the game, the window shows each frame during the drawing of
-/// the next, which waits for it to be finished, so that over frames in a row the figures add up to the time they took.
+/// A frame's figure is its simulation and its drawing. The bench draws as fast as it can, so, as the game does with a
+/// frame that overruns its time, it leaves each frame to be shown during the drawing of the next, which waits for it to
+/// be finished: over frames in a row the figures add up to the time they took. Under hardware GL a frame is shown at
+/// once, and its figure leaves out what the card has still to do.
 /// </remarks>
 sealed class BenchScenario
 {
