@@ -7,7 +7,13 @@ public static class Easing
     const float ElasticPeriod = 0.3f;
 
     /// <summary>The eased value of a progress from 0 to 1. Back and elastic eases leave that range on the way.</summary>
-    public static float Evaluate(this Ease ease, float progress)
+    public static float Evaluate(this Ease ease, float progress) => ease.Evaluate(progress, BackOvershoot);
+
+    /// <summary>
+    /// As <see cref="Evaluate(Ease, float)"/>, with how far a back ease swings past its ends; at 0 it swings not at all
+    /// and is the cubic of its kind. Elastic eases keep their unit amplitude and their period.
+    /// </summary>
+    public static float Evaluate(this Ease ease, float progress, float backOvershoot)
     {
         if (progress <= 0)
             return 0;
@@ -23,13 +29,15 @@ public static class Easing
         Ease family = ease - variant;
         return variant switch
         {
-            0 => In(family, progress),
-            1 => 1 - In(family, 1 - progress),
-            _ => progress < 0.5f ? In(family, 2 * progress) / 2 : 1 - In(family, 2 - 2 * progress) / 2,
+            0 => In(family, progress, backOvershoot),
+            1 => 1 - In(family, 1 - progress, backOvershoot),
+            _ => progress < 0.5f
+                ? In(family, 2 * progress, backOvershoot) / 2
+                : 1 - In(family, 2 - 2 * progress, backOvershoot) / 2,
         };
     }
 
-    static float In(Ease family, float t) =>
+    static float In(Ease family, float t, float backOvershoot) =>
         family switch
         {
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
@@ -40,7 +48,7 @@ public static class Easing
             Ease.InExpo => Exponential(t),
             Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             Ease.InElastic => Exponential(t) * MathF.Cos((1 - t) * MathF.Tau / ElasticPeriod),
-            Ease.InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
+            Ease.InBack => t * t * ((backOvershoot + 1) * t - backOvershoot),
             _ => 1 - Bounce(1 - t),
         };
 

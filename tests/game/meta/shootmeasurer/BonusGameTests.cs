@@ -128,9 +128,13 @@ public sealed class BonusGameTests : IDisposable
         Assert.NotNull(GameUi.Screens.GetActiveScreen<MenuScreen>());
     }
 
+    // At three quarters of the way to a target 4 up: a back ease flies without overshoot, as the cubic of its kind.
     [Theory]
     [InlineData(Ease.Linear, 3)]
-    [InlineData(Ease.OutBack, 4)]
+    [InlineData(Ease.OutBack, 3.9375f)]
+    [InlineData(Ease.InBack, 1.6875f)]
+    [InlineData(Ease.InOutBack, 3.75f)]
+    [InlineData(Ease.OutElastic, 4)]
     [InlineData(Ease.Custom, 6)]
     public void Only_a_curve_lifts_a_bullet_above_its_target(Ease ease, float height)
     {

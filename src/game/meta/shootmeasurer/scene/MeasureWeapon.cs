@@ -67,8 +67,11 @@ public sealed class MeasureWeapon : Component
     /// <summary>A point of the arc, which is straight when seen from above. Only a curve can lift it over its end.</summary>
     public Vector3 EvaluateLocalPosition(Ease ease, Vector3 startPosition, Vector3 endPosition, float evalProgress)
     {
+        // A back ease flies its arc with no overshoot, so it is cubic; what an elastic one swings past is cut below.
         var rise =
-            ease == Ease.Custom ? animationCurve.Evaluate(evalProgress) : Maths.Clamp01(ease.Evaluate(evalProgress));
+            ease == Ease.Custom
+                ? animationCurve.Evaluate(evalProgress)
+                : Maths.Clamp01(ease.Evaluate(evalProgress, backOvershoot: 0));
         return Vector3.LerpClamped(startPosition, endPosition, evalProgress) with
         {
             Y = float.Lerp(startPosition.Y, endPosition.Y, rise),
