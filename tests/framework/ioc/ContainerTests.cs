@@ -134,6 +134,27 @@ public sealed class ContainerTests
             Refused(expected.ReplaceLineEndings(), () => container.GetService<Hen>());
     }
 
+    // Every parameter of a constructor is planned, served or not, so a cycle behind one that is not served still shows.
+    [Theory]
+    [InlineData(
+        typeof(Owl),
+        "A circular dependency was detected for the service of type '{0}Owl'.\n{0}Owl ->\n{0}Mouse ->\n{0}Owl"
+    )]
+    [InlineData(
+        typeof(Mouse),
+        "A circular dependency was detected for the service of type '{0}Mouse'.\n{0}Mouse ->\n{0}Owl ->\n{0}Mouse"
+    )]
+    [InlineData(typeof(Stray), "No constructor for type '{0}Stray' can be instantiated")]
+    public void A_cycle_behind_a_parameter_that_cannot_be_served_is_reported_as_a_cycle(Type requested, string message)
+    {
+        container.AddSingletonService<Foo, IFoo>();
+        container.AddSingletonService<Owl, Owl>();
+        container.AddSingletonService<Mouse, Mouse>();
+        container.AddSingletonService<Stray, Stray>();
+
+        Refused(string.Format(message, Here).ReplaceLineEndings(), () => container.GetService(requested));
+    }
+
     [Fact]
     public void A_constructors_own_error_arrives_unwrapped()
     {
@@ -220,6 +241,12 @@ public sealed class ContainerTests
     sealed record Hen(Egg Egg);
 
     sealed record Egg(IEnumerable<Hen> Hens);
+
+    sealed record Owl(IBar Missing, Mouse Mouse);
+
+    sealed record Mouse(Owl Owl);
+
+    sealed record Stray(IBar Missing, IFoo Foo);
 
     sealed record Picky(IFoo? Foo, IBar? Bar) : IDisposable
     {

@@ -63,8 +63,14 @@ static class CallSiteFactory
         return chosen ?? throw ServiceProviderUtilities.NoUsableConstructor(type);
     }
 
-    static bool IsUsable(ConstructorCallSite plan, ServiceProviderEngine engine, CallSiteChain chain) =>
-        plan.ServiceTypes.All(type => TryPlan(type, engine, chain) || engine.Options.AllowToInjectDefaults);
+    // Every parameter is planned even after one that cannot be served: that walk is what finds a cycle behind it.
+    static bool IsUsable(ConstructorCallSite plan, ServiceProviderEngine engine, CallSiteChain chain)
+    {
+        var served = true;
+        foreach (var type in plan.ServiceTypes)
+            served &= TryPlan(type, engine, chain);
+        return served || engine.Options.AllowToInjectDefaults;
+    }
 
     static bool TryPlan(Type serviceType, ServiceProviderEngine engine, CallSiteChain chain)
     {
