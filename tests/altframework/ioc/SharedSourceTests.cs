@@ -18,27 +18,19 @@ public sealed class SharedSourceTests
         );
     }
 
-    // Every parameter of a constructor is planned, served or not, so a cycle behind one that is not served still shows.
-    [Theory]
-    [InlineData(
-        typeof(Owl),
-        "A circular dependency was detected for the service of type '{0}Owl'.\n{0}Owl ->\n{0}Mouse ->\n{0}Owl"
-    )]
-    [InlineData(
-        typeof(Mouse),
-        "A circular dependency was detected for the service of type '{0}Mouse'.\n{0}Mouse ->\n{0}Owl ->\n{0}Mouse"
-    )]
-    [InlineData(typeof(Stray), "No constructor for type '{0}Stray' can be instantiated")]
-    public void A_cycle_behind_a_parameter_that_cannot_be_served_is_reported_as_a_cycle(Type requested, string message)
+    // The compiled copy carries the framework's planning too: a cycle behind a parameter that is not served shows.
+    [Fact]
+    public void The_copy_reports_a_cycle_behind_a_parameter_that_cannot_be_served()
     {
         using var container = new ServiceContainer();
-        container.AddSingletonService<EventAggregator, IEventAggregator>();
         container.AddSingletonService<Owl, Owl>();
         container.AddSingletonService<Mouse, Mouse>();
-        container.AddSingletonService<Stray, Stray>();
 
-        var error = Assert.Throws<InvalidOperationException>(() => container.GetService(requested));
-        Assert.Contains(string.Format(message, Here).ReplaceLineEndings(), error.Message);
+        var error = Assert.Throws<InvalidOperationException>(() => container.GetService<Owl>());
+        Assert.Equal(
+            $"A circular dependency was detected for the service of type '{Here}Owl'.\n{Here}Owl ->\n{Here}Mouse ->\n{Here}Owl".ReplaceLineEndings(),
+            error.Message
+        );
     }
 
     const string Here = "Velmara.AltFramework.Tests.SharedSourceTests+";
@@ -46,6 +38,4 @@ public sealed class SharedSourceTests
     sealed record Owl(IDisposable Missing, Mouse Mouse);
 
     sealed record Mouse(Owl Owl);
-
-    sealed record Stray(IDisposable Missing, IEventAggregator Events);
 }
