@@ -37,7 +37,7 @@ static class CrossPromoContent
             androidSettings = new()
             {
                 AppId = Setting("crossPromo.appId", Unset),
-                SecretKey = Setting("crossPromo.secret", Unset),
+                SecretKey = SettingsFile.Secret("crossPromo.secret") is { Length: > 0 } secret ? secret : Unset,
             },
         };
 

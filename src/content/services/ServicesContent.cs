@@ -35,14 +35,14 @@ public static class ServicesContent
     static VxPrivacySettings Privacy()
     {
         var server = SettingsFile.Text("privacy.endpoint");
-        var secret = SettingsFile.Text("privacy.secret");
+        var secret = SettingsFile.Secret("privacy.secret");
         return new VxPrivacySettings
         {
             appID = PrivacyAppId(),
             productionServerUri = server,
             productionSecretKey = secret,
             developmentServerUri = SettingsFile.Text("privacy.developmentEndpoint", server),
-            developmentSecretKey = SettingsFile.Text("privacy.developmentSecret", secret),
+            developmentSecretKey = SettingsFile.Secret("privacy.developmentSecret", secret),
             termsOfUseUri = SettingsFile.Text("privacy.termsOfUse"),
             publisherID = SettingsFile.Text("privacy.publisherId"),
             // Both bridges quit the game when they are started without having been told.
@@ -70,7 +70,7 @@ public static class ServicesContent
         new()
         {
             appID = SettingsFile.Text("attribution.appId", App.Identity.Identifier),
-            devKey = SettingsFile.Text("attribution.developerKey"),
+            devKey = SettingsFile.Secret("attribution.developerKey"),
             impressionEndpoint = SettingsFile.Text("attribution.impressionEndpoint"),
             clickEndpoint = SettingsFile.Text("attribution.clickEndpoint"),
         };

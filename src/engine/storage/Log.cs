@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmara.Engine;
 
 public enum LogLevel
@@ -12,12 +14,24 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 /// <summary>The run's log, kept in the data folder. Any thread may write to it.</summary>
 public static class Log
 {
-    // A fault that repeats in every frame must not fill the disk.
+    // A fault that repeats in every frame must not fill the disk. The last megabyte is kept for warnings and
+    // errors, so that what goes wrong late in a long run is still heard after a flood of lesser entries.
     const long MaxFileBytes = 8 << 20;
+    const long ReservedBytes = 1 << 20;
+
+    // Room for the two lines that say the log stops, beyond what any entry may take.
+    const long NoticeBytes = 1 << 10;
+
+    // One entry, in characters; a whole answer or a value from a server is cut here.
+    const int MaxEntryChars = 16 << 10;
+    const string Hidden = "(hidden)";
 
     static readonly Lock Gate = new();
     static StreamWriter? file;
     static LogLevel? echoFrom = LogLevel.Warning;
+    static string[] concealed = [];
+    static bool isNearlyFull;
+    static bool isFull;
 
     /// <summary>Raised inside the call that logs, on its thread.</summary>
     public static event Action<LogEntry>? Written;
@@ -43,6 +57,20 @@ public static class Log
     public static void Exception(Exception error, string? context = null) =>
         Write(new LogEntry(LogLevel.Error, context == null ? error.ToString() : $"{context}: {error}", error));
 
+    /// <summary>Keeps a text, such as a credential, out of the log for the rest of the run: it is shown as "(hidden)".</summary>
+    public static void Conceal(string? secret)
+    {
+        if (string.IsNullOrEmpty(secret))
+            return;
+
+        lock (Gate)
+        {
+            if (!concealed.Contains(secret))
+                // Longest first, so that a secret that holds another is hidden whole.
+                concealed = [.. concealed.Append(secret).OrderByDescending(text => text.Length)];
+        }
+    }
+
     /// <summary>Runs a callback whose failure must not stop its caller.</summary>
     public static void Guard(Action? action)
     {
@@ -59,6 +87,7 @@ public static class Log
     internal static void Open(RuntimeOptions options)
     {
         (IsDebug, echoFrom) = (options.IsDebug, options.EchoFrom);
+        (concealed, isNearlyFull, isFull) = ([], false, false);
         FilePath = Path.Combine(Folders.Persistent, options.Identity.Name.ToLowerInvariant() + ".log");
         try
         {
@@ -86,6 +115,7 @@ public static class Log
     {
         lock (Gate)
         {
+            entry = entry with { Message = Cut(Hide(entry.Message)) };
             if (entry.Level >= echoFrom)
                 Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
             AppendToFile(entry);
@@ -93,17 +123,52 @@ public static class Log
         Written?.Invoke(entry);
     }
 
+    static string Hide(string message)
+    {
+        foreach (var secret in concealed)
+            message = message.Replace(secret, Hidden, StringComparison.Ordinal);
+        return message;
+    }
+
+    static string Cut(string message)
+    {
+        if (message.Length <= MaxEntryChars)
+            return message;
+
+        // Never between the two halves of a character.
+        var kept = char.IsHighSurrogate(message[MaxEntryChars - 1]) ? MaxEntryChars - 1 : MaxEntryChars;
+        return $"{message[..kept]} … ({message.Length - kept} more characters)";
+    }
+
     static void AppendToFile(LogEntry entry)
     {
+        if (file is null || isFull)
+            return;
+
         try
         {
-            if (file is { BaseStream.Position: < MaxFileBytes })
-                file.WriteLine($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}");
+            var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}";
+            var end = file.BaseStream.Position + Encoding.UTF8.GetByteCount(line) + file.NewLine.Length;
+            if (entry.Level == LogLevel.Info && end > MaxFileBytes - ReservedBytes - NoticeBytes)
+                Stop(ref isNearlyFull, "The log is nearly full: from here on it keeps only warnings and errors.");
+            else if (end > MaxFileBytes - NoticeBytes)
+                Stop(ref isFull, "The log is full: nothing more is written in this run.");
+            else
+                file.WriteLine(line);
         }
         catch (IOException)
         {
             // The disk is full, and the log is the place where one would say so.
             Close();
         }
+    }
+
+    static void Stop(ref bool isStopped, string notice)
+    {
+        if (isStopped)
+            return;
+
+        isStopped = true;
+        file!.WriteLine($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {LogLevel.Warning}: {notice}");
     }
 }

@@ -15,6 +15,14 @@ public static class SettingsFile
     public static string Text(string path, string fallback = "") =>
         Find(path, "a text", static element => element.ValueKind == JsonValueKind.String)?.GetString() ?? fallback;
 
+    /// <summary>A credential: whatever is configured never reaches the log, even when a server echoes it.</summary>
+    public static string Secret(string path, string fallback = "")
+    {
+        var secret = Text(path, fallback);
+        Log.Conceal(secret);
+        return secret;
+    }
+
     /// <summary>A number too large for a float counts as no number.</summary>
     public static float Number(string path, float fallback) =>
         Find(path, "a number", static element =>

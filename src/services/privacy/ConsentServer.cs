@@ -113,6 +113,7 @@ public static class ConsentServer
     {
         var credentials = DefaultCredentials;
         var token = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{credentials.UserName}:{credentials.Password}"));
+        Log.Conceal(token);
         call.Headers["Authorization"] = $"Basic {token}";
         call.Send(done => answer(done.Status == (int)HttpStatusCode.OK ? done.Text : null));
     }

@@ -40,4 +40,19 @@ public sealed class SettingsFileTests
         Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains(Secret) || entry.Message.Contains("12"));
         Assert.DoesNotContain(Secret, File.ReadAllText(Log.FilePath));
     }
+
+    [Fact]
+    public void A_secret_once_read_is_hidden_in_every_later_entry_wherever_it_comes_from()
+    {
+        using var engine = new TestEngine("""{ "server": { "secret": "s3cr3t-9f2c" } }""");
+
+        Assert.Equal(Secret, SettingsFile.Secret("server.secret"));
+        Log.Warning($"The server said: {Secret}!");
+        Log.Exception(new InvalidOperationException($"It echoed {Secret}{Secret}"));
+        engine.TakeErrors();
+
+        Assert.Contains(engine.Entries, entry => entry.Message == "The server said: (hidden)!");
+        Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains(Secret));
+        Assert.DoesNotContain(Secret, File.ReadAllText(Log.FilePath));
+    }
 }

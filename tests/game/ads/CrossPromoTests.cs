@@ -195,6 +195,22 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_echoes_the_credentials_gets_them_into_no_log()
+    {
+        var token = Convert.ToBase64String("app:hush"u8);
+        server.On(Api, request =>
+            LoopbackReply
+                .Ok($$"""{"xPromo_Inter": "{{request.Header("Authorization")}} hush"}""")
+                .WithHeader("X-Echo", request.Header("Authorization")!)
+        );
+        Start();
+
+        Engine.RunUntil(() => HasLogged("Cross-promotion is off"));
+        string[] logs = [File.ReadAllText(Log.FilePath), .. Engine.Entries.Select(entry => entry.Message)];
+        Assert.All(logs, log => Assert.False(log.Contains("hush") || log.Contains(token), log));
+    }
+
+    [Fact]
     public void The_panel_plays_only_where_it_is_allowed_and_reports_when_it_is_disabled()
     {
         server.On(Api, Answer("xPromo_Window", [Art("VIDEO")]));

@@ -17,9 +17,12 @@ public abstract class BaseApiClient : IApiClient
     {
         HttpClient = new WebRequestHttpClient(endpoint);
         if (!string.IsNullOrEmpty(appId) && !string.IsNullOrEmpty(secretKey))
-            HttpClient.SetBasicAuthorizationToken(
-                Convert.ToBase64String(Encoding.UTF8.GetBytes($"{appId}:{secretKey}"))
-            );
+        {
+            var token = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{appId}:{secretKey}"));
+            // A server that echoes the request would otherwise put the credentials in the log.
+            Log.Conceal(token);
+            HttpClient.SetBasicAuthorizationToken(token);
+        }
         downloadingQueue = new DownloadingQueue(HttpClient);
     }
 

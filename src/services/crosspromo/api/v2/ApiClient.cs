@@ -27,7 +27,10 @@ public sealed class ApiClient(string endpoint, string appId, string secretKey)
             .SetParameter("idKey", AdvertisingIdentifier.Key)
             .SetParameter("idValue", advertisingId)
             .SendAsync(token);
-        Trace($"GetAdSourcesConfigurationAsync: rc = {response.ResponseCode}; body = {response.Body}");
+        // The body is the server's text, of any length and content: only its size is worth a line.
+        Trace(
+            $"GetAdSourcesConfigurationAsync: rc = {response.ResponseCode}; body = {response.Body.Length} characters"
+        );
         return response.ResponseCode == HttpResponseCode.Ok ? new AdSourcesConfiguration(response.Body) : null;
     }
 

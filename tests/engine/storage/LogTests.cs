@@ -1,0 +1,42 @@
+namespace Velmara.Engine.Tests;
+
+public sealed class LogTests : IDisposable
+{
+    const long MaxFileBytes = 8 << 20;
+
+    readonly TestEngine engine = new();
+
+    static long FileBytes => new FileInfo(Log.FilePath).Length;
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_long_entry_is_cut_for_the_file_and_for_those_who_listen()
+    {
+        Log.Info(new string('a', 5_000_000));
+
+        var entry = Assert.Single(engine.Entries);
+        Assert.InRange(entry.Message.Length, 1_000, 20_000);
+        Assert.EndsWith("more characters)", entry.Message);
+        Assert.InRange(FileBytes, 1_000, 20_000);
+    }
+
+    [Fact]
+    public void The_cap_holds_and_a_flood_of_lesser_entries_leaves_room_for_warnings_and_errors()
+    {
+        var flood = new string('i', 10_000);
+        for (var i = 0; i < 1_000; i++)
+            Log.Info(flood);
+        Log.Error("A late error");
+        engine.TakeErrors();
+
+        var text = File.ReadAllText(Log.FilePath);
+        Assert.Contains("A late error", text);
+        Assert.Contains("nearly full", text);
+
+        for (var i = 0; i < 1_000; i++)
+            Log.Warning(flood);
+        Assert.InRange(FileBytes, MaxFileBytes - (64 << 10), MaxFileBytes);
+        Assert.Single(File.ReadLines(Log.FilePath), line => line.Contains("The log is full"));
+    }
+}
