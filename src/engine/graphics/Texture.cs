@@ -6,6 +6,9 @@ namespace Velmara.Engine;
 /// <summary>Pixels in main memory, row by row from v = 0 (the bottom). The window uploads the rows that changed.</summary>
 public sealed class Texture(int width, int height, TextureFormat format = TextureFormat.Rgba) : Asset
 {
+    /// <summary>No picture that the game draws is larger on a side: not the window, nor an atlas page.</summary>
+    public const int MaxDecodedSide = 4096;
+
     byte[]? pixels;
     int[]? rowVersions;
     Action<Texture>? paint;
@@ -43,7 +46,8 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
                 paint = repaint;
                 Prepare();
             }
-            return pixels ??= new byte[RowBytes * Height];
+            // Checked: a size that does not fit must not wrap round into a small buffer that is then written past.
+            return pixels ??= new byte[checked(RowBytes * Height)];
         }
     }
 
@@ -127,7 +131,10 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
             paint = repaint;
     }
 
-    /// <summary>Reads a PNG, JPEG, WebP or GIF file's bytes. Gives null when they are no picture.</summary>
+    /// <summary>
+    /// Reads a PNG, JPEG, WebP or GIF file's bytes. Gives null when they are no picture, or a picture larger than
+    /// <see cref="MaxDecodedSide"/> on a side.
+    /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
@@ -135,7 +142,17 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         if (codec is null)
             return null;
 
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        // A file of a few hundred bytes may claim any size, so the claim is judged before anything is allocated.
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width is < 1 or > MaxDecodedSide || height is < 1 or > MaxDecodedSide)
+        {
+            Log.Warning(
+                $"A picture of {width}x{height} is refused: none is drawn larger than {MaxDecodedSide} a side."
+            );
+            return null;
+        }
+
+        var texture = new Texture(width, height);
         if (codec.GetPixels(texture.Layout, texture.Pixels) != SKCodecResult.Success)
             return null;
 

@@ -13,6 +13,35 @@ public sealed class TextureTests
         Assert.Null(Texture.Decode(file.AsSpan(0, 20)));
     }
 
+    [Theory]
+    [InlineData(32768, 32769)]
+    [InlineData(20000, 20000)]
+    [InlineData(Texture.MaxDecodedSide + 1, 1)]
+    [InlineData(1, Texture.MaxDecodedSide + 1)]
+    public void A_file_that_claims_a_size_beyond_any_drawn_is_refused_before_its_pixels_are_allocated(
+        int width,
+        int height
+    )
+    {
+        using var engine = new TestEngine();
+        var file = ClaimingPng.Of(width, height);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Null(Texture.Decode(file));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Contains($"{width}x{height} is refused", Assert.Single(engine.Entries).Message);
+    }
+
+    [Fact]
+    public void The_largest_picture_is_still_read_and_a_size_that_does_not_fit_never_wraps_round()
+    {
+        var largest = new Texture(Texture.MaxDecodedSide, 2);
+        largest.SetPixel(Texture.MaxDecodedSide - 1, 1, Color.White);
+
+        Assert.Equal(largest.Pixels, Texture.Decode(largest.EncodePng())!.Pixels);
+        Assert.Throws<OverflowException>(() => new Texture(32768, 32769).Pixels);
+    }
+
     [Fact]
     public void Only_rows_changed_after_a_version_are_reported()
     {

@@ -22,6 +22,7 @@ public sealed class CrossPromoTests : IDisposable
         server.On("/IMAGE", request => request.Header("If-None-Match") == "one" ? new LoopbackReply(304) : picture);
         server.On("/VIDEO", LoopbackReply.Ok("film"));
         server.On("/PLAYABLE", LoopbackReply.Ok("<html>"));
+        server.On("/HUGE", new LoopbackReply(200, ClaimingPng.Of(32768, 32769)));
     }
 
     static CrossPromoService Service => CrossPromoService.Instance;
@@ -87,6 +88,7 @@ public sealed class CrossPromoTests : IDisposable
     [Theory]
     [InlineData("/missing", "cannot be downloaded: status 404")]
     [InlineData("file:///etc/hostname", "is refused")]
+    [InlineData("/HUGE", "32768x32769 is refused")]
     public void A_promotion_whose_creative_cannot_be_had_can_still_be_closed(string address, string logged)
     {
         ServePromotion([Art("IMAGE", address.StartsWith('/') ? server.Address + address : address)]);
