@@ -103,10 +103,11 @@ sealed class PreferencesFile(string folder)
                 File.Delete(backupPath);
             hasFailed = false;
         }
-        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        // The writer refuses a text beyond its limit of some 166 million characters before the file is touched.
+        catch (Exception error) when (error is ArgumentException || AtomicFile.IsDiskError(error))
         {
             if (!hasFailed)
-                Log.Error($"Progress cannot be saved: {error.Message}");
+                Log.Error($"Progress cannot be saved, so the last saved file stays as it is: {error.Message}");
             hasFailed = true;
         }
         return !hasFailed;

@@ -46,6 +46,9 @@ public static class ConsentServer
         public string userId = "";
     }
 
+    // The server's id for the player is stored and sent back in every address; ids are far shorter than this.
+    const int MaxUserIdLength = 256;
+
     static readonly TimeSpan TokenTimeLimit = TimeSpan.FromSeconds(2);
 
     public static bool IsConfigured => !string.IsNullOrEmpty(VxPrivacySettings.ServerUri);
@@ -57,7 +60,7 @@ public static class ConsentServer
             answer(Read<CheckUserStateResponseMessage>(body) is { userStatus.Length: > 0 } state ? state : null)
         );
 
-    /// <summary>Answers with the player's id on the server.</summary>
+    /// <summary>Answers with the player's id on the server. An id too long to be one is a failed answer.</summary>
     public static void PostAgreement(string idfa, bool isConsentAvailable, Action<string?> answer) =>
         Post(
             "/user",
@@ -68,7 +71,10 @@ public static class ConsentServer
                 idfv = Device.UniqueId,
                 targeting = isConsentAvailable,
             },
-            body => answer(Read<AcceptResponseMessage>(body) is { id.Length: > 0 } user ? user.id : null)
+            body =>
+                answer(
+                    Read<AcceptResponseMessage>(body) is { id.Length: > 0 and <= MaxUserIdLength } user ? user.id : null
+                )
         );
 
     public static void PostIdfa(string userId, string idfa, Action<bool> answer) =>

@@ -99,6 +99,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_value_too_long_for_the_file_leaves_the_last_save_and_the_game_running()
+    {
+        SaveCoins(1);
+
+        // Beyond what the writer takes in one text, some 166 million characters.
+        Preferences.SetString("id", new string('7', 170_000_000));
+        SaveCoins(2);
+        engine.Run(2);
+
+        Assert.Contains("cannot be saved, so the last saved file stays", Assert.Single(engine.TakeErrors()));
+        Assert.Equal("""{"coins":1}""", File.ReadAllText(SavePath).Replace(" ", "").ReplaceLineEndings(""));
+        Preferences.Delete("id");
+        engine.Restart();
+        Assert.Equal(2, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
     public void A_second_copy_cannot_take_the_data_folder() =>
         Assert.Contains(
             "already running",

@@ -126,6 +126,18 @@ public sealed class PrivacyManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_id_too_long_to_be_one_is_not_stored_and_the_answer_is_posted_again()
+    {
+        var tooLong = new JObject { ["id"] = new string('4', 100_000) }.ToString();
+        server.On("/api/user", LoopbackReply.Ok(tooLong), LoopbackReply.Ok("""{"id":"42"}"""));
+        Prepare().Begin().Answer("Deny").Finish();
+
+        engine.RunUntil(() => PrivacyPrefs.WasIdfaSavedOnServer);
+
+        Assert.Equal((2, "42"), (server.Requests.Count, PrivacyPrefs.UserId));
+    }
+
+    [Fact]
     public void New_identifiers_of_a_known_player_reach_the_server()
     {
         server.Fallback = _ => LoopbackReply.Ok();
