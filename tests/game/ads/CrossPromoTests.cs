@@ -196,6 +196,43 @@ public sealed class CrossPromoTests : IDisposable
         Assert.True(HasLogged("outside the cache"));
     }
 
+    [Theory]
+    [InlineData("data")]
+    [InlineData("data/Interstitial/jpg")]
+    public void A_link_planted_in_the_cache_leads_neither_its_clean_up_nor_its_downloads_out_of_it(string planted)
+    {
+        Serve("IMAGE");
+        var outside = Path.Combine(Engine.Folder, "mine");
+        var link = Path.Combine(Cache, planted);
+        string[] precious = [Path.Combine(outside, "old.jpg"), Path.Combine(outside, "junk.jpg")];
+        var stale = new
+        {
+            FileDescriptor = new { Path = Path.Combine(link, "old.jpg") },
+            LastUseTime = DateTime.UnixEpoch,
+        };
+        var index = new
+        {
+            CachedItems = new Dictionary<string, object> { ["http://old"] = stale },
+            JunkFiles = new[] { Path.Combine(link, "junk.jpg") },
+        };
+        Start(() =>
+        {
+            Directory.CreateDirectory(outside);
+            Array.ForEach(precious, path => File.WriteAllText(path, "mine"));
+            if (Directory.Exists(link))
+                Directory.Delete(link, recursive: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            Directory.CreateSymbolicLink(link, outside);
+            File.WriteAllText(Path.Combine(Cache, "context.json"), JsonConvert.SerializeObject(index));
+        });
+        AwaitAd(AdType.Interstitial);
+
+        Assert.Equal(precious.Order(), Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Order());
+        Assert.All(precious, path => Assert.Equal("mine", File.ReadAllText(path)));
+        Assert.True(HasLogged("outside the cache"));
+        Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*.jpg", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void A_server_that_echoes_the_credentials_gets_them_into_no_log()
     {

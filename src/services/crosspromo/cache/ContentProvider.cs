@@ -22,8 +22,8 @@ public sealed class ContentProvider
         context = LoadContext() ?? new ContentProviderContext();
         Tidy(() => DeleteDirectoryIfExists(TempPath));
         Tidy(DeleteJunkAndUnusedFiles);
-        Tidy(() => CreateDirectoryIfNotExists(DataPath));
-        Tidy(() => CreateDirectoryIfNotExists(TempPath));
+        Tidy(() => CreateRealDirectory(DataPath));
+        Tidy(() => CreateRealDirectory(TempPath));
     }
 
     public string RootPath { get; }
@@ -97,6 +97,25 @@ public sealed class ContentProvider
             File.Delete(path);
     }
 
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
+    /// <summary>
+    /// A folder of the cache, made of real folders all the way down from the root: a link planted in place of one
+    /// would lead files out of the cache, so the link is removed, and what it leads to stays as it is.
+    /// </summary>
+    void CreateRealDirectory(string path)
+    {
+        var parts = new Stack<string>();
+        for (var part = Path.GetFullPath(path); part.Length > RootPath.Length; part = Path.GetDirectoryName(part)!)
+            parts.Push(part);
+        foreach (var part in parts)
+        {
+            if (IsLink(part))
+                File.Delete(part);
+        }
+        Directory.CreateDirectory(path);
+    }
+
     async Task<IContentFileDescriptor?> DownloadAsync(
         string url,
         ContentProviderItem item,
@@ -152,7 +171,7 @@ public sealed class ContentProvider
         if (response is { ResponseCode: HttpResponseCode.Ok, Path: { } downloaded })
         {
             var path = Path.Combine(directory, Path.GetFileName(downloaded));
-            CreateDirectoryIfNotExists(directory);
+            CreateRealDirectory(directory);
             File.Move(downloaded, path);
             item.FileDescriptor?.ReleaseReference();
             if (item.FileDescriptor?.Path is { } stillHeld)
@@ -204,9 +223,22 @@ public sealed class ContentProvider
         return loaded;
     }
 
-    bool IsForeign(string? path) =>
-        string.IsNullOrEmpty(path)
-        || !Path.GetFullPath(path).StartsWith(RootPath + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    // A link inside the cache may lead anywhere, so a path that passes through one is not the cache's either.
+    bool IsForeign(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return true;
+
+        var fullPath = Path.GetFullPath(path);
+        if (!fullPath.StartsWith(RootPath + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            return true;
+        for (var part = fullPath; part.Length > RootPath.Length; part = Path.GetDirectoryName(part)!)
+        {
+            if (IsLink(part))
+                return true;
+        }
+        return false;
+    }
 
     void DeleteJunkAndUnusedFiles()
     {
