@@ -12,6 +12,9 @@ public static class ServicesContent
     /// <summary>The template that the start-up queue needs for <see cref="VxPrivacyManager"/>.</summary>
     public const string PrivacyManagerPath = "Services/VxPrivacyManager";
 
+    /// <summary>The game's own terms and privacy page, which says what it does when no server is set.</summary>
+    const string OwnTermsPage = "terms.html";
+
     public static void Register()
     {
         Catalogue.Add(nameof(VxPrivacySettings), Privacy);
@@ -43,7 +46,11 @@ public static class ServicesContent
             productionSecretKey = secret,
             developmentServerUri = SettingsFile.Text("privacy.developmentEndpoint", server),
             developmentSecretKey = SettingsFile.Secret("privacy.developmentSecret", secret),
-            termsOfUseUri = SettingsFile.Text("privacy.termsOfUse"),
+            // A consent server comes with its own terms, which ask for the player's token.
+            termsOfUseUri = SettingsFile.Text(
+                "privacy.termsOfUse",
+                server == "" ? WebAddress.OfShipped(OwnTermsPage) : ""
+            ),
             publisherID = SettingsFile.Text("privacy.publisherId"),
             // Both bridges quit the game when they are started without having been told.
             consentApiClassesNamesIncludingAssemblies =

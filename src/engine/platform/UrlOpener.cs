@@ -1,10 +1,10 @@
 namespace Velmara.Engine;
 
-/// <summary>Shows web pages in the player's browser.</summary>
+/// <summary>Shows web pages, and the pages that ship with the game, in the player's browser.</summary>
 public static class UrlOpener
 {
     /// <summary>
-    /// Set by a host that has a window: hands an absolute http(s) address to the system, without a shell, and says
+    /// Set by a host that has a window: hands an absolute address to the system's browser, without a shell, and says
     /// whether that worked.
     /// </summary>
     public static Func<string, bool>? Launcher { get; set; }
@@ -15,7 +15,7 @@ public static class UrlOpener
     /// </summary>
     public static void Open(string? address)
     {
-        if (WebAddress.Parse(address) is { } uri && (Launcher?.Invoke(uri.AbsoluteUri) ?? false))
+        if (WebAddress.ParsePage(address) is { } uri && (Launcher?.Invoke(uri.AbsoluteUri) ?? false))
             return;
 
         Loop.Post(() =>

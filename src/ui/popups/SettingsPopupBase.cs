@@ -121,10 +121,10 @@ public class SettingsPopupBase : UiPopup
     protected static void ShowNoInternet() =>
         Popups?.Show<NoInternetPopupBase>(UiPopupType.NoInternet, isOverlayPopup: true);
 
-    /// <summary>Acts on the privacy manager's answer. Part of the address comes from a server, so only a web page is opened.</summary>
+    /// <summary>Acts on the privacy manager's answer. Part of the address comes from a server, so only a page is opened.</summary>
     protected static void OpenTerms(bool isSuccess, string? address)
     {
-        if (isSuccess && WebAddress.Parse(address) is { } page)
+        if (isSuccess && WebAddress.ParsePage(address) is { } page)
             UrlOpener.Open(page.AbsoluteUri);
         else
             Popups?.Show<UiPopupMessage>(UiPopupType.Message, isOverlayPopup: true, popup =>

@@ -34,6 +34,43 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(isLaunched && hasBrowser ? [] : [false, true], focus);
     }
 
+    [Theory]
+    [InlineData("page.html", "", true)]
+    [InlineData("page.html", "?token=1", false)]
+    [InlineData("missing.html", "", false)]
+    [InlineData("../page.html", "", false)]
+    [InlineData("../assets-other/page.html", "", false)]
+    public void Of_files_only_a_page_that_ships_with_the_game_opens(string name, string query, bool isLaunched)
+    {
+        // The pages exist, so that only where they lie decides.
+        var shipped = Folders.ReadOnly;
+        string[] pages = [Path.Combine(shipped, "page.html"), Path.Combine(shipped, "..", "page.html")];
+        pages = [.. pages, Path.Combine(shipped, "..", "assets-other", "page.html")];
+        foreach (var page in pages)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(page)!);
+            File.WriteAllText(page, "<html></html>");
+        }
+        var launched = new List<string>();
+        UrlOpener.Launcher = address =>
+        {
+            launched.Add(address);
+            return true;
+        };
+
+        try
+        {
+            UrlOpener.Open(new Uri(Path.Combine(shipped, name)).AbsoluteUri + query);
+        }
+        finally
+        {
+            foreach (var page in pages)
+                File.Delete(page);
+        }
+
+        Assert.Equal(isLaunched ? [WebAddress.OfShipped("page.html")] : [], launched);
+    }
+
     [Fact]
     public void The_device_keeps_its_identifier_across_a_restart()
     {

@@ -145,6 +145,33 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Through_the_scope_only_the_hud_shows_the_boss_health()
+    {
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss(), Enemy((5, 0))],
+                ],
+            bossHits: [2]
+        );
+        var overhead = range.Boss.enemyHpBar.canvas;
+        range.AwaitState(GameStateType.ShootDefault);
+        range.Engine.Step();
+        Assert.True(overhead.Enabled);
+
+        range.AimAt(range.Enemy);
+        Assert.False(overhead.Enabled);
+        Assert.Equal(GameStateType.BulletFlightInScope, range.Fire());
+        range.Engine.Step();
+        Assert.False(overhead.Enabled);
+
+        range.AwaitState(GameStateType.ShootDefault);
+        range.Engine.Step();
+        Assert.True(overhead.Enabled);
+        Assert.True(range.Hud.bossHpBar.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_guard_who_dies_after_the_boss_is_driven_off_does_not_lose_the_segment()
     {
         using var range = new ShootingRange(

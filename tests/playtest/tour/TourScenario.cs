@@ -89,7 +89,7 @@ sealed class TourScenario(Album album)
         PictureOnce(sitting, UiPopupType.Settings);
         var settings = (SettingsPopup)Sight.Popup!;
 
-        // With no server set, the privacy page cannot be had either way; the popup that says so depends on the network.
+        // With no server set, the privacy link opens the game's own page, or says that there is no network.
         foreach (var reach in Enum.GetValues<Connection>())
         {
             Connectivity.Forced = reach;

@@ -1,4 +1,7 @@
-/// <summary>Keeps a bar in the world at its target, facing the game camera.</summary>
+/// <summary>
+/// Keeps a bar in the world at its target, facing the game camera. Through the scope the HUD's own bar is the one to
+/// read, and this one would only show, magnified and dimmed, beneath it.
+/// </summary>
 public sealed class EnemyHpBar : Component
 {
     public Canvas canvas = null!;
@@ -10,6 +13,7 @@ public sealed class EnemyHpBar : Component
 
     protected override void EachLateFrame()
     {
+        canvas.Enabled = !GameManager.Instance.CurrentGameStateType.IsSeenThroughScope();
         Owner.Rotation = Quaternion.Looking(GameRoots.GameCamera.Owner.Forward);
         if (target.IsAlive())
             Owner.Position = target.Position;

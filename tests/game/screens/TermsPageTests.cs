@@ -1,0 +1,69 @@
+using Modules.Privacy;
+using Modules.UiKit;
+using Velmara.Content;
+using Velmara.Plugin;
+
+namespace Velmara.Game.Tests;
+
+/// <summary>Where "Terms of Use" in the first consent dialog and PRIVACY in the settings lead.</summary>
+public sealed class TermsPageTests : IDisposable
+{
+    readonly List<string> opened = [];
+
+    public TermsPageTests() =>
+        UrlOpener.Launcher = address =>
+        {
+            opened.Add(address);
+            return true;
+        };
+
+    public void Dispose() => UrlOpener.Launcher = null;
+
+    [Fact]
+    public void Without_a_settings_file_both_links_open_the_page_that_ships_with_the_game()
+    {
+        using (var engine = new TestEngine(loadHooks: [DesktopPlugin.Install, .. GameContent.LoadHooks]))
+        {
+            engine.PressInDialog("Terms of Use");
+            engine.RunUntil(() => opened.Count == 1);
+            // The player reads it in the browser and comes back.
+            App.SetFocus(false);
+            App.SetFocus(true);
+            engine.PressInDialog("ACCEPT");
+            engine.PressInDialog("ACCEPT");
+        }
+        using var game = new RunningGame();
+        OpenPrivacy(game);
+
+        Assert.Equal(2, opened.Count);
+        Assert.Single(opened.Distinct());
+        var page = new Uri(opened[0]);
+        Assert.True(page.IsFile);
+        Assert.Contains("<title>Velmara: terms of use and privacy</title>", File.ReadAllText(page.LocalPath));
+        Assert.Equal<UiPopup>([Scene.Find<SettingsPopup>()!], GameUi.Popups.ActiveItems);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("player-7")]
+    public void A_consent_server_without_its_terms_page_says_something_went_wrong(string userId)
+    {
+        using var server = new LoopbackServer();
+        using var game = new RunningGame();
+        PrivacyPrefs.UserId = userId;
+        game.RestartWith($$"""{ "privacy": { "endpoint": "{{server.Address}}/api", "secret": "s" } }""");
+
+        OpenPrivacy(game);
+        game.Engine.RunUntil(() => GameUi.Popups.ActiveItem is UiPopupMessage);
+
+        Assert.Empty(opened);
+        Assert.Equal(UiPopupMessage.DefaultMessage, ((UiPopupMessage)GameUi.Popups.ActiveItem!).messageLabel.Text);
+    }
+
+    static void OpenPrivacy(RunningGame game)
+    {
+        game.Press(game.Await<MenuScreen>().settingsButton);
+        game.Press(Scene.Find<SettingsPopup>()!.privacyButton!);
+        game.Engine.Run(1);
+    }
+}
