@@ -1,4 +1,5 @@
 using Modules.Analytics;
+using Modules.General.Abstraction;
 
 namespace Velmara.Game.Tests;
 
@@ -37,7 +38,7 @@ public sealed class ChestScreensTests : IDisposable
     }
 
     [Fact]
-    public void No_thanks_waits_for_a_chest_that_is_still_opening()
+    public void No_thanks_while_a_chest_is_opening_leaves_once_it_has_paid()
     {
         Data.Chests.prizes[0] = new() { openOnCount = 8, giftType = GiftType.Weapon };
         var (room, chests) = EnterRoom();
@@ -48,12 +49,37 @@ public sealed class ChestScreensTests : IDisposable
 
         game.Press(room.rewardVideoButton.skipButton!);
         Assert.Empty(reports);
-        game.Engine.Run(2);
+        game.Engine.RunUntil(() => reports.Count > 0);
+        Assert.Equal(["hidden False"], reports);
+        Assert.All(chests.Take(3), chest => Assert.True(chest.coinsAmount.Owner.IsActive));
         Assert.Equal(chests.Take(3).Sum(chest => int.Parse(chest.coinsAmount.Text)), Player.Money);
+    }
+
+    [Fact]
+    public void No_thanks_while_the_prize_chest_is_opening_leaves_once_the_prize_is_taken()
+    {
+        // An interstitial is loaded at once, and opens the fourth chest.
+        game.RestartWith("""{ "plugin": { "interstitialReloadSeconds": 0 } }""");
+        Data.Chests.prizes[0] = new() { openOnCount = 3, giftType = GiftType.Weapon };
+        var (room, chests) = EnterRoom();
+        chests.Take(3).ToList().ForEach(chest => game.Press(chest.button));
+        game.Engine.RunUntil(() =>
+            room.askPanel.IsActive
+            && room.AdvertisingManager!.IsAdModuleByPlacementAvailable(
+                AdModule.Interstitial,
+                AdPlacementType.NineChests
+            )
+        );
+        game.Press(chests[3].button);
+        game.Await(() => chests[3].IsOpening);
 
         game.Press(room.rewardVideoButton.skipButton!);
-        game.Press(room.rewardVideoButton.skipButton!);
-        Assert.Equal(["hidden False"], reports);
+        game.Engine.RunUntil(() => room.rewardPanel.IsActive);
+        game.Engine.Run(1);
+        Assert.Equal(["claimed Ads"], reports);
+
+        game.Press(room.get);
+        Assert.Equal(["claimed Ads", "hidden True"], reports);
     }
 
     [Fact]
@@ -120,7 +146,7 @@ public sealed class ChestScreensTests : IDisposable
         });
 
         Assert.Equal([chest.iconFirstJumpOffset, chest.iconSecondJumpOffset], peaks, (a, b) => Math.Abs(a - b) < 2);
-        Assert.Empty(reports);
+        Assert.Equal(["claimed Free"], reports);
     }
 
     [Fact]

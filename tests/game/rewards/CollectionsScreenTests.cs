@@ -18,8 +18,8 @@ public sealed class CollectionsScreenTests
         game.Press(screen.adsMoneyVideoButton.rewardButton);
         game.WatchVideo();
         game.Press(screen.unlockRandomButton);
-        Assert.Equal(100, Player.Money);
         OpenAndClaim(game, "NEW SCOPE!");
+        Assert.Equal(100, Player.Money);
 
         Assert.Equal(
             TabType.Scopes,

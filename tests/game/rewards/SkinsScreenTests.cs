@@ -56,6 +56,30 @@ public sealed class SkinsScreenTests : IDisposable
         Assert.Equal((6, Magnum), (Tiles.Count, Services.PlayerData.CurrentPlayerSkin));
     }
 
+    [Fact]
+    public void A_skin_paid_for_by_video_is_owned_before_its_chest_opens_and_worn_when_it_does()
+    {
+        Open(Default);
+        var skin = Services.GiveGift.GetNextItem<PlayerSkinType>(GiftType.PlayerSkin);
+        game.Press(screen.buttonGetNewSkin.rewardButton.rewardButton);
+        game.WatchVideo();
+        var chest = game.Await<GachaScreen>();
+        Assert.Equal(
+            (Default, true),
+            (Services.PlayerData.CurrentPlayerSkin, Services.PlayerData.UnlockedPlayerSkins.Contains(skin))
+        );
+
+        game.Press(chest.giftClaimButton);
+        game.Press(chest.claimButton);
+        screen = game.Await<SkinsScreen>();
+        game.Engine.Run(1);
+        Assert.Equal(skin, Assert.Single(Tiles, tile => tile.Selected).skin.skinType);
+        Assert.Equal(2, Tiles.Count);
+
+        game.Restart();
+        Assert.Equal(skin, Services.PlayerData.CurrentPlayerSkin);
+    }
+
     // A strip shorter than its window has a negative width delta: it must not be taken for room to scroll.
     [Fact]
     public void A_strip_that_fits_its_window_stays_put_whichever_skin_is_worn()

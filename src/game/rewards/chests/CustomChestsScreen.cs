@@ -43,6 +43,9 @@ public sealed class CustomChestsScreen : UiScreen
     bool inInterstitialProgress;
     bool alreadyClosing;
     bool isReceived;
+
+    // The no-thanks button was pressed while a chest was opening.
+    bool isLeaving;
     GiftType currentGiftType;
     Action<GiftType, UnlockType>? onClaimedCallback;
     Action<GiftType, bool>? onScreenHide;
@@ -50,6 +53,8 @@ public sealed class CustomChestsScreen : UiScreen
     public IAdvertisingManager? AdvertisingManager => Locator.AdvertisingManager;
 
     static PlayerDataService Player => Services.PlayerData;
+
+    bool IsAnyChestOpening => chests.Exists(chest => chest.IsOpening);
 
     public void Initialize(
         GiftType giftType,
@@ -98,7 +103,7 @@ public sealed class CustomChestsScreen : UiScreen
         DestroyChests();
         openedChests = 0;
         openingChests.Clear();
-        inInterstitialProgress = alreadyClosing = isReceived = false;
+        inInterstitialProgress = alreadyClosing = isReceived = isLeaving = false;
         rewardPanel.IsActive = false;
         particles.Owner.IsActive = false;
     }
@@ -173,6 +178,8 @@ public sealed class CustomChestsScreen : UiScreen
         });
     }
 
+    // What a chest holds is given as the key or the ad that opens it is spent, so that a game closed while the lid
+    // opens has lost nothing; the lid only shows it.
     void OpenChest(int chestIndex)
     {
         var holdsPrize = openedChests++ == bestPrizeChestCountIndex;
@@ -181,12 +188,14 @@ public sealed class CustomChestsScreen : UiScreen
         if (holdsPrize)
         {
             bestPrizeChestIndex = chestIndex;
-            chests[chestIndex].Open(bestPrizeIcon.Sprite, GivePrize);
+            GivePrize();
+            chests[chestIndex].Open(bestPrizeIcon.Sprite, ShowPrize);
             return;
         }
 
         var amount = DrawMoney();
-        chests[chestIndex].Open(amount, () => GiveMoney(chestIndex, amount));
+        Player.Money += amount;
+        chests[chestIndex].Open(amount, () => ShowMoney(chestIndex, amount));
     }
 
     int DrawMoney()
@@ -201,23 +210,27 @@ public sealed class CustomChestsScreen : UiScreen
 
     void GivePrize()
     {
-        GameSounds.Play(SoundKeys.UnlockNewItem);
         onClaimedCallback?.Invoke(currentGiftType, UnlockType.Ads);
         isReceived = true;
         Player.PrizeIndex++;
+    }
+
+    void ShowPrize()
+    {
+        GameSounds.Play(SoundKeys.UnlockNewItem);
         rewardIcon.Sprite = bestPrizeIcon.Sprite;
         giftFrame.Enabled = currentGiftType == GiftType.PlayerSkin;
         rewardPanel.IsActive = true;
         particles.Owner.IsActive = true;
     }
 
-    void GiveMoney(int chestIndex, int amount)
+    void ShowMoney(int chestIndex, int amount)
     {
-        Player.Money += amount;
         currencyUpdatorVisual.visualCurrencyAppearRoot = chests[chestIndex].Owner;
-        currencyUpdatorVisual.SetActualValue(Player.Money, false);
+        currencyUpdatorVisual.AddActualValue(amount);
         openingChests.Remove(chestIndex);
         UpdatePanels();
+        LeaveIfAsked();
     }
 
     void UpdatePanels()
@@ -280,6 +293,14 @@ public sealed class CustomChestsScreen : UiScreen
         rewardPanel.IsActive = false;
         openingChests.Remove(bestPrizeChestIndex);
         UpdatePanels();
+        LeaveIfAsked();
+    }
+
+    /// <summary>Leaves, as asked, once no chest is opening and the prize has been taken.</summary>
+    void LeaveIfAsked()
+    {
+        if (isLeaving && !IsAnyChestOpening && !rewardPanel.IsActive)
+            HideScreen();
     }
 
     void RewardVideoButton_OnRewardedVideoButtonShow(AdActionResultType result)
@@ -296,9 +317,10 @@ public sealed class CustomChestsScreen : UiScreen
     void RewardVideoButton_OnSkipButtonClick()
     {
         rewardVideoButton.StopRewardRequest();
+        isLeaving = true;
 
-        // Leaving now would lose what a key or an ad has already paid for.
-        if (!chests.Exists(chest => chest.IsOpening))
+        // A chest that is opening shows what it gave before the room goes.
+        if (!IsAnyChestOpening)
             HideScreen();
     }
 }

@@ -2,7 +2,11 @@ using Modules.Analytics;
 using Modules.General;
 using static Modules.Analytics.CommonEvents;
 
-/// <summary>One chest with one item in it. The screen only reports: its caller claims the item and switches screens.</summary>
+/// <summary>
+/// One chest with one item in it. The screen only reports: its caller claims the item and switches screens. The claim is
+/// reported as the chest starts to open, when the player has paid for it, so that a game closed during the reveal has
+/// the item; the claim button only leaves.
+/// </summary>
 public sealed class GachaScreen : UiScreen
 {
     public const string GiftClaimText = "NEW {0}!";
@@ -139,6 +143,7 @@ public sealed class GachaScreen : UiScreen
 
     public void OpenChest()
     {
+        ReportClaim();
         Tween.Delay(LidSoundSeconds, () => GameSounds.Play(SoundKeys.ChestBigOpen)).InRealTime().KillOnDestroy(Owner);
         SetState(State.None);
         safe.Open();
@@ -186,11 +191,14 @@ public sealed class GachaScreen : UiScreen
         HideScreen();
     }
 
-    void ClaimButton_OnClick()
+    void ClaimButton_OnClick() => HideScreen();
+
+    void ReportClaim()
     {
-        onClaimedCallback?.Invoke(currentGiftType, isRewardedClaim ? UnlockType.Ads : UnlockType.Free);
+        var claim = onClaimedCallback;
+        onClaimedCallback = null;
         isReceived = true;
-        HideScreen();
+        claim?.Invoke(currentGiftType, isRewardedClaim ? UnlockType.Ads : UnlockType.Free);
     }
 
     void RewardedVideoButton_OnRewardedVideoButtonShow(

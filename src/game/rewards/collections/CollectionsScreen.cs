@@ -98,18 +98,24 @@ public sealed class CollectionsScreen : UiScreen
         adsMoneyButtonAnimator.Owner.LocalScale = Vector3.One;
     }
 
-    /// <summary>Leaves for the single chest, and comes back to the same tab.</summary>
-    void OpenGift(GiftType kind, UnlockType unlockType, int price)
-    {
-        var tab = Controller.ActiveTab;
+    /// <summary>
+    /// Leaves for the single chest, which takes the price as it opens, so that a game closed before then has lost
+    /// nothing; and comes back to the same tab.
+    /// </summary>
+    void BuyGift(GiftType kind, int price) =>
         Services.GiveGift.ShowSingleChest(
             kind,
-            onClaimed: (_, _) => Services.GiveGift.ClaimGift(kind, unlockType, isAutoSelect: true, price),
-            onHide: (_, _) =>
-                GameUi.Show<CollectionsScreen>(UiScreenType.Collections, screen => screen.Initialize(tab)),
+            onClaimed: (_, _) =>
+            {
+                Services.PlayerData.Money -= price;
+                Services.GiveGift.ClaimGift(kind, UnlockType.Other, isAutoSelect: true, price);
+            },
+            ReturnTo(Controller.ActiveTab),
             GachaScreen.State.Gifts
         );
-    }
+
+    static Action<GiftType, bool> ReturnTo(TabType tab) =>
+        (_, _) => GameUi.Show<CollectionsScreen>(UiScreenType.Collections, screen => screen.Initialize(tab));
 
     void CollectionController_OnChangeTab(TabType type)
     {
@@ -130,12 +136,8 @@ public sealed class CollectionsScreen : UiScreen
                 Services.Level.CreateGameWeapon();
         });
 
-    void UnlockRandomButton_OnClick()
-    {
-        var price = Controller.GetPriceUnlockRandomByActiveTab();
-        Services.PlayerData.Money -= price;
-        OpenGift(Controller.GetGiftTypeByActiveTab(Controller.ActiveTab), UnlockType.Other, price);
-    }
+    void UnlockRandomButton_OnClick() =>
+        BuyGift(Controller.GetGiftTypeByActiveTab(Controller.ActiveTab), Controller.GetPriceUnlockRandomByActiveTab());
 
     void RewardVideoButton_OnRewardedVideoButtonShow(AdActionResultType result)
     {
@@ -152,7 +154,7 @@ public sealed class CollectionsScreen : UiScreen
     void ButtonGetNewSkin_OnRewardedVideoShown(AdActionResultType result)
     {
         if (result == AdActionResultType.Success)
-            OpenGift(GiftType.PlayerSkin, UnlockType.Ads, price: 0);
+            Services.GiveGift.GiveInSingleChest(GiftType.PlayerSkin, UnlockType.Ads, ReturnTo(Controller.ActiveTab));
     }
 
     void CurrencyUpdater_OnFlightStart() =>

@@ -48,7 +48,7 @@ public static class GiftItems
     {
         Unlock(player, item);
         if (isAutoSelect)
-            Equip(player, item);
+            player.Equip(item);
         CustomEvents.SendUnlockContent(
             player.CurrentLevelIndex,
             unlockType,
@@ -84,7 +84,8 @@ public static class GiftItems
             player.UnlockPlayerSkins((PlayerSkinType)item);
     }
 
-    static void Equip(PlayerDataService player, Enum item)
+    /// <summary>Makes the item current; a weapon brings its default scope.</summary>
+    public static void Equip(this PlayerDataService player, Enum item)
     {
         if (item is WeaponType weapon)
         {

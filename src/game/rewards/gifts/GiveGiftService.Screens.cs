@@ -36,6 +36,21 @@ public sealed partial class GiveGiftService
             chest.Initialize(kind, GetIconGift(kind), GetGiftName(kind), onClaimed, onHide, state, forceAdsPlacement)
         );
 
+    /// <summary>
+    /// For a gift that a video has already paid for: gives the next regular item of a kind at once, so that a game closed
+    /// before the chest is opened still has it, and puts it on when it comes out of the single chest.
+    /// </summary>
+    public void GiveInSingleChest(GiftType kind, UnlockType unlockType, Action<GiftType, bool> onHide)
+    {
+        var offer = NextOffer(kind, triesSpecial: false);
+        var (icon, name) = (GiftItems.Icon(offer?.Item), GetGiftName(kind));
+        // Switched first: the screen being left then takes the unlock for none of its own doing.
+        GameUi.Show<GachaScreen>(UiScreenType.SingleChest, chest =>
+            chest.Initialize(kind, icon, name, (_, _) => Equip(offer), onHide, GachaScreen.State.Gifts)
+        );
+        Claim(offer, unlockType, isAutoSelect: false, spendMoney: 0);
+    }
+
     /// <summary>The scheduled kind of the chest room's best prize, or the next kind with an item left.</summary>
     public bool CanGivePrize(out GiftType giftGiveType)
     {

@@ -203,6 +203,12 @@ public sealed partial class GiveGiftService(PlayerDataService playerDataService)
         playerDataService.Give(offer.Kind, offer.Item, unlockType, isAutoSelect, spendMoney);
     }
 
+    void Equip(Offer? offer)
+    {
+        if (offer is { HasItem: true })
+            playerDataService.Equip(offer.Item);
+    }
+
     void SavePosition(GiftType kind, bool isSpecial, int position)
     {
         if (isSpecial)

@@ -78,11 +78,8 @@ public sealed class SkinsScreen : UiScreen
     void GiveAdsSkin()
     {
         ActiveShelter.ShelterCamera.ZoomBack();
-        giftService.ShowSingleChest(
-            GiftType.PlayerSkin,
-            onClaimed: (kind, _) => giftService.ClaimGift(kind, UnlockType.Ads, isAutoSelect: true, spendMoney: 0),
-            onHide: (_, _) => GameUi.Show<SkinsScreen>(UiScreenType.Skins),
-            GachaScreen.State.Gifts
+        giftService.GiveInSingleChest(GiftType.PlayerSkin, UnlockType.Ads, onHide: (_, _) =>
+            GameUi.Show<SkinsScreen>(UiScreenType.Skins)
         );
     }
 
@@ -113,6 +110,10 @@ public sealed class SkinsScreen : UiScreen
 
     void PlayerData_OnGameItemUnlocked()
     {
+        // A skin given as the screen leaves for the chest is put on there, and gets its tile on the way back.
+        if (IsHiding)
+            return;
+
         UpdateButtonRW();
 
         // The event names no kind: what was unlocked may not be a skin.

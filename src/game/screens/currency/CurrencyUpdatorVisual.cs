@@ -40,6 +40,9 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
 
     public void SetAppearRoot(SceneObject root) => visualCurrencyAppearRoot = root;
 
+    /// <summary>Flies in an amount on top of what the counter shows or is heading to, whatever the balance is by now.</summary>
+    public void AddActualValue(int amount) => SetActualValue(ActualValue + amount);
+
     public override void SetActualValue(int value, bool isForced = false)
     {
         if (isForced || value <= ActualValue)
@@ -49,7 +52,7 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
             return;
         }
 
-        FlyCoins(isCountObjectsByCurrency ? value - ActualValue : countVisualMoney);
+        FlyCoins(isCountObjectsByCurrency ? value - ActualValue : countVisualMoney, value);
         ActualValue = value;
     }
 
@@ -62,7 +65,7 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
         base.WhenDisabled();
     }
 
-    void FlyCoins(int count)
+    void FlyCoins(int count, int value)
     {
         var coins = Tween.Sequence();
         for (var i = 0; i < count; i++)
@@ -74,7 +77,7 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
             .Append(SlideWidgetIn())
             .Append(coins)
             .WithTarget(this)
-            .OnComplete(Land);
+            .OnComplete(() => Land(value));
         if (currencyType == CurrencyType.Hammer)
             Tween.Delay(HammerSoundDelay, () => GameSounds.Play(SoundKeys.KeyFlightCollect));
     }
@@ -109,12 +112,12 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
             .OnComplete(coin.Destroy);
     }
 
-    void Land()
+    void Land(int value)
     {
         Services.Vibration.Vibrate(HapticKind.LightImpact);
         if (flightCompleteEffectType != VfxService.VfxType.None)
             ShowLandingEffect();
-        JumpTo(StoredValue);
+        JumpTo(value);
         Bounce();
         OnFlightEnd?.Invoke();
         MoneyWidgetRoot?.LocalPosition = moneyWidgetInitialPos;

@@ -97,6 +97,22 @@ public sealed class LotteryTests : IDisposable
         List<Vfx> Bursts() => screen.Owner.GetAllInChildren<Vfx>(includeInactive: true);
     }
 
+    [Fact]
+    public void A_restart_while_a_watched_chest_opens_keeps_its_coins()
+    {
+        var chests = Open((GiftType.Weapon, 3));
+        game.Press(chests[0].getFreeButton);
+        game.Engine.Run(3);
+        game.Press(chests[1].rwButton.rewardButton);
+        game.WatchVideo();
+        game.Engine.Run(0.5f);
+        Assert.False(chests[1].tickRoot.IsActive);
+
+        game.Restart();
+
+        Assert.Equal(2 * Consolation, Player.Money);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -31,16 +31,30 @@ public sealed class ShelterScreenTests : ShelterVisit
         Enter(hammers: 6);
         Build(0);
         var chest = WaitFor<GachaScreen>();
-        Assert.Equal((0, 1), (Player.CurrentShelterGiftProgress, Player.UnlockShelterGiftProgressSequenceIndex));
         Engine.Run(5);
         Assert.Equal(ShelterRoom.State.Locked, Rooms[1].RoomState);
 
         Press(() => chest.giftClaimButton);
+        Assert.Equal((0, 1), (Player.CurrentShelterGiftProgress, Player.UnlockShelterGiftProgressSequenceIndex));
         Press(() => chest.claimButton);
         WaitFor<ShelterScreen>();
         Engine.Run(4);
         Assert.True(Rooms[1].unlockedStateRoot.IsActive);
         Assert.True(PointerRouter.CanClick(Screen.videoButton.rewardButton));
+    }
+
+    [Fact]
+    public void A_restart_before_the_chest_of_a_full_bar_opens_keeps_the_gift_for_the_next_upgrade()
+    {
+        Enter(hammers: 6);
+        Build(0);
+        WaitFor<GachaScreen>();
+        Restart();
+
+        Assert.Equal(0, Player.UnlockShelterGiftProgressSequenceIndex);
+        Enter(hammers: 8);
+        Build(0);
+        WaitFor<GachaScreen>();
     }
 
     [Theory]

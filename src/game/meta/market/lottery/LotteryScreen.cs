@@ -144,18 +144,21 @@ public sealed class LotteryScreen : UiScreen
         });
     }
 
-    void OpenOnMoney(LotteryItem item, int amount, Action? onOpened = null) =>
+    // The money is given as the chest is chosen, since a video may have paid for it; the lid only shows it.
+    void OpenOnMoney(LotteryItem item, int amount, Action? onOpened = null)
+    {
+        Services.PlayerData.Money += amount;
         item.SetPrizeInfo(Data.Lottery.MoneyCurrencySprite, amount, () =>
         {
-            Services.PlayerData.Money += amount;
             onOpened?.Invoke();
             // The player may have left while the lid was opening.
             if (!Owner.IsActiveInHierarchy)
                 return;
 
             currencyUpdatorVisual.SetAppearRoot(item.Owner);
-            currencyUpdatorVisual.SetActualValue(Services.PlayerData.Money, isForced: false);
+            currencyUpdatorVisual.AddActualValue(amount);
         });
+    }
 
     void Celebrate()
     {

@@ -135,15 +135,16 @@ public sealed class ShelterGiftProgressController : Component
         DestroyKey();
     }
 
-    /// <summary>Moves on to the next gift whether or not the player then takes this one.</summary>
+    /// <summary>
+    /// Moves on to the next gift whether or not the player then takes this one, but only once the chest has been opened
+    /// or declined: a game closed before then finds the bar still full.
+    /// </summary>
     public void OpenGift()
     {
         if (!hasShelterGift)
             return;
 
         giftIconRoot.KillTweens();
-        Player.CurrentShelterGiftProgress = 0;
-        Player.UnlockShelterGiftProgressSequenceIndex++;
         IsReadyOpenGift = false;
 
         var state =
@@ -163,15 +164,28 @@ public sealed class ShelterGiftProgressController : Component
         confettiVfx = null;
     }
 
-    static void Claim(GiftType type, CommonEvents.UnlockType _) =>
+    static void Claim(GiftType type, CommonEvents.UnlockType _)
+    {
+        MoveOnToNextGift();
         Services.GiveGift.ClaimGift(type, CommonEvents.UnlockType.Other, isAutoSelect: true, spendMoney: 0);
+    }
 
-    static void ReturnToShelter(GiftType type, bool isReceived) =>
+    static void ReturnToShelter(GiftType type, bool isReceived)
+    {
+        if (!isReceived)
+            MoveOnToNextGift();
         GameUi.Show<ShelterScreen>(UiScreenType.Shelter, screen =>
         {
             Services.Shelter.AreAnimationsPaused = false;
             screen.Initialize(Services.Shelter.ReturnState);
         });
+    }
+
+    static void MoveOnToNextGift()
+    {
+        Player.CurrentShelterGiftProgress = 0;
+        Player.UnlockShelterGiftProgressSequenceIndex++;
+    }
 
     void FindDueGift() =>
         shelterGiftProgress.IsActive = hasShelterGift = Services.GiveGift.TryGetActiveShelterGift(out shelterGift);
