@@ -13,7 +13,10 @@ public static class AtomicFile
     {
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        // A link in the temporary's place would have the write land wherever it leads: the link goes, and the file
+        // is made anew, which refuses to follow one planted in between.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

@@ -197,9 +197,13 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data")]
-    [InlineData("data/Interstitial/jpg")]
-    public void A_link_planted_in_the_cache_leads_neither_its_clean_up_nor_its_downloads_out_of_it(string planted)
+    [InlineData("data", "")]
+    [InlineData("data/Interstitial/jpg", "")]
+    [InlineData("context.json.tmp", "old.jpg")]
+    public void A_link_planted_in_the_cache_leads_neither_its_clean_up_nor_its_writes_out_of_it(
+        string planted,
+        string leadsTo
+    )
     {
         Serve("IMAGE");
         var outside = Path.Combine(Engine.Folder, "mine");
@@ -222,7 +226,10 @@ public sealed class CrossPromoTests : IDisposable
             if (Directory.Exists(link))
                 Directory.Delete(link, recursive: true);
             Directory.CreateDirectory(Path.GetDirectoryName(link)!);
-            Directory.CreateSymbolicLink(link, outside);
+            if (leadsTo == "")
+                Directory.CreateSymbolicLink(link, outside);
+            else
+                File.CreateSymbolicLink(link, Path.Combine(outside, leadsTo));
             File.WriteAllText(Path.Combine(Cache, "context.json"), JsonConvert.SerializeObject(index));
         });
         AwaitAd(AdType.Interstitial);
