@@ -75,7 +75,7 @@ public sealed class LoopbackServer : IDisposable
                 requests.Enqueue(request);
                 var reply = routes.GetValueOrDefault(request.Path, Fallback)(request);
                 await Task.Delay(reply.Delay, stopping.Token);
-                await stream.WriteAsync(reply.ToBytes(), stopping.Token);
+                await reply.WriteAsync(stream, stopping.Token);
                 if (reply.Fault == LoopbackFault.StallMidBody)
                     await Task.Delay(Timeout.Infinite, stopping.Token);
             }

@@ -45,6 +45,13 @@ public static class Loop
         return new Release(() => Interlocked.Decrement(ref outsideWork));
     }
 
+    /// <summary>Runs work on a worker thread, announced as <see cref="BeginOutsideWork"/> for as long as it takes.</summary>
+    public static async Task<T> RunOutside<T>(Func<T> work)
+    {
+        using (BeginOutsideWork())
+            return await Task.Run(work).ConfigureAwait(false);
+    }
+
     internal static void RunFrame()
     {
         Clock.BeginFrame();

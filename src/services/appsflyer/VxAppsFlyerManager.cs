@@ -23,6 +23,9 @@ public abstract class VxAppsFlyerManager
     const string METHOD_SET_CUSTOMER_USER_ID = "VxAppsFlyerSetCustomerUserId";
     const float NextTick = 0;
 
+    /// <summary>A report that has not arrived by then is lost, like one the server refused.</summary>
+    static readonly HttpLimits TrackingLimits = HttpLimits.Default with { Deadline = TimeSpan.FromSeconds(15) };
+
     static bool isConsentSpecified;
     static string campaignName = "";
 
@@ -111,7 +114,9 @@ public abstract class VxAppsFlyerManager
     )
     {
         // The client escapes the query, but takes the path as it comes.
-        var request = new WebRequestHttpClient(endpoint).Get($"/{Uri.EscapeDataString(appId)}");
+        var request = new WebRequestHttpClient(endpoint) { AnswerLimits = TrackingLimits }.Get(
+            $"/{Uri.EscapeDataString(appId)}"
+        );
         foreach (var (key, value) in parameters)
             request.SetParameter(key, value);
 

@@ -49,15 +49,23 @@ public static class ConsentServer
     // The server's id for the player is stored and sent back in every address; ids are far shorter than this.
     const int MaxUserIdLength = 256;
 
+    /// <summary>Bytes: each answer is one small object, or a token.</summary>
+    const long MaxAnswerBytes = 64 << 10;
+
     static readonly TimeSpan TokenTimeLimit = TimeSpan.FromSeconds(2);
+
+    /// <summary>A send that has not been answered by then is a failure, and is tried again later like one.</summary>
+    static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
 
     public static bool IsConfigured => !string.IsNullOrEmpty(VxPrivacySettings.ServerUri);
     public static NetworkCredential DefaultCredentials => new(VxPrivacySettings.AppId, VxPrivacySettings.SecretKey);
 
     /// <summary>An answer without a status is a failure: read as "not active" it would wipe the player's progress.</summary>
     public static void GetUserState(string userId, Action<CheckUserStateResponseMessage?> answer) =>
-        Send(AsJson(WebCall.Get(Address($"/user/{Uri.EscapeDataString(userId)}"))), body =>
-            answer(Read<CheckUserStateResponseMessage>(body) is { userStatus.Length: > 0 } state ? state : null)
+        Send(
+            AsJson(WebCall.Get(Address($"/user/{Uri.EscapeDataString(userId)}"))),
+            body => Read<CheckUserStateResponseMessage>(body) is { userStatus.Length: > 0 } state ? state : null,
+            answer
         );
 
     /// <summary>Answers with the player's id on the server. An id too long to be one is a failed answer.</summary>
@@ -72,9 +80,8 @@ public static class ConsentServer
                 targeting = isConsentAvailable,
             },
             body =>
-                answer(
-                    Read<AcceptResponseMessage>(body) is { id.Length: > 0 and <= MaxUserIdLength } user ? user.id : null
-                )
+                Read<AcceptResponseMessage>(body) is { id.Length: > 0 and <= MaxUserIdLength } user ? user.id : null,
+            answer
         );
 
     public static void PostIdfa(string userId, string idfa, Action<bool> answer) =>
@@ -86,19 +93,22 @@ public static class ConsentServer
                 idfa = idfa,
                 userId = userId,
             },
-            body => answer(body != null)
+            body => body != null,
+            answer
         );
 
     public static void PostFirebaseId(string userId, string firebaseId, Action<bool> answer) =>
-        Post("/user/firebase", new AddFirebaseIdMessage { firebaseId = firebaseId, userId = userId }, body =>
-            answer(body != null)
+        Post(
+            "/user/firebase",
+            new AddFirebaseIdMessage { firebaseId = firebaseId, userId = userId },
+            body => body != null,
+            answer
         );
 
     public static void GetToken(string userId, Action<string?> answer)
     {
         var call = WebCall.Get(Address($"/user/token/{Uri.EscapeDataString(userId)}"));
-        call.Timeout = TokenTimeLimit;
-        Send(call, answer);
+        Send(call, body => body, answer, TokenTimeLimit);
     }
 
     static string Address(string path) => VxPrivacySettings.ServerUri.TrimEnd('/') + path;
@@ -109,19 +119,22 @@ public static class ConsentServer
         return call;
     }
 
-    static void Post(string path, object message, Action<string?> answer) =>
+    static void Post<T>(string path, object message, Func<string?, T> read, Action<T> answer) =>
         Send(
             AsJson(WebCall.Post(Address(path), Encoding.UTF8.GetBytes(TypedJson.JsonConvert.SerializeObject(message)))),
+            read,
             answer
         );
 
-    static void Send(WebCall call, Action<string?> answer)
+    /// <param name="read">Turns the body of a 200, or null for anything else, into the answer, off the frame loop.</param>
+    static void Send<T>(WebCall call, Func<string?, T> read, Action<T> answer, TimeSpan? timeLimit = null)
     {
         var credentials = DefaultCredentials;
         var token = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{credentials.UserName}:{credentials.Password}"));
         Log.Conceal(token);
         call.Headers["Authorization"] = $"Basic {token}";
-        call.Send(done => answer(done.Status == (int)HttpStatusCode.OK ? done.Text : null));
+        (call.Timeout, call.MaxBytes) = (timeLimit ?? TimeLimit, MaxAnswerBytes);
+        call.Send(done => read(done.Status == (int)HttpStatusCode.OK ? done.Text : null), answer);
     }
 
     static T? Read<T>(string? body)

@@ -59,10 +59,34 @@ public sealed class DownloadingQueueTests : HttpFixture
         Assert.Single(Server.Requests);
     }
 
-    DownloadFileRequest Enqueue(string path, CancellationToken token = default)
+    [Fact]
+    public void A_trickling_or_overlong_download_ends_at_its_limit_and_the_queue_moves_on()
+    {
+        var limits = new HttpLimits(TimeSpan.FromSeconds(0.5), MaxBytes: 1000);
+        var limited = new DownloadingQueue(new WebRequestHttpClient(Server.Address) { DownloadLimits = limits });
+        Server.On("/trickle", LoopbackReply.Trickle(TimeSpan.FromSeconds(1), new string('x', 100)));
+        Server.On("/long", LoopbackReply.Long(1000));
+        Server.On("/next", LoopbackReply.Ok("picture"));
+        var (trickle, overlong, next) = (
+            Enqueue("/trickle", limited),
+            Enqueue("/long", limited),
+            Enqueue("/next", limited)
+        );
+
+        Assert.Equal(200, Await(next.Task).ResponseCode);
+        Assert.All([trickle, overlong], request =>
+            Assert.IsType<HttpRequestException>(request.Task.Exception?.InnerException)
+        );
+        Assert.Equal((false, false), (File.Exists(trickle.Path), File.Exists(overlong.Path)));
+        Assert.Equal("picture", File.ReadAllText(next.Path));
+    }
+
+    DownloadFileRequest Enqueue(string path, CancellationToken token = default) => Enqueue(path, queue, token);
+
+    DownloadFileRequest Enqueue(string path, DownloadingQueue into, CancellationToken token = default)
     {
         var request = new DownloadFileRequest(path, Engine.Folder + path, "v1", token);
-        queue.Enqueue(request);
+        into.Enqueue(request);
         return request;
     }
 }

@@ -91,6 +91,31 @@ public sealed class HttpClientTests : HttpFixture
         Assert.Equal((true, false), (download.IsCanceled, File.Exists(FilePath)));
     }
 
+    [Theory]
+    [InlineData("trickle")]
+    [InlineData("long")]
+    [InlineData("silent")]
+    public void A_get_beyond_its_limits_is_a_network_error(string answer)
+    {
+        var client = new WebRequestHttpClient(Server.Address)
+        {
+            AnswerLimits = new HttpLimits(TimeSpan.FromSeconds(0.5), MaxBytes: 1000),
+        };
+        Server.On(
+            "/",
+            answer switch
+            {
+                "trickle" => LoopbackReply.Trickle(TimeSpan.FromSeconds(1), "{ \"a\": 1 }"),
+                "long" => LoopbackReply.Long(1000),
+                _ => LoopbackReply.Silence,
+            }
+        );
+
+        var error = Assert.Throws<HttpRequestException>(() => Await(client.Get("/").SendAsync()));
+
+        Assert.Equal("Network or http exception", error.Message);
+    }
+
     [Fact]
     public void A_server_cannot_make_the_client_read_a_local_file()
     {

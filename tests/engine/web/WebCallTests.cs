@@ -56,6 +56,91 @@ public sealed class WebCallTests : IDisposable
     public void An_address_that_leads_nowhere_is_a_network_error(string? address) =>
         Assert.True(Finish(WebCall.Get(address)).IsNetworkError);
 
+    [Theory]
+    [InlineData(true, 998, false)]
+    [InlineData(true, 999, true)]
+    [InlineData(false, 998, false)]
+    [InlineData(false, 999, true)]
+    public void A_body_longer_than_the_limit_is_a_network_error_also_on_disk(
+        bool isAnnounced,
+        long spaces,
+        bool isRefused
+    )
+    {
+        // The body is the spaces and two more bytes.
+        var address = server.On("/", LoopbackReply.Long(spaces, isAnnounced));
+        var path = Path.Combine(engine.Folder, "creative");
+        WebCall[] calls = [WebCall.Get(address), WebCall.Download(address, path)];
+
+        foreach (var call in calls)
+        {
+            call.MaxBytes = 1000;
+            Finish(call);
+        }
+
+        Assert.All(calls, call => Assert.Equal((isRefused, isRefused ? 0 : 200), (call.IsNetworkError, call.Status)));
+        Assert.Equal(isRefused ? 0 : 1000, calls[0].Bytes.Length);
+        Assert.True(new FileInfo(path).Length <= 1000);
+    }
+
+    [Theory]
+    [InlineData(307, "POST", "{\"id\":1}")]
+    [InlineData(308, "POST", "{\"id\":1}")]
+    [InlineData(303, "GET", "")]
+    [InlineData(302, "GET", "")]
+    public void A_redirect_within_the_server_is_followed(int status, string method, string body)
+    {
+        server.On("/moved", LoopbackReply.Redirect(status, "/here"));
+        server.On("/here", LoopbackReply.Ok("answer"));
+        var call = WebCall.Post(server.Address + "/moved", "{\"id\":1}"u8.ToArray());
+        call.Headers["Authorization"] = "Basic secret";
+
+        Finish(call);
+
+        Assert.Equal((200, "answer"), (call.Status, call.Text));
+        var followed = server.Requests[^1];
+        Assert.Equal(("/here", method, body), (followed.Path, followed.Method, followed.Body));
+    }
+
+    [Theory]
+    [InlineData(307)]
+    [InlineData(302)]
+    [InlineData(301)]
+    public void A_redirect_to_another_server_is_a_network_error_and_reaches_nobody(int status)
+    {
+        using var other = new LoopbackServer();
+        other.Fallback = _ => LoopbackReply.Ok("{\"id\":\"theirs\"}");
+        var call = WebCall.Post(server.On("/user", LoopbackReply.Redirect(status, other.Address + "/user")), [1, 2]);
+
+        Finish(call);
+
+        Assert.Equal((true, 0, ""), (call.IsNetworkError, call.Status, call.Text));
+        Assert.Empty(other.Requests);
+    }
+
+    [Fact]
+    public void An_answer_is_read_off_the_main_thread_and_handed_to_it()
+    {
+        var address = server.On("/", LoopbackReply.Ok("42"));
+        (bool OnMain, int Value)? read = null;
+        var isHandedOnMain = false;
+
+        WebCall
+            .Get(address)
+            .Send(
+                call => (Loop.IsMainThread, int.Parse(call.Text)),
+                value =>
+                {
+                    read = value;
+                    isHandedOnMain = Loop.IsMainThread;
+                }
+            );
+        engine.RunUntil(() => read is not null);
+
+        Assert.Equal((false, 42), read);
+        Assert.True(isHandedOnMain);
+    }
+
     [Fact]
     public void A_header_cannot_smuggle_in_another()
     {

@@ -160,10 +160,25 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
-    public void A_download_cut_short_is_not_kept_and_is_tried_again()
+    public void An_answer_longer_than_the_API_gives_switches_promotion_off()
+    {
+        var answer = System.Text.Encoding.UTF8.GetString(Answer("xPromo_Inter", [Art("IMAGE")]).Body);
+        server.On(Api, LoopbackReply.Long(5 << 20, json: answer));
+        Start();
+
+        Engine.RunUntil(() => HasLogged("Cross-promotion is off"));
+        Assert.False(Service.IsAdAvailable(AdType.Interstitial));
+        game.StartLevel();
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("longer than a creative can be")]
+    public void A_download_cut_short_or_too_long_is_not_kept_and_is_tried_again(string reply)
     {
         Serve("VIDEO");
-        server.On("/VIDEO", LoopbackReply.Broken(LoopbackFault.HalfBody), LoopbackReply.Ok("whole film"));
+        var first = reply == "cut short" ? LoopbackReply.Broken(LoopbackFault.HalfBody) : LoopbackReply.Long(33 << 20);
+        server.On("/VIDEO", first, LoopbackReply.Ok("whole film"));
         Start();
         AwaitAd(AdType.Interstitial);
 

@@ -149,6 +149,27 @@ public sealed class AbTestServiceTests : IDisposable
         engine.TakeErrors();
     }
 
+    [Theory]
+    [InlineData("longer than a manifest can be")]
+    [InlineData("redirected to another server")]
+    public void A_manifest_that_is_too_long_or_from_elsewhere_is_refused(string reply)
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.Fallback = _ => LoopbackReply.Ok(Manifest("3", """ "a": {} """));
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        server.On(
+            ManifestPath,
+            reply.StartsWith("longer")
+                ? LoopbackReply.Long(5 << 20, json: Manifest("2", """ "a": {} """))
+                : LoopbackReply.Redirect(302, elsewhere.Address + ManifestPath)
+        );
+
+        Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Contains(engine.Entries, entry => entry.Message.Contains("cannot be downloaded"));
+    }
+
     [Fact]
     public void A_server_that_cannot_be_reached_is_one_warning_and_keeps_the_group()
     {

@@ -125,6 +125,30 @@ public sealed class PrivacyManagerTests : IDisposable
         Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains("hush"));
     }
 
+    [Theory]
+    [InlineData("silent")]
+    [InlineData("longer than an answer can be")]
+    [InlineData("redirected to another server")]
+    public void An_answer_that_never_comes_is_too_long_or_comes_from_elsewhere_is_a_failure(string reply)
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.Fallback = _ => LoopbackReply.Ok("""{"id":"theirs"}""");
+        var refused = reply switch
+        {
+            "silent" => LoopbackReply.Silence,
+            "redirected to another server" => LoopbackReply.Redirect(307, elsewhere.Address + "/api/user"),
+            _ => LoopbackReply.Long(1 << 20, json: """{"id":"long"}"""),
+        };
+        server.On("/api/user", refused, LoopbackReply.Ok("""{"id":"42"}"""));
+        Prepare().Begin().Answer("Deny").Finish();
+
+        VxPrivacyManager.Instance.TriggerAgreementSendActions();
+        engine.RunUntil(() => PrivacyPrefs.UserId.Length > 0, seconds: 60);
+
+        Assert.Equal(("42", 2), (PrivacyPrefs.UserId, server.Requests.Count));
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Fact]
     public void An_id_too_long_to_be_one_is_not_stored_and_the_answer_is_posted_again()
     {

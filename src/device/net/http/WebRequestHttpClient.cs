@@ -1,12 +1,21 @@
 namespace Http;
 
-/// <summary>The HTTP client over the engine's web calls. It sets no time limit: cancel the token instead.</summary>
+/// <summary>
+/// The HTTP client over the engine's web calls. Unless its limits say otherwise it sets no time limit: cancel the
+/// token instead.
+/// </summary>
 public sealed class WebRequestHttpClient(string endpoint) : IHttpClient
 {
     const int PollMilliseconds = 100;
 
     public string Endpoint { get; } = endpoint.TrimEnd('/');
     public IDictionary<string, string?> Headers { get; } = new Dictionary<string, string?>();
+
+    /// <summary>For each send of a GET, whose body is held as text.</summary>
+    public HttpLimits AnswerLimits { get; init; } = HttpLimits.Default;
+
+    /// <summary>For each send of a download, whose body goes to a file.</summary>
+    public HttpLimits DownloadLimits { get; init; } = HttpLimits.Default;
 
     public IHttpGetRequest Get(string url) => new HttpGetRequest(this, url);
 
@@ -15,10 +24,13 @@ public sealed class WebRequestHttpClient(string endpoint) : IHttpClient
 
     abstract class HttpRequest<T> : IHttpRequest<T>
     {
-        protected HttpRequest(WebRequestHttpClient client, string url)
+        readonly HttpLimits limits;
+
+        protected HttpRequest(WebRequestHttpClient client, string url, HttpLimits limits)
         {
             HttpClient = client;
             Url = url;
+            this.limits = limits;
             if (!url.StartsWith('/'))
                 return;
 
@@ -50,6 +62,7 @@ public sealed class WebRequestHttpClient(string endpoint) : IHttpClient
         {
             foreach (var (key, value) in Headers)
                 call.Headers[key] = value;
+            (call.Timeout, call.MaxBytes) = (limits.Deadline, limits.MaxBytes);
 
             call.Send();
             while (!call.IsDone)
@@ -69,19 +82,21 @@ public sealed class WebRequestHttpClient(string endpoint) : IHttpClient
     }
 
     sealed class HttpGetRequest(WebRequestHttpClient client, string url)
-        : HttpRequest<IHttpGetResponse>(client, url),
+        : HttpRequest<IHttpGetResponse>(client, url, client.AnswerLimits),
             IHttpGetRequest
     {
         public override async Task<IHttpGetResponse> SendAsync(CancellationToken cancellationToken)
         {
             using var call = WebCall.Get(BuildUrl());
             await SendWebRequestAsync(call, cancellationToken);
-            return new HttpGetResponse(call.Status, GetResponseHeaders(call), call.Text);
+            // Decoding a long answer would cost the frame it lands in.
+            var body = await Loop.RunOutside(() => call.Text);
+            return new HttpGetResponse(call.Status, GetResponseHeaders(call), body);
         }
     }
 
     sealed class HttpDownloadFileRequest(WebRequestHttpClient client, string url, string outputPath)
-        : HttpRequest<IHttpDownloadFileResponse>(client, url),
+        : HttpRequest<IHttpDownloadFileResponse>(client, url, client.DownloadLimits),
             IHttpDownloadFileRequest
     {
         public string OutputPath => outputPath;

@@ -46,13 +46,13 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
 
     protected abstract Task<ManifestDownload> DownloadManifestAsync(string? eTag, CancellationToken cancellationToken);
 
-    /// <summary>Reads what the server published and draws this player's share of it.</summary>
-    protected AbTestManifest CreateManifestFromJson(string text)
+    /// <summary>Reads what the server published, off the frame loop, and draws this player's share of it.</summary>
+    protected async Task<AbTestManifest> CreateManifestFromJsonAsync(string text)
     {
         remoteManifestModel = null;
         try
         {
-            remoteManifestModel = AbTestServiceUtils.Parse<AbTestManifestModel>(text);
+            remoteManifestModel = await Loop.RunOutside(() => AbTestServiceUtils.Parse<AbTestManifestModel>(text));
         }
         catch (Exception error)
         {

@@ -15,7 +15,7 @@ public sealed class TestApiClient(IEventLogger? eventLogger, string assetPath = 
     {
         await Clock.Delay(Pause, cancellationToken);
         return Catalogue.Load<string>(assetPath) is { } text
-            ? new ManifestDownload(HttpResponseCode.Ok, CreateManifestFromJson(text))
+            ? new ManifestDownload(HttpResponseCode.Ok, await CreateManifestFromJsonAsync(text))
             : new ManifestDownload(HttpResponseCode.BadRequest);
     }
 }

@@ -25,7 +25,8 @@ public sealed class WebApiClient(IEventLogger? eventLogger, string endpoint, str
             .IfNonMatch(eTag)
             .AddUniformRepeater()
             .SendAsync(cancellationToken);
-        var manifest = response.ResponseCode == HttpResponseCode.Ok ? CreateManifestFromJson(response.Body) : null;
+        var manifest =
+            response.ResponseCode == HttpResponseCode.Ok ? await CreateManifestFromJsonAsync(response.Body) : null;
         return new ManifestDownload(response.ResponseCode, manifest, response.ETag);
     }
 }

@@ -8,6 +8,12 @@ public abstract class BaseApiClient : IApiClient
 {
     const int FirstRetryMilliseconds = 1000;
     const int LongestRetryMilliseconds = 60_000;
+    const long CreativeBytes = 32 << 20;
+
+    // A server that goes silent, or trickles, costs the promotions of one run, and holds the creatives behind it no
+    // longer than this.
+    static readonly HttpLimits ApiLimits = HttpLimits.Default with { Deadline = TimeSpan.FromSeconds(15) };
+    static readonly HttpLimits CreativeLimits = new(TimeSpan.FromSeconds(60), CreativeBytes);
 
     readonly DownloadingQueue downloadingQueue;
     HostCancellationTokenSource mainCycleCancellationTokenSource = new();
@@ -15,7 +21,7 @@ public abstract class BaseApiClient : IApiClient
 
     protected BaseApiClient(string endpoint, string appId, string secretKey)
     {
-        HttpClient = new WebRequestHttpClient(endpoint);
+        HttpClient = new WebRequestHttpClient(endpoint) { AnswerLimits = ApiLimits, DownloadLimits = CreativeLimits };
         if (!string.IsNullOrEmpty(appId) && !string.IsNullOrEmpty(secretKey))
         {
             var token = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{appId}:{secretKey}"));

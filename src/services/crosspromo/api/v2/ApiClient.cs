@@ -31,7 +31,11 @@ public sealed class ApiClient(string endpoint, string appId, string secretKey)
         Trace(
             $"GetAdSourcesConfigurationAsync: rc = {response.ResponseCode}; body = {response.Body.Length} characters"
         );
-        return response.ResponseCode == HttpResponseCode.Ok ? new AdSourcesConfiguration(response.Body) : null;
+        if (response.ResponseCode != HttpResponseCode.Ok)
+            return null;
+
+        // Off the frame loop: the answer may be megabytes long.
+        return await Loop.RunOutside(() => new AdSourcesConfiguration(response.Body));
     }
 
     static Task<string?> GetAdvertisingIdAsync(CancellationToken token)
