@@ -30,13 +30,16 @@ public sealed class PlayerSkinController : Component
 
     public void SetPurchaseTrigger() => playerAnimator.SetTrigger(PurchaseHappenedId);
 
-    /// <summary>Moves the avatar to the layer that the place's camera sees. Inactive objects keep theirs.</summary>
+    /// <summary>
+    /// Moves the whole avatar to the layer that the place's camera sees, switched-off parts too, so that a part shown
+    /// later is seen by the same camera.
+    /// </summary>
     public void SetSkinState(PlayerSkinState skinState)
     {
         if (LayerOf(skinState) is not { } layer)
             return;
 
-        foreach (var part in Owner.Tree(includeInactive: false))
+        foreach (var part in Owner.Tree(includeInactive: true))
             part.Layer = layer;
     }
 
