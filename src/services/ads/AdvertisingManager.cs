@@ -71,8 +71,10 @@ public class AdvertisingManager : BaseAdvertisingManager, IAdvertisingManager, I
             container.CreateService(this).BindTo<IAdvertisingManager>().AsSingleton();
             if (status is InitializationStatus.None or InitializationStatus.Success)
                 onCompleteCallback?.Invoke();
+            // The game can do without a network that failed to start: the others serve, and what it alone served
+            // answers "not available". A warning lets the start-up go on.
             else if (status == InitializationStatus.Failed)
-                onErrorCallback?.Invoke(this, status);
+                onErrorCallback?.Invoke(this, InitializationStatus.Warning);
         }
     }
 

@@ -255,7 +255,7 @@ public sealed class AdvertisingManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_network_stops_the_queue_but_the_others_serve()
+    public void A_failed_network_is_a_warning_that_lets_the_queue_go_on_and_the_others_serve()
     {
         var broken = new FakeNetwork { StartsWith = InitializationStatus.Failed };
         launch.AdServices = [broken, network];
@@ -263,8 +263,8 @@ public sealed class AdvertisingManagerTests : IDisposable
         engine.Run(1);
         Show(RewardedVideo, "chest");
 
-        Assert.Equal([InitializationStatus.Failed], launch.Failures);
-        Assert.Equal((0, 0, 1), (launch.Completions, broken.Shows.Count, network.Shows.Count));
+        Assert.Equal([InitializationStatus.Warning], launch.Failures);
+        Assert.Equal((1, 0, 1), (launch.Completions, broken.Shows.Count, network.Shows.Count));
         Assert.Single(engine.TakeErrors());
     }
 

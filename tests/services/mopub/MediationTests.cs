@@ -5,10 +5,10 @@ namespace Velmara.ServiceTests;
 
 public sealed class MediationTests : IDisposable
 {
-    const string OnCallback = "OnCallback";
+    const string OnCallback = NativeMediation.CallbackName;
 
     readonly TestEngine engine = new();
-    readonly NativeSide native = new();
+    readonly NativeMediation native = new();
     readonly Launch launch;
 
     public MediationTests() => launch = new Launch(engine);
@@ -124,50 +124,10 @@ public sealed class MediationTests : IDisposable
 
     MoPubAdvertisingServiceImplementor StartService(MoPubAbTestKeysData? keys = null)
     {
-        NativeBridge.Register("com.vexmoor.VxMoPubManager.VxMoPubManager", native);
+        NativeBridge.Register(NativeMediation.ClassName, native);
         var service = new MoPubAdvertisingServiceImplementor(keys);
         service.SetUserConsent(true);
         service.Initialize();
         return service;
-    }
-
-    sealed class NativeSide
-    {
-        public string AdapterJson { get; private set; } = "";
-        public string Layout { get; private set; } = "";
-        public NativeProxy Consent { get; private set; } = null!;
-        public NativeProxy Impression { get; private set; } = null!;
-
-        public void VxMoPubSetUserConsent(bool isGiven) { }
-
-        public void VxMoPubSetCoreCallbacks(NativeProxy impression, NativeProxy requested, NativeProxy responded) =>
-            Impression = impression;
-
-        public void VxMoPubSetAdCallbacks(
-            NativeProxy shown,
-            NativeProxy hidden,
-            NativeProxy clicked,
-            NativeProxy expired
-        ) { }
-
-        public void VxMoPubManagerInit(
-            int[] modules,
-            string[] units,
-            string[] custom,
-            string adapters,
-            int size,
-            int position,
-            int width,
-            int height,
-            int safeArea,
-            int testMode,
-            int dialog,
-            NativeProxy consent,
-            NativeProxy window
-        )
-        {
-            (AdapterJson, Consent) = (adapters, consent);
-            Layout = $"{modules[0]} {units[0]} {size} {position} {width}x{height} {safeArea} {testMode} {dialog}";
-        }
     }
 }
