@@ -1,4 +1,5 @@
 using Modules.UiKit;
+using Locator = Modules.General.Services;
 
 namespace Velmara.Game.Tests;
 
@@ -66,6 +67,73 @@ public sealed class StartUpTests
             game.Engine.Run(1);
             return GameUi.Popups.ActiveItems is [RateUsPopup];
         }
+    }
+
+    [Fact]
+    public void Remote_numbers_that_cannot_be_meant_keep_their_defaults_offline_too_and_the_rest_applies()
+    {
+        const string refused = """
+            "normalCameraFov": NaN, "scopeCameraFov": -1e38, "bulletForce": NaN, "bulletSpeedMultiplier": Infinity,
+            "zoomInAnimationSpeedMultiplier": 0, "perLevelProgressValue": NaN, "shelterGiftProgressPerUpgrade": -1,
+            "hammersPercentReward": 1e38, "cameraUnzoomDelay": NaN, "zoomInScopeTime": -Infinity,
+            "skinsButtonCooldown": NaN, "xPromoInterstitialSkipButtonShowDelay": NaN,
+            "xPromoInterstitialCloseButtonShowDelay": NaN, "xPromoInGameRotation": NaN,
+            "appearLotteryEveryCountLevels": 0, "unlockNewSkinPrice": -5, "cameraControlType": 7,
+            "xPromoInGameSize": { "X": NaN, "Y": 100 }, "sequencePlayerSkins": ["Default", 99],
+            "dynamicInterstitialSettings": { "Sequence": [0, NaN], "Cycled": [] }
+            """;
+        using var game = new RunningGame();
+        using (var server = new LoopbackServer())
+        {
+            server.On(
+                "/v2/android/velmara.json",
+                LoopbackReply.Ok(
+                    $$"""{ "config": { "version": "1", "data": { {{refused}}, "isUnlimitedAmmo": false, "unlockNewScopePrice": 7 } } }"""
+                )
+            );
+            game.RestartWith($$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
+        }
+        var online = Tunables();
+        var onlineWarnings = Warnings();
+
+        game.Restart();
+
+        Assert.Equal(Tunables(defaults: true), online);
+        Assert.Equal(online, Tunables());
+        Assert.Equal((false, 7), (Data.Levels.IsUnlimitedAmmo, Data.Collections.unlockNewScopePrice));
+        Assert.Equal((20, 20), (onlineWarnings, Warnings() - onlineWarnings));
+        game.StartLevel();
+        Assert.Equal(60, GameRoots.GameCamera.FieldOfView);
+
+        int Warnings() => game.Engine.Entries.Count(entry => entry.Message.Contains("keeps its value"));
+    }
+
+    /// <summary>Every member of the game's and the promotion's data, as text, skipping what the test lets through.</summary>
+    static string[] Tunables(bool defaults = false)
+    {
+        object[] data = defaults
+            ? [new QuorbAbData(), new CrossPromo.CrossPromoAbTestData(), new AdvertisingAbTestData()]
+            :
+            [
+                GameManager.Instance.QuorbAbTestData,
+                Locator.AbTestService!.GetTestData<CrossPromo.CrossPromoAbTestData>(),
+                Locator.AbTestService!.GetTestData<AdvertisingAbTestData>(),
+            ];
+        return
+        [
+            .. data.SelectMany(item =>
+                item.GetType()
+                    .GetFields()
+                    .Select(field => (field.Name, Value: field.GetValue(item)))
+                    .Concat(
+                        item.GetType()
+                            .GetProperties()
+                            .Select(property => (property.Name, Value: property.GetValue(item)))
+                    )
+                    .Where(member => member.Name is not ("isUnlimitedAmmo" or "unlockNewScopePrice"))
+                    .Select(member => $"{member.Name} = {Newtonsoft.Json.JsonConvert.SerializeObject(member.Value)}")
+            ),
+        ];
     }
 
     static void RestartWithGroups(RunningGame game, string groups)

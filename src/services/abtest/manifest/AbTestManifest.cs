@@ -28,10 +28,11 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
 
     public void PopulateTestsData(IReadOnlyDictionary<Type, IAbTestData> testsData)
     {
+        var refused = new HashSet<string>();
         foreach (var data in testsData.Values)
         {
-            Populate(data, RemoteConfigData);
-            Populate(data, AbTestData);
+            Populate(data, RemoteConfigData, refused);
+            Populate(data, AbTestData, refused);
         }
     }
 
@@ -48,14 +49,37 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         serviceData.SetModified();
     }
 
-    static void Populate(IAbTestData data, JObject? values)
+    /// <param name="refused">The members already reported as refused in this run, so that each costs one line.</param>
+    static void Populate(IAbTestData data, JObject? values, HashSet<string> refused)
     {
         if (values == null)
             return;
+
+        var members = RemoteValueCheck.Members(data.GetType()).ToList();
+        var before = members.Select(member => RemoteValueCheck.ValueOf(member, data)).ToList();
 
         // Member by member, so that a value of the wrong type costs only itself.
         var serializer = JsonSerializer.Create(AbTestServiceUtils.CreateAdvancedJsonSerializerSettings());
         foreach (var member in values.Properties())
             AbTestServiceUtils.Attempt(() => serializer.Populate(new JObject(member).CreateReader(), data));
+
+        // The values stay stored as they came, so this holds at every start, offline too.
+        for (var at = 0; at < members.Count; at++)
+        {
+            var value = RemoteValueCheck.ValueOf(members[at], data);
+            if (Equals(value, before[at]) || RemoteValueCheck.Refusal(members[at], value) is not { } reason)
+                continue;
+
+            RemoteValueCheck.Set(members[at], data, before[at]);
+            if (refused.Add($"{data.GetType().Name}.{members[at].Name}"))
+                CustomDebug.LogWarning(
+                    $"[ABTest] {members[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
+                );
+        }
     }
+
+    static string Describe(object? value) =>
+        value is IConvertible scalar and not string
+            ? scalar.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : "as it was";
 }

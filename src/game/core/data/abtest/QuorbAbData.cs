@@ -1,54 +1,128 @@
+using System.ComponentModel.DataAnnotations;
+
 /// <summary>
 /// The remotely tunable values with their offline defaults. The field names are the member names of the remote
-/// configuration, and number lists arrive as JSON arrays of strings.
+/// configuration, and number lists arrive as JSON arrays of strings. A remote value outside its range is refused.
 /// </summary>
 public sealed class QuorbAbData : IAbTestData
 {
+    // Degrees: a camera sees nothing at 0 and turns inside out at 180.
+    const double MinFieldOfView = 1;
+    const double MaxFieldOfView = 179;
+
+    // In the physics' units, against a default of 10.
+    const double MaxForce = 1000;
+
+    // Factors on the speed of the bullet's flight and of the zoom: a twentieth makes each twenty times as long.
+    const double MinSpeedFactor = 0.05;
+    const double MaxSpeedFactor = 100;
+
+    // Progress points: one gift needs at most a few hundred.
+    const double MaxProgress = 1000;
+
+    // Coins and hammers: well under what an int holds once multiplied and summed over a long game.
+    const int MaxAmount = 1_000_000;
+    const int MaxMultiplier = 100;
+
+    // A level number or a count of levels; the campaign repeats its sixty.
+    const int MostLevels = 100_000;
+
+    const double MaxDelaySeconds = 10;
+
+    // A month.
+    const double MaxCooldownMinutes = 43_200;
+
     public bool isNeedShowInterstitialBetweenLevelSegments = true;
     public bool isNeedShowInterstitialOnShelterOpen = false;
     public bool isNeedShowInterstitialOnShelterClose = false;
 
     public bool isEnabledRateUs = true;
+
+    [Range(0, MostLevels)]
     public int showFirstRateUsOnLevel = 4;
 
     public bool isEnableBulletSlowMo = true;
     public bool isSlowMoEnabledOnlyForLastShot = true;
+
+    [Range(MinFieldOfView, MaxFieldOfView)]
     public float normalCameraFov = 60;
+
+    [Range(MinFieldOfView, MaxFieldOfView)]
     public float scopeCameraFov = 21;
+
+    [Range(0, MaxForce)]
     public float bulletForce = 10;
+
+    [Range(MinSpeedFactor, MaxSpeedFactor)]
     public float bulletSpeedMultiplier = 1;
+
+    [Range(MinSpeedFactor, MaxSpeedFactor)]
     public float zoomInAnimationSpeedMultiplier = 2;
 
     public bool isUnlimitedAmmo = true;
+
+    [Range(0, MaxProgress)]
     public float perLevelProgressValue = 10;
 
     public string giftsProgressSequence = """["50","50","100"]""";
     public string shelterUpgradesCostsInHammers = """["6","8","10"]""";
     public string shelterUpgradesCostsInMoney = """["500","500","1000"]""";
     public string shelterGiftsProgressSequence = """["10","20","20"]""";
+
+    [Range(0, MaxProgress)]
     public float shelterGiftProgressPerUpgrade = 10;
 
     public bool areCollisionWithFracturesEnabled = false;
 
+    [Range(0, MaxAmount)]
     public int adsCollectionMoney = 500;
+
+    [Range(0, MaxAmount)]
     public int unlockNewWeaponPrice = 2000;
+
+    [Range(0, MaxAmount)]
     public int unlockNewScopePrice = 1000;
+
+    [Range(0, MaxAmount)]
     public int unlockNewPendantPrice = 1500;
+
+    [Range(0, MaxAmount)]
     public int unlockNewSkinPrice = 3000;
+
+    [Range(0, MaxAmount)]
     public int adsShelterMoney = 250;
+
+    [Range(0, MaxAmount)]
     public int adsShelterHammers = 3;
 
+    [Range(0, MaxAmount)]
     public int maxMoneyReward = 250;
+
+    [Range(0, MaxMultiplier)]
     public int moneyMultiplier = 2;
+
+    [Range(0, MaxMultiplier)]
     public int bonusMoneyMultiplier = 4;
+
+    [Range(0d, 100d)]
     public float hammersPercentReward = 1;
+
+    [Range(0, MaxAmount)]
     public int equalPercentHammersReward = 2;
+
+    [Range(0, MaxAmount)]
     public int lessPercentHammersReward = 1;
+
+    [Range(0, MaxAmount)]
     public int greaterPercentHammersReward = 3;
 
     public bool isEnableAppearShelterByLevel = false;
+
+    [Range(0, MostLevels)]
     public int levelToAppearShelter = 5;
     public bool isEnableAppearShelterByTrigger = true;
+
+    [Range(0, MostLevels)]
     public int levelToAppearCollections = 5;
     public bool isEnableAppearCollectionsByTrigger = true;
     public bool isEnableMarkOnBossLevel = false;
@@ -56,20 +130,33 @@ public sealed class QuorbAbData : IAbTestData
     public bool isEnableOutfits = true;
     public bool areEnabledOutfitsInShelter = false;
 
+    [Range(0, MaxDelaySeconds)]
     public float cameraUnzoomDelay = 0;
+
+    [Range(0, MaxDelaySeconds)]
     public float zoomInScopeTime = 0;
     public bool areScopeDelaysEnabled = false;
 
     /// <summary>Minutes between two skins taken for a rewarded video.</summary>
+    [Range(0, MaxCooldownMinutes)]
     public float skinsButtonCooldown = 240;
 
+    [Range(0, MostLevels)]
     public int firstAppearLotteryAfterFinishLevel = 8;
+
+    [Range(1, MostLevels)]
     public int appearLotteryEveryCountLevels = 8;
+
+    [Range(0, MostLevels)]
     public int firstAppearShootMeasurerAfterFinishLevel = 6;
+
+    [Range(1, MostLevels)]
     public int appearShootMeasurerEveryCountLevels = 4;
     public IngameShopData.IngameShopAppearTrigger appearShopTrigger = IngameShopData
         .IngameShopAppearTrigger
         .LevelsSequence;
+
+    [Range(0, MaxAmount)]
     public int moneyAmountToAppearShop = 1500;
     public string levelsSequenceToShowShop = """["5","7","8"]""";
     public CurrencyType shelterCurrencyType = CurrencyType.Hammer;

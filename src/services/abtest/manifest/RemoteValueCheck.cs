@@ -1,0 +1,92 @@
+using System.Collections;
+using System.ComponentModel.DataAnnotations;
+using System.Globalization;
+using System.Reflection;
+
+namespace AbTest.ApiClient.V2;
+
+/// <summary>
+/// Whether a value from the server may take the place of what a data object holds: every number in it finite and
+/// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names.
+/// </summary>
+internal static class RemoteValueCheck
+{
+    // Deep enough for the nested records of the data objects; a value deeper than this is not looked into.
+    const int MaxDepth = 6;
+
+    /// <summary>Why the value may not be used, or null when it may.</summary>
+    public static string? Refusal(MemberInfo member, object? value) => Refusal(member, value, MaxDepth);
+
+    /// <summary>The public fields and the properties that can be read and written, as the populating serializer sees them.</summary>
+    public static IEnumerable<MemberInfo> Members(Type type) =>
+        [
+            .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly),
+            .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property =>
+                    property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
+                ),
+        ];
+
+    public static object? ValueOf(MemberInfo member, object owner) =>
+        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
+
+    public static void Set(MemberInfo member, object owner, object? value)
+    {
+        if (member is FieldInfo field)
+            field.SetValue(owner, value);
+        else
+            ((PropertyInfo)member).SetValue(owner, value);
+    }
+
+    static string? Refusal(MemberInfo? member, object? value, int depth)
+    {
+        if (value is null or string || depth == 0)
+            return null;
+
+        var range = member?.GetCustomAttribute<RangeAttribute>();
+        return value switch
+        {
+            IDictionary map => First(map.Values.Cast<object?>().Select(item => Refusal(member, item, depth - 1))),
+            IEnumerable items => First(items.Cast<object?>().Select(item => Refusal(member, item, depth - 1))),
+            float number when !float.IsFinite(number) => "not a finite number",
+            double number when !double.IsFinite(number) => "not a finite number",
+            Enum choice when !IsNamed(choice) => "none of its names",
+            IConvertible when range != null && !IsWithin(range, value) => string.Create(
+                CultureInfo.InvariantCulture,
+                $"outside {range.Minimum} to {range.Maximum}"
+            ),
+            _ when value.GetType() is { IsPrimitive: false, IsEnum: false } type && type != typeof(decimal) => First(
+                Members(type).Select(inner => Refusal(inner, ValueOf(inner, value), depth - 1))
+            ),
+            _ => null,
+        };
+    }
+
+    /// <summary>One of the enum's values, or for flags a combination of them.</summary>
+    static bool IsNamed(Enum choice)
+    {
+        var type = choice.GetType();
+        if (!type.IsDefined(typeof(FlagsAttribute), inherit: false))
+            return Enum.IsDefined(type, choice);
+
+        var named = Enum.GetValues(type).Cast<Enum>().Aggregate(0UL, (all, value) => all | Bits(value));
+        return (Bits(choice) & ~named) == 0;
+
+        static ulong Bits(Enum value) => unchecked((ulong)Convert.ToInt64(value, CultureInfo.InvariantCulture));
+    }
+
+    // A range of whole numbers cannot take a float beyond them: that is outside it too.
+    static bool IsWithin(RangeAttribute range, object value)
+    {
+        try
+        {
+            return range.IsValid(value);
+        }
+        catch (OverflowException)
+        {
+            return false;
+        }
+    }
+
+    static string? First(IEnumerable<string?> refusals) => refusals.FirstOrDefault(refusal => refusal != null);
+}
