@@ -5,6 +5,9 @@ namespace Modules.UiKit;
 /// <summary>Shows one screen at a time. From the start of a hide until the next show, none counts as shown.</summary>
 public sealed class UiScreenManager : UiBaseManager<UiScreen>
 {
+    // Lifts a screen that fades in over another above all of the other's parts, which keep their own distances above it.
+    const int CrossFadeRaise = 50;
+
     public ScreenManagerItems itemsTemplates = new();
 
     public ScreenManagerItems ItemsTemplates => itemsTemplates;
@@ -24,18 +27,7 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
         Action? showCallback = null,
         Action? shownCallback = null
     )
-        where T : class
-    {
-        if (IsAnyItemsShown || ItemByType(type) is not { } screen)
-            return;
-
-        ActiveItem = screen;
-        screen.FinishHiding();
-        screen.SortingOrder = sortingOrder;
-        screen.SortingLayerName = sortingLayerName;
-        screen.Initialize(initializeCallback);
-        screen.Show(showCallback, shownCallback);
-    }
+        where T : class => Show(type, initializeCallback, showCallback, shownCallback, raise: 0);
 
     /// <summary>With no screen shown, the last two callbacks run at once.</summary>
     public void HideCurrent(
@@ -76,10 +68,89 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
         if (!ContainsItem(type) && ItemByType(type) is null)
             return;
 
+        if (
+            ActiveItem is { coversView: true } leaving
+            && ItemByType(type) is { coversView: true } coming
+            && coming != leaving
+        )
+        {
+            CrossFade(
+                leaving,
+                type,
+                deinitializeCallback,
+                hideCallback,
+                hiddenCallback,
+                initializeCallback,
+                showCallback,
+                shownCallback
+            );
+            return;
+        }
+
         HideCurrent(deinitializeCallback, hideCallback, () =>
         {
             hiddenCallback?.Invoke();
             Show(type, initializeCallback, showCallback, shownCallback);
         });
+    }
+
+    void Show<T>(
+        ScreenDefinition type,
+        Action<T>? initializeCallback,
+        Action? showCallback,
+        Action? shownCallback,
+        int raise
+    )
+        where T : class
+    {
+        if (IsAnyItemsShown || ItemByType(type) is not { } screen)
+            return;
+
+        ActiveItem = screen;
+        screen.FinishHiding();
+        screen.SortingOrder = sortingOrder + raise;
+        screen.SortingLayerName = sortingLayerName;
+        screen.Initialize(initializeCallback);
+        screen.Show(showCallback, shownCallback);
+    }
+
+    /// <summary>
+    /// Between two screens that each hide the whole view, the coming one fades in over the leaving one, which goes at
+    /// once when it is shown: one after the other, they would show what lies behind them for a moment.
+    /// </summary>
+    void CrossFade(
+        UiScreen leaving,
+        ScreenDefinition type,
+        Action<UiScreen>? deinitializeCallback,
+        Action? hideCallback,
+        Action? hiddenCallback,
+        Action<UiScreen>? initializeCallback,
+        Action? showCallback,
+        Action? shownCallback
+    )
+    {
+        leaving.StopTakingPointer();
+        ActiveItem = null;
+        Show(type, initializeCallback, showCallback, OnShown, raise: CrossFadeRaise);
+
+        void OnShown()
+        {
+            if (ActiveItem is { } coming)
+            {
+                coming.SortingOrder = sortingOrder;
+                coming.ApplySorting();
+            }
+
+            leaving.Hide(OnHideStarted, hiddenCallback);
+            leaving.FinishHiding();
+            shownCallback?.Invoke();
+        }
+
+        void OnHideStarted()
+        {
+            leaving.Deinitialize(deinitializeCallback);
+            PutAway(leaving);
+            hideCallback?.Invoke();
+        }
     }
 }

@@ -139,6 +139,44 @@ public sealed class CollectionsScreenTests
         Assert.Equal(1, equipped.Owner.LocalScale.X, 0.001f);
     }
 
+    // Each of the two hides the game; one after the other, they would show it between them.
+    [Fact]
+    public void The_gear_screen_and_the_chest_hand_over_with_the_game_covered_all_along()
+    {
+        using var game = new RunningGame(player => player.Money = 1100);
+        game.Press(Open(game, TabType.Scopes).unlockRandomButton);
+        var chest = AssertCoveredUntilShown<GachaScreen>(game);
+
+        game.Press(chest.giftClaimButton);
+        game.Press(chest.claimButton);
+        AssertCoveredUntilShown<CollectionsScreen>(game);
+    }
+
+    static T AssertCoveredUntilShown<T>(RunningGame game)
+        where T : Modules.UiKit.UiScreen
+    {
+        var least = 1f;
+        game.Engine.RunUntil(() =>
+        {
+            least = Math.Min(
+                least,
+                Scene
+                    .FindAll<Modules.UiKit.UiScreen>()
+                    .Where(screen => screen.coversView)
+                    .Select(Opacity)
+                    .DefaultIfEmpty(0)
+                    .Max()
+            );
+            return GameUi.Screens.GetActiveScreen<T>() is { } coming
+                && Opacity(coming) == 1
+                && Scene.FindAll<Modules.UiKit.UiScreen>().Count(screen => screen.coversView) == 1;
+        });
+        Assert.Equal(1, least);
+        return GameUi.Screens.GetActiveScreen<T>()!;
+
+        static float Opacity(Modules.UiKit.UiScreen screen) => screen.Owner.Require<FadeGroup>().Alpha;
+    }
+
     static CollectionsScreen Open(RunningGame game, TabType tab)
     {
         game.Await<MenuScreen>();

@@ -21,6 +21,7 @@ static class ChestRoom
             room.customChestItem = Cell();
             room.chestTransform = Grid(3, CellSize, Space.Small).Owner;
             room.currencyUpdatorVisual = Counters.Flying(CurrencyType.Money, room.chestTransform);
+            room.coversView = true;
             return
             [
                 Stage(Palette.Purple),

@@ -35,6 +35,7 @@ static class CollectionsShelf
             var moneyVideo = MoneyVideo(screen);
             screen.currencyUpdater = Counters.Flying(CurrencyType.Money, moneyVideo);
             screen.currencyUpdater.isReactOnChangeCurrency = true;
+            screen.coversView = true;
             return
             [
                 Stage(Palette.Night.Lighter(0.12f)),

@@ -27,6 +27,7 @@ static class SingleChest
             UiScreenType.SingleChest,
             screen =>
             {
+                screen.coversView = true;
                 screen.backgroundTile = Plate(null).Tinted(Color.White.WithAlpha(0.09f)).Stretched();
                 screen.backgroundTile.Mode = ImageMode.Tiled;
                 screen.particleSystems =
