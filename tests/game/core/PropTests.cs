@@ -1,6 +1,8 @@
 using Velmara.Content;
 using static Velmara.Content.Explosives;
+using static Velmara.Content.Harbour;
 using static Velmara.Content.People;
+using static Velmara.Content.Structures;
 
 namespace Velmara.Game.Tests;
 
@@ -67,6 +69,36 @@ public sealed class PropTests
         Assert.InRange(rise, leastRise, float.MaxValue);
         Assert.InRange(travel, 0, FarthestTravel);
         Assert.True(hips.IsAsleep, $"still moving at {hips.Velocity.Length()} m/s");
+    }
+
+    /// <summary>
+    /// The decks' outer ends rest on the jetties, so each swings down about its jetty and meets the ground at a slant;
+    /// the one who stands nearest a jetty rides his deck all the way down.
+    /// </summary>
+    [Fact]
+    public void Everyone_on_a_bridge_that_gives_way_dies_in_the_fall()
+    {
+        using var range = new ShootingRange(() =>
+            [
+                [
+                    Jetty((-6.1, 1), width: 6, height: 4),
+                    Jetty((6.1, 1), width: 6, height: 4),
+                    Bridge((0, 1), span: 6.8, height: 4).Carrying(Enemy((-1.2, 0)), Enemy((0.8, 0)), Enemy((1.8, 0.2))),
+                    Enemy((7, 9)),
+                ],
+            ]
+        );
+        var riders = range
+            .Level.Owner.GetAllInChildren<Character>()
+            .Where(person => person.Owner.Position.Y > 1)
+            .ToList();
+        var leg = range.Level.Owner.GetAllInChildren<BreakableController>().Single().Owner.Require<HitController>();
+        range.Engine.Run(1);
+
+        leg.Hit(new HitController.Directional(leg.Owner.Position + Vector3.Up, Vector3.Forward, force: 10, damage: 1));
+        range.Engine.Run(3);
+
+        Assert.Equal([true, true, true], riders.Select(rider => rider.IsKilled));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public class Character : LevelObject, IOnCollision
     bool isKilled;
     bool isPause;
 
+    /// <summary>In m/s: the fastest he has fallen since he last stood or rose.</summary>
+    float fastestFall;
+
     static Character() => Runtime.Stopped += () => OnKill = null;
 
     /// <summary>Raised once for each death, after its effects.</summary>
@@ -47,6 +50,7 @@ public class Character : LevelObject, IOnCollision
     {
         base.ResetState();
         isKilled = false;
+        fastestFall = 0;
         movementController.ResetState();
         CharacterRagdollController.ResetState();
         WalkIfThereIsAWay();
@@ -75,7 +79,7 @@ public class Character : LevelObject, IOnCollision
     public virtual void OnCollision(Contact collision, bool isEnter)
     {
         if (isEnter && IsCritical(collision))
-            Kill();
+            TakeKnock();
     }
 
     /// <summary>Puts on another skin; without a template it keeps the one it has.</summary>
@@ -118,6 +122,9 @@ public class Character : LevelObject, IOnCollision
 
     protected bool IsCritical(Contact collision) => collision.RelativeVelocity.Length() > criticalImpactForce;
 
+    /// <summary>What a blow above <see cref="criticalImpactForce"/> does to him.</summary>
+    protected virtual void TakeKnock() => Kill();
+
     protected void WalkIfThereIsAWay() => animationController.SetWalkState(movementController.HasWaypoints);
 
     protected override void EachPhysicsStep()
@@ -127,8 +134,22 @@ public class Character : LevelObject, IOnCollision
 
         if (movementController.MoveBodyRoot.Position.Y < HighKillY)
             Kill();
+        else if (HasLandedHard())
+            TakeKnock();
         else
             movementController.UpdateMovement();
+    }
+
+    /// <summary>
+    /// Whether a fall has just been checked by more than <see cref="criticalImpactForce"/>. A floor that falls with him,
+    /// or that he slides down, stops him without a blow of its own, yet a fall is as deadly however it ends.
+    /// </summary>
+    bool HasLandedHard()
+    {
+        var falling = -(movementController.MoveBodyRoot.Get<Body>()?.Velocity.Y ?? 0);
+        var isStopped = fastestFall - falling > criticalImpactForce;
+        fastestFall = isStopped || falling <= 0 ? 0 : MathF.Max(fastestFall, falling);
+        return isStopped;
     }
 
     protected override void WhenDisabled() => movementController?.OnFinalPointReached -= StopWalking;

@@ -80,15 +80,12 @@ public sealed class CharacterBoss : Character
         HitObject(damage, () => base.OnHitCallback(hitInfo), canPlayMusic: hitInfo is HitController.Directional);
     }
 
-    public override void OnCollision(Contact collision, bool isEnter)
-    {
-        if (isEnter && IsCritical(collision))
-            HitObject(
-                Data.Characters.BossDefaultDamageMultiplier * Data.BulletFlight.BulletDamage,
-                Kill,
-                canPlayMusic: false
-            );
-    }
+    protected override void TakeKnock() =>
+        HitObject(
+            Data.Characters.BossDefaultDamageMultiplier * Data.BulletFlight.BulletDamage,
+            Kill,
+            canPlayMusic: false
+        );
 
     /// <param name="onTweenComplete">The death; it runs at once when the damage is lethal.</param>
     /// <param name="canPlayMusic">Whether a hit that is survived is heard and felt.</param>
