@@ -6,6 +6,11 @@ public sealed class SegmentTests
 {
     const float WaitSeconds = 8;
     const float LeastFall = 0.5f;
+    const float ChestHeight = 1.3f;
+    const float BulletForce = 10;
+    const int MaxHits = 32;
+
+    static readonly Vector3 EyeAboveStand = new(0, 1.5f, 0);
 
     [Fact]
     public void The_campaign_has_a_segment_of_its_own_for_every_bullet_count()
@@ -20,23 +25,40 @@ public sealed class SegmentTests
     }
 
     [Fact]
-    public void Nobody_dies_and_nothing_falls_while_the_player_waits()
+    public void Nobody_dies_and_nothing_falls_while_the_player_waits() => AssertEverySegment(MishapsIn);
+
+    /// <summary>
+    /// Some part of each, if only a hat over an edge, is in sight of the eye on the stand within the first seconds,
+    /// walkers included. Only colliders hide, and whatever a bullet passes through, such as glass, hides nothing.
+    /// </summary>
+    [Fact]
+    public void Every_target_shows_some_of_itself_to_the_stand() => AssertEverySegment(HiddenTargetsIn);
+
+    [Fact]
+    public void Everyone_shot_comes_to_rest_on_something() => AssertEverySegment(RestlessBodiesIn);
+
+    static void AssertEverySegment(Func<LevelSegment, TestEngine, IEnumerable<string>> faultsIn)
     {
         using var game = new RunningGame();
-        Services.Level.ActiveLevel!.ActiveSegment.Owner.IsActive = false;
+        Services.Level.ActiveLevel!.Owner.IsActive = false;
         Physics.IsSimulating = true;
 
-        var mishaps = Campaign.Segments.SelectMany(segment => MishapsIn(segment, game.Engine)).ToList();
+        var faults = new List<string>();
+        foreach (var design in Campaign.Segments)
+        {
+            var segment = Template.Instantiate(Catalogue.Load<LevelSegment>(Campaign.PathOf(design))!);
+            segment.UpdateGround(Data.Themes.CurrentThemeInfo);
+            segment.Initialize(Campaign.TypeOf(design), bulletCount: -1, damageToComplete: float.MaxValue, bossHp: 100);
+            segment.ShowActiveElements();
+            faults.AddRange(faultsIn(segment, game.Engine).Select(fault => $"{design.Method.Name}: {fault}"));
+            segment.Owner.Destroy();
+        }
 
-        Assert.True(mishaps.Count == 0, string.Join('\n', mishaps));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    static List<string> MishapsIn(Func<Segment> design, TestEngine engine)
+    static IEnumerable<string> MishapsIn(LevelSegment segment, TestEngine engine)
     {
-        var segment = Template.Instantiate(Catalogue.Load<LevelSegment>(Campaign.PathOf(design))!);
-        segment.UpdateGround(Data.Themes.CurrentThemeInfo);
-        segment.Initialize(Campaign.TypeOf(design), bulletCount: -1, damageToComplete: float.MaxValue, bossHp: 100);
-        segment.ShowActiveElements();
         engine.Step();
 
         // Bobbing things and their riders sink by design, but no further than the thing that bobs.
@@ -48,17 +70,109 @@ public sealed class SegmentTests
                 .DefaultIfEmpty()
                 .Max();
         var heights = segment.Owner.GetAllInChildren<Body>().ToDictionary(body => body, body => body.Position.Y);
-        engine.Run(WaitSeconds);
+        Watch(engine, WaitSeconds);
 
         var fallen = heights
             .Keys.Where(body => !body.IsActiveAndEnabled || body.Position.Y < heights[body] - allowance)
             .Select(body => body.Owner.GetInParents<LevelObject>()!);
         var dead = segment.Owner.GetAllInChildren<Character>().Where(person => person.IsKilled);
-        var mishaps = fallen
-            .Union(dead)
-            .Select(thing => $"{design.Method.Name}: {thing.Owner.Name} at {thing.Owner.LocalPosition}")
+        return fallen.Union(dead).Select(thing => $"{thing.Owner.Name} at {thing.Owner.LocalPosition}").ToList();
+    }
+
+    static IEnumerable<string> HiddenTargetsIn(LevelSegment segment, TestEngine engine)
+    {
+        const float LookSeconds = 6;
+        foreach (var boss in segment.Owner.GetAllInChildren<CharacterBoss>())
+            boss.SetAppearState(true);
+
+        var eye = EyeOf(segment);
+        var unseen = segment
+            .Owner.GetAllInChildren<Character>()
+            .Where(person => person.CharacterType != LevelCharacterType.Civilian)
             .ToList();
-        segment.Owner.Destroy();
-        return mishaps;
+        for (var second = 0; second <= LookSeconds && unseen.Count > 0; second++)
+        {
+            Watch(engine, 1);
+            unseen.RemoveAll(person => person.IsKilled || IsSeen(person, eye));
+        }
+        return unseen.Select(person => $"{person.Owner.Name} at {person.Owner.LocalPosition} is out of sight");
+    }
+
+    /// <summary>Everyone but a boss is shot in the chest from the stand. A body may not hang in the air, nor keep moving.</summary>
+    static IEnumerable<string> RestlessBodiesIn(LevelSegment segment, TestEngine engine)
+    {
+        const float RestSeconds = 8;
+        const float StillSpeed = 0.3f;
+        Watch(engine, 1);
+        var eye = EyeOf(segment);
+        var people = segment.Owner.GetAllInChildren<Character>().Where(person => person is not CharacterBoss).ToList();
+        foreach (var person in people)
+        {
+            var chest = person.CharacterRagdollController.AnimationBody.Position + Vector3.Up * ChestHeight;
+            var shot = new HitController.Directional(chest, Vector3.Normalize(chest - eye), BulletForce, damage: 1);
+            person.Owner.Require<HitController>().Hit(shot);
+        }
+        Watch(engine, RestSeconds);
+
+        foreach (var person in people)
+        {
+            var limbs = person.CharacterRagdollController.ragdollBody.GetAllInChildren<Body>();
+            if (limbs.Any(limb => !limb.IsAsleep && limb.Velocity.Length() > StillSpeed))
+                yield return $"{person.Owner.Name} from {person.Owner.LocalPosition} is still moving";
+            else if (!limbs.Any(limb => IsOnSomething(limb, person)))
+                yield return $"{person.Owner.Name} from {person.Owner.LocalPosition} hangs in the air at {limbs[0].Position}";
+        }
+    }
+
+    static Vector3 EyeOf(LevelSegment segment) => segment.ShootRoot.Position + EyeAboveStand;
+
+    static bool IsSeen(Character person, Vector3 eye)
+    {
+        float[] heights = [0.3f, 0.7f, 1.1f, 1.5f, 1.8f, 2];
+        float[] sides = [-0.25f, 0, 0.25f];
+        var feet = person.CharacterRagdollController.AnimationBody.Position;
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, feet - eye));
+        return heights.Any(height =>
+            sides.Any(side => IsInSight(person, eye, feet + Vector3.Up * height + across * side))
+        );
+    }
+
+    static bool IsInSight(Character person, Vector3 eye, Vector3 point)
+    {
+        var hits = new RayHit[MaxHits];
+        var count = Physics.CastRay(new Ray(eye, point - eye), hits, Vector3.Distance(eye, point) + 0.5f);
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (hit.Collider.IsTrigger)
+                continue;
+            if (hit.Collider.Owner.GetInParents<Character>() == person)
+                return true;
+            if (hit.Collider.Owner.GetInParents<HitController>() is not { IsHitThrought: true })
+                return false;
+        }
+        return false;
+    }
+
+    static bool IsOnSomething(Body limb, Character person)
+    {
+        const float Reach = 0.6f;
+        var hits = new RayHit[MaxHits];
+        var count = Physics.CastRay(new Ray(limb.Position, Vector3.Down), hits, Reach);
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (!hit.Collider.IsTrigger && hit.Collider.Owner.GetInParents<Character>() != person)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Lets the segment play as a player looks on: one who sits idle too long is shown an ad, which holds the game.</summary>
+    static void Watch(TestEngine engine, float seconds)
+    {
+        for (var frames = (int)(seconds / engine.Time.FrameLength.TotalSeconds); frames > 0; frames--)
+        {
+            Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
+            engine.Step();
+        }
     }
 }

@@ -356,7 +356,7 @@ static class Group1
             Crate((-4, -1.2), 1),
         };
 
-    // The lookout is out of sight behind the sign; the barrel under his platform is not.
+    // Only the lookout's hat shows over the sign; the barrel under his platform is in plain sight.
     static Segment BehindTheSign() =>
         new(distance: 21)
         {
@@ -368,7 +368,8 @@ static class Group1
             Car((4.2, -3.4), Mustard).Turned(180),
             Bush((-5.6, 1)),
             Lamp((-4.4, -0.5)),
-            Scaffold((-1, 2)).Carrying(Enemy((0, 0.2)).WithKey(), Billboard((0, -0.85), legs: 0.1)),
+            Scaffold((-1, 2)).Carrying(Enemy((0, 0.2)).WithKey()),
+            Billboard((-1, 0.6), legs: 2.1),
             Barrel((-1, 1.6)).Intended(),
             Enemy((2.6, 2)).Patrolling(to: (5.6, 2)),
         };

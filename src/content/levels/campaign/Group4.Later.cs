@@ -122,7 +122,7 @@ static partial class Group4
             Car((5.2, -2.8), Teal),
             Bus((-3.6, 4), Slate).Carrying(Enemy((-1, 0)).WithKey()),
             Taxi((4.6, 4)).Turned(180).Carrying(Enemy((-0.2, 0))),
-            Bomber((-3.6, 0.4)).Patrolling(to: (2.6, 0.4), speed: 0.9).Intended(crowd: 3, reach: 2.2),
+            Bomber((-3.6, 0.4)).Patrolling(to: (2.2, 0.4), speed: 0.9).Intended(crowd: 3, reach: 2.2),
             Enemy((1.2, 1.6)),
             Enemy((3, 1.4)),
         };
