@@ -37,14 +37,15 @@ sealed class GpuCache<TKey, TCopy>(
         }
     }
 
+    /// <param name="sweepsNow">Frees now the copies unused since the last sweep, without waiting for the next.</param>
     /// <returns>Whether a copy was freed.</returns>
-    public bool EndFrame()
+    public bool EndFrame(bool sweepsNow = false)
     {
         var count = copies.Count;
         var now = Clock.RealTime;
         if (lastSweep is not { } last || now < last)
             lastSweep = now;
-        else if (now - last >= SecondsBetweenSweeps)
+        else if (sweepsNow || now - last >= SecondsBetweenSweeps)
             Sweep();
         if (briefUses.Count > 0)
             FreeBriefCopies();

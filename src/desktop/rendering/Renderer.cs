@@ -38,6 +38,8 @@ sealed class Renderer : IRenderer
     /// <summary>The last frame was busy and left a new picture out, so this one paints whatever it is.</summary>
     bool wasPaintingPutOff;
 
+    bool isReleaseAsked;
+
     public Renderer(GL gl)
     {
         this.gl = gl;
@@ -116,7 +118,9 @@ sealed class Renderer : IRenderer
             ClearToBlack();
             Screen.CopyToBound(box.Left, box.Bottom, box.Width, box.Height);
         }
-        if (painter.EndFrame() | targets.EndFrame())
+        var sweepsNow = isReleaseAsked;
+        isReleaseAsked = false;
+        if (painter.EndFrame(sweepsNow) | targets.EndFrame(sweepsNow))
             framesUntilGivingBack = FramesForDeletion;
         else if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
             NativeHeap.GiveBack();
@@ -143,6 +147,8 @@ sealed class Renderer : IRenderer
         canPaintWindow ??= gl.GetError() == GLEnum.NoError;
         return canPaintWindow.Value;
     }
+
+    public void ReleaseUnused() => isReleaseAsked = true;
 
     public void Render(DrawList list, Texture target)
     {

@@ -129,8 +129,8 @@ sealed class ScenePainter
         }
     }
 
-    /// <returns>Whether a copy on the card was freed.</returns>
-    public bool EndFrame() => meshes.EndFrame() | textures.EndFrame();
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.EndFrame"/>
+    public bool EndFrame(bool sweepsNow) => meshes.EndFrame(sweepsNow) | textures.EndFrame(sweepsNow);
 
     void Upload(DrawList list)
     {

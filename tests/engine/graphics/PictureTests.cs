@@ -172,6 +172,8 @@ public sealed class PictureTests : IDisposable
         public List<DrawList> Lists { get; } = [];
 
         public void Render(DrawList list, Texture target) => Lists.Add(list);
+
+        public void ReleaseUnused() { }
     }
 
     static MeshView Box(Xyz at, Shading shading = Shading.Lit, SceneObject? parent = null)

@@ -25,6 +25,12 @@ public static class Picture
     /// <summary>The window's pixels to one of <see cref="Display"/>, which decides how finely flat art is painted.</summary>
     public static float PixelScale { get; set; } = 1;
 
+    /// <summary>
+    /// Lets go of what the window keeps for drawing and has not drawn lately, as when a part of the game is left for
+    /// another. Without a window there is nothing to let go of.
+    /// </summary>
+    public static void ReleaseUnused() => Renderer?.ReleaseUnused();
+
     /// <summary>Draws an item in this frame only, as if it were an object on the layer.</summary>
     public static void DrawOnce(in DrawItem item, int layer = 0)
     {

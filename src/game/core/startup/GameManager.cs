@@ -42,7 +42,10 @@ public sealed class GameManager : SingletonComponent<GameManager>
         if (newState == GameStateType.LaunchLevel)
             GameUi.Screens.HideCurrent();
         else if (newState == GameStateType.Menu && TryShowBonusGame())
+        {
+            Picture.ReleaseUnused();
             newState = GameStateType.ShootMeasurer;
+        }
         else if (newState == GameStateType.Menu)
             ShowMenu();
 
@@ -179,6 +182,8 @@ public sealed class GameManager : SingletonComponent<GameManager>
         )
             RateUsPopup.Show();
         ThemeInfluencedObject.SetSkyTheme(Data.Themes.CurrentThemeInfo);
+        // What the rooms and screens left behind drew, and nothing draws now, is let go of at once.
+        Picture.ReleaseUnused();
     }
 
     void DestroyLoader()
