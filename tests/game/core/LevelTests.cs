@@ -258,6 +258,32 @@ public sealed class LevelTests
         Assert.Empty(range.Engine.Errors);
     }
 
+    [Fact]
+    public void A_key_won_in_the_bullet_s_view_stays_in_sight_and_lands_in_its_slot()
+    {
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((0, 0)).WithKey()],
+            ]
+        );
+        var slot = GameUi.Camera.WorldToViewport(range.Hud.GetFreeSlotKeyPosition()).XY;
+        var keyName = Catalogue.Load<SceneObject>(Paths.Level.EnemyKeyPath)!.Name;
+        range.AimAt(range.Enemy);
+        Assert.Equal(GameStateType.BulletFlight, range.Fire());
+
+        var seen = new List<Vector3>();
+        range.Engine.RunUntil(() =>
+        {
+            if (range.Level.ActiveSegment.Owner.Children.FirstOrDefault(child => child.Name == keyName) is { } key)
+                seen.Add(GameRoots.GameCamera.WorldToViewport(key.Position));
+            return Services.PlayerData.Keys == 1;
+        });
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, point => Assert.True(point is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 }, $"{point}"));
+        Assert.Equal(0, Vector2.Distance(slot, seen[^1].XY), 0.02f);
+    }
+
     static void GoOn(ShootingRange range, bool watches)
     {
         var screen = range.Game.Await<LoseScreen>();

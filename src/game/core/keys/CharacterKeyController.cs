@@ -56,6 +56,7 @@ public sealed class CharacterKeyController : Component
             segment
         );
         key.LocalScale = Vector3.Zero;
+        var (move, scaleShare) = KeySlot.Flight(key, slot, Owner.Position, FlightDuration);
         flightSequence = Tween
             .Sequence()
             .Append(
@@ -64,8 +65,8 @@ public sealed class CharacterKeyController : Component
             .Join(key.TweenScale(1, AppearKeyDuration).WithEase(Ease.Linear))
             .AppendWait(HoverSeconds)
             .AppendCall(() => flightAudioWrapper = GameSounds.Play(SoundKeys.KeyFlightCollect, Owner.Position))
-            .Append(key.TweenPosition(KeySlot.PointBehind(slot, Owner.Position), FlightDuration))
-            .Join(key.TweenScale(TargetKeyScale, FlightDuration).WithEase(Ease.OutQuad))
+            .Append(move)
+            .Join(key.TweenScale(TargetKeyScale * scaleShare, FlightDuration).WithEase(Ease.OutQuad))
             .Join(key.TweenLocalRotation(ArrivalAngles, FlightDuration).WithEase(Ease.Linear))
             .OnComplete(() => Arrive(key));
     }

@@ -76,10 +76,11 @@ public sealed class Key : LevelObject
         StopFlight();
         flightAudioWrapper = GameSounds.Play(SoundKeys.KeyFlightCollect, Owner.Position);
         animationObject.Euler = KeySlot.SideOn;
+        var (move, scaleShare) = KeySlot.Flight(animationObject, slot, Owner.Position, FlightDuration);
         flightSequence = Tween
             .Sequence()
-            .Append(animationObject.TweenPosition(KeySlot.PointBehind(slot, Owner.Position), FlightDuration))
-            .Join(animationObject.TweenScale(TargetKeyScale, FlightDuration).WithEase(Ease.OutQuad))
+            .Append(move)
+            .Join(animationObject.TweenScale(TargetKeyScale * scaleShare, FlightDuration).WithEase(Ease.OutQuad))
             .OnComplete(Arrive)
             .OnComplete(onComplete);
         effect.Owner.IsActive = true;

@@ -4,6 +4,9 @@ static class KeySlot
     /// <summary>The pose in which a key leaves for the HUD.</summary>
     public static readonly Vector3 SideOn = new(0, 90, 0);
 
+    // Further than aiming sways the camera: the view is then another's, such as the bullet's.
+    const float AwayFromPostMetres = 1;
+
     /// <summary>In the interface's world; zero when there is no HUD.</summary>
     public static Vector3 NextFree => GameUi.Hud?.GetFreeSlotKeyPosition() ?? Vector3.Zero;
 
@@ -17,5 +20,31 @@ static class KeySlot
             viewportPoint,
             Vector3.Distance(pose.position, reference)
         );
+    }
+
+    /// <summary>
+    /// Moves a key, from wherever it is when the tween starts, to the point behind a slot. A view away from the firing
+    /// position, such as the bullet's, sees that point somewhere else or not at all: the key then makes for the slot
+    /// as that view shows it at each moment, at the depth the key has in it now. The returned share of its arrival
+    /// scale keeps it as large on arrival as it would be from the firing position.
+    /// </summary>
+    public static (Tween Move, float ScaleShare) Flight(SceneObject key, Vector3 slot, Vector3 reference, float seconds)
+    {
+        var camera = GameRoots.GameCamera;
+        var post = GameRoots.CameraStateCache.position;
+        if (Vector3.Distance(camera.Owner.Position, post) <= AwayFromPostMetres)
+            return (key.TweenPosition(PointBehind(slot, reference), seconds), 1);
+
+        var viewportPoint = GameUi.Camera.WorldToViewport(slot).XY;
+        var depth = camera.WorldToViewport(key.Position).Z;
+        Vector3? start = null;
+        var move = Tween
+            .Value(0, 1, seconds, share =>
+            {
+                start ??= key.Position;
+                key.Position = Vector3.Lerp(start.Value, camera.ViewportToWorld(new(viewportPoint, depth)), share);
+            })
+            .WithTarget(key);
+        return (move, depth / Vector3.Distance(post, reference));
     }
 }
