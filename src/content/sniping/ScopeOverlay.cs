@@ -5,8 +5,11 @@ namespace Velmara.Content;
 /// <summary>The view through the scope: the owned scope's picture, in a darkened surround.</summary>
 static class ScopeOverlay
 {
-    /// <summary>A scope's picture is square and shown this large; its rim covers the edge of the surround's hole.</summary>
-    const float PictureSize = 1160;
+    /// <summary>
+    /// A scope's picture is square and shown this large, so that all of it is inside the window; its rim covers the
+    /// edge of the surround's hole.
+    /// </summary>
+    const float PictureSize = 1040;
 
     /// <summary>The surround has no sharp edge that shows, and at full size it would hold up the first shot.</summary>
     const int SurroundTexels = 512;

@@ -69,13 +69,25 @@ public sealed class ItemsTests : IDisposable
     {
         const byte Solid = 250;
         const byte Faint = 40;
+        const byte Drawn = 200;
+        // The surround's hole is 455 px round, in a picture shown 1040 px wide.
+        const double HoleEdge = 0.4375;
+        const int SectorDegrees = 30;
         var picture = Catalogue.Load<ScopesData>(Paths.Data.ScopesDataPath)!.GetScopeImage(type)!.Texture;
         picture.Prepare();
 
         Assert.All(AlphasRound(picture, radius: 0), alpha => Assert.True(alpha > Solid));
-        Assert.All(AlphasRound(picture, radius: 0.44), alpha => Assert.True(alpha > Solid));
+        Assert.All(AlphasRound(picture, radius: HoleEdge), alpha => Assert.True(alpha > Solid));
         var lens = Enumerable.Range(3, 25).SelectMany(step => AlphasRound(picture, step / 100.0)).ToList();
         Assert.InRange(lens.Count(alpha => alpha > Faint), 1, lens.Count / 4);
+
+        // Towards the rim, ornaments may reach into the glass, but no slice of the view is more than a third hidden.
+        var outerGlass = Enumerable.Range(20, 17).Select(step => AlphasRound(picture, step / 100.0).ToList()).ToList();
+        for (var from = 0; from < 360; from += SectorDegrees)
+        {
+            var hidden = outerGlass.Average(ring => ring.Skip(from).Take(SectorDegrees).Count(alpha => alpha > Drawn));
+            Assert.True(hidden < SectorDegrees / 3.0, $"{hidden / SectorDegrees:P0} of the view from {from} degrees");
+        }
     }
 
     /// <summary>One for each degree of a circle whose radius is a share of the picture's side.</summary>

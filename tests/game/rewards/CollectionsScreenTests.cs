@@ -177,6 +177,54 @@ public sealed class CollectionsScreenTests
         static float Opacity(Modules.UiKit.UiScreen screen) => screen.Owner.Require<FadeGroup>().Alpha;
     }
 
+    // In the top row, at the left edge and in the last column, beside the scroll bar.
+    [Theory]
+    [InlineData(WeaponType.M16, ScopeType.None)]
+    [InlineData(WeaponType.Lightning, ScopeType.None)]
+    [InlineData(WeaponType.Default, ScopeType.Rocket)]
+    [InlineData(WeaponType.Default, ScopeType.Bang)]
+    public void The_equipped_cell_bounces_within_the_shelf_and_clear_of_the_scroll_bar(
+        WeaponType weapon,
+        ScopeType scope
+    )
+    {
+        using var game = new RunningGame(player =>
+        {
+            player.UnlockWeapons(weapon);
+            player.CurrentWeapon = weapon;
+            player.CurrentScope = scope == ScopeType.None ? player.CurrentScope : scope;
+        });
+        var screen = Open(game, scope == ScopeType.None ? TabType.Weapons : TabType.Scopes);
+        var scroll = screen.collectionsScrollHelper.Owner.Require<CollectionScrollRect>();
+        var controller = screen.Owner.Require<ShopCollectionController>();
+        var cell = controller.GetSelectedItem!;
+        var (peak, drawn) = (0f, (Min: Vector2.Zero, Max: Vector2.Zero));
+        for (var start = Clock.Time; Clock.Time - start < 4; game.Engine.Step())
+            if (cell.Owner.LocalScale.X >= peak)
+            {
+                peak = cell.Owner.LocalScale.X;
+                drawn = Bounds(
+                    cell.Owner.GetAllInChildren<Graphic>().Select(graphic => graphic.Owner.Require<UiRect>())
+                );
+            }
+
+        var viewport = Bounds([screen.collectionsScrollHelper.viewport]);
+        var bar = Bounds([scroll.VerticalScrollbar!.Owner.Require<UiRect>()]);
+        Assert.Equal(controller.activeItemBounceScale.X, peak, 0.01f);
+        Assert.True(Vector2.GreaterThanOrEqualAll(drawn.Min, viewport.Min), $"{drawn} pokes out of {viewport}");
+        Assert.True(Vector2.LessThanOrEqualAll(drawn.Max, viewport.Max), $"{drawn} pokes out of {viewport}");
+        Assert.True(drawn.Max.X < bar.Min.X, $"{drawn} touches the scroll bar at {bar}");
+    }
+
+    /// <summary>In screen pixels.</summary>
+    static (Vector2 Min, Vector2 Max) Bounds(IEnumerable<UiRect> rects)
+    {
+        var corners = rects
+            .SelectMany(rect => rect.WorldCorners().Select(corner => Canvas.RootOf(rect.Owner)!.ToScreen(corner)))
+            .ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     static CollectionsScreen Open(RunningGame game, TabType tab)
     {
         game.Await<MenuScreen>();

@@ -37,6 +37,7 @@ sealed class TourScenario(Album album)
         Visit(new SittingOptions { RemoteValues = "\"isUnlimitedAmmo\": false" }, OpenSettingsAndLose);
         Visit(new SittingOptions(), (_, _) => PictureTheCast());
         PictureTheThemes();
+        PictureTheScopes();
         PictureTheShelter();
         Visit(new SittingOptions(), (sitting, _) =>
             album.AddSheet("developer-menus", columns: 4, (405, 720), ToolPhotos.Take(sitting))
@@ -156,6 +157,31 @@ sealed class TourScenario(Album album)
             );
         }
         album.AddSheet("themes", columns: 5, PortraitCell, themes);
+    }
+
+    // Each scope as it is seen in play, raised at the first level's stand.
+    void PictureTheScopes()
+    {
+        var views = new List<(string, Texture)>();
+        foreach (var scope in AllBut(ScopeType.None))
+        {
+            var saved = $$"""{ "{{PrefsKeys.SelectedItemsPrefsKeys.CurrentScope}}": {{(int)scope}} }""";
+            Visit(new SittingOptions { SavedGame = saved }, (sitting, _) =>
+            {
+                Press(sitting, () => (Sight.Screen as MenuScreen)?.startLevelButton);
+                if (!sitting.TryWaitUntil(() => Sight.CanShoot, seconds: 15))
+                    throw new StallException("The first level cannot be shot in.");
+
+                sitting.Hand.Press(Display.Centre);
+                if (!sitting.TryWaitUntil(() => Sight.State == GameStateType.Aiming, seconds: 2))
+                    throw new StallException("The scope does not come up.");
+
+                sitting.Wait(0.5f);
+                views.Add(($"{(int)scope}", sitting.Window!.Capture()));
+                sitting.Hand.Release(Display.Centre);
+            });
+        }
+        album.AddSheet("scope-views", columns: 9, PortraitCell, views);
     }
 
     // A room is bare in the saved game that has just reached it, and furnished in the one that has finished the house:

@@ -48,6 +48,11 @@ static class Pen
     public static string Line(Color color, int width, string path) =>
         Stroke(Ink, width + 2 * ReticleInkWidth, path) + Stroke(color, width, path);
 
+    /// <summary>Strokes outlined as one shape, where they meet as much as where they end: slime and its drips.</summary>
+    public static string Merged(Color color, params (int Width, string Path)[] strokes) =>
+        string.Concat(strokes.Select(stroke => Stroke(Ink, stroke.Width + 2 * InkWidth, stroke.Path)))
+        + string.Concat(strokes.Select(stroke => Stroke(color, stroke.Width, stroke.Path)));
+
     public static string Fill(Color color, string path) =>
         $"""<path d="{path}" fill="{Hex(color)}" fill-rule="evenodd"/>""";
 
@@ -89,6 +94,9 @@ static class Pen
     /// <summary>Clockwise, in degrees from twelve o'clock; half a turn at most.</summary>
     public static string Arc(int radius, double from, double to) =>
         $"M{Polar(radius, from)}A{radius} {radius} 0 0 1 {Polar(radius, to)}";
+
+    /// <summary>A straight line out from the middle, from one radius to another, in degrees from twelve o'clock.</summary>
+    public static string Spoke(int from, int to, double degrees) => $"M{Polar(from, degrees)}L{Polar(to, degrees)}";
 
     /// <summary>A slice of a ring, centred on twelve o'clock.</summary>
     public static string Sector(int inner, int outer, double degrees) =>

@@ -153,8 +153,8 @@ static class PrizeScopes
             Rim(Wine),
             Band(Gold, 464, 14) + Band(Gold, 396, 14),
             Each(10, (i, _) => OnRim(Shape(i % 2 == 0 ? Cyan : Gold, Polygon(4, 42)))),
-            At(0, -378, Crown, 1.7),
-            At(0, 412, Skull(Gold), 1.15),
+            At(0, -405, Crown, 1.5),
+            At(0, 430, Skull(Gold), 1.1),
             Bead(Red)
         );
 
@@ -168,8 +168,8 @@ static class PrizeScopes
             Rim(Orange),
             Shape(Yellow, Star(14, 492, 420) + Star(14, 400, 345)),
             At(
-                -300,
-                310,
+                -318,
+                328,
                 Line(Tan, 14, "M40-60Q70-120 120-100")
                     + Spot(Coal, 88)
                     + Stroke(White, 14, Arc(58, -80, -30))

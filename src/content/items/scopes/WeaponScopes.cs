@@ -242,18 +242,24 @@ static class WeaponScopes
             Bead(Red)
         );
 
+    // It hangs from the top of the rim, and its drips stop where the glass begins to be looked through.
     public static string Sludge() =>
         Picture(
             Lime,
             Around(3, Line(Lime, 8, Sector(55, 150, 60)), 60),
             Rim(Purple),
-            Shape(
-                Lime,
-                "M-405-250A476 476 0 0 1 405-250Q415-150 385-140T345-215Q320-265 290-250V-185Q262-135 234-185V-290Q190-345 130-340V-300Q102-255 74-300V-350Q0-385-70-350V-255Q-102-200-134-255V-320Q-190-335-240-275V-235Q-268-190-296-235Q-330-250-345-190V-110Q-375-60-402-110Z"
-            ),
+            Slime(),
             Stroke(White, 12, Arc(440, -40, -15)),
-            Spot(Lime, 20, 262, -100),
             Spot(Lime, 30, -300, 310) + Spot(Lime, 18, -350, 245) + Spot(Lime, 40, 240, 355) + Spot(Lime, 22, 315, 295),
             Bead(Purple)
         );
+
+    static string Slime()
+    {
+        (double Turn, int Reach)[] drips = [(-44, 336), (-27, 352), (-8, 326), (14, 348), (31, 332), (47, 356)];
+        return Merged(
+            Lime,
+            [(74, Arc(438, -56, 56)), .. drips.Select(drip => (30, Spoke(430, drip.Reach, drip.Turn)))]
+        );
+    }
 }

@@ -13,13 +13,17 @@ static class CollectionsShelf
     const float Rim = 24;
     const float FootY = Space.Banner + 118;
 
-    static readonly Vector2 CellSize = new(292, 268);
+    // A cell's card is inset in its slot so that its bounce, when it is selected, stays within the slot: a row that
+    // is scrolled to the top then stays clear of the shelf's edge, and the last column clear of the scroll bar.
+    const float Bounce = 1.08f;
+    static readonly Vector2 CellSize = new(296, 276);
+    static readonly Insets CardMargin = new(12, 16);
     static readonly Vector2 TabSize = new(226, 200);
 
     public static CollectionsScreen Build() => Screen<CollectionsScreen>(UiScreenType.Collections, screen =>
         {
             var tabs = Row(Space.Small).Pin(Anchor.Top, y: ShelfTop + 56);
-            var grid = Grid(3, CellSize, Space.Small + Space.Tiny);
+            var grid = Grid(3, CellSize, Space.Tiny);
             grid.Padding = new(0, Space.Medium);
             screen.Owner.Add(
                 new ShopCollectionController
@@ -28,7 +32,7 @@ static class CollectionsShelf
                     containerItemsRoot = grid.Owner,
                     tabTemplate = Tab(),
                     itemTemplate = Cell(),
-                    activeItemBounceScale = new(1.12f),
+                    activeItemBounceScale = new(Bounce),
                     activeBounceDuration = 0.16f,
                 }
             );
@@ -139,7 +143,7 @@ static class CollectionsShelf
         cell.commonTypeElements = [plain, plainLock];
         cell.premiumTypeElements = [premium, premiumLock, crown];
         cell.itemButton = Pressable(
-            Sheet(cell.lockState, cell.inactiveState, equipped, cell.itemIconImage, mark, crown)
+            Group(cell.lockState, cell.inactiveState, equipped, cell.itemIconImage, mark, crown).Stretched(CardMargin)
         );
 
         var root = Group(cell.itemButton).Sized(CellSize.X, CellSize.Y).Named("Cell");
