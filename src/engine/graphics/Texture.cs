@@ -22,7 +22,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
     public TextureFormat Format { get; private set; } = format;
-    public int RowBytes => Format == TextureFormat.Alpha ? Width : Width * 4;
+    public int RowBytes => Format == TextureFormat.Alpha ? Width : checked(Width * 4);
 
     /// <summary>Keeps the picture smooth when it is drawn much smaller than it is.</summary>
     public bool HasMipmaps { get; init; }

@@ -149,7 +149,8 @@ public static class Log
         {
             var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}";
             var end = file.BaseStream.Position + Encoding.UTF8.GetByteCount(line) + file.NewLine.Length;
-            if (entry.Level == LogLevel.Info && end > MaxFileBytes - ReservedBytes - NoticeBytes)
+            // Once nearly full, a short entry that would still fit is left out too, as the notice says.
+            if (entry.Level == LogLevel.Info && (isNearlyFull || end > MaxFileBytes - ReservedBytes - NoticeBytes))
                 Stop(ref isNearlyFull, "The log is nearly full: from here on it keeps only warnings and errors.");
             else if (end > MaxFileBytes - NoticeBytes)
                 Stop(ref isFull, "The log is full: nothing more is written in this run.");

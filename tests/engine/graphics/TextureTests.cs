@@ -40,6 +40,7 @@ public sealed class TextureTests
 
         Assert.Equal(largest.Pixels, Texture.Decode(largest.EncodePng())!.Pixels);
         Assert.Throws<OverflowException>(() => new Texture(32768, 32769).Pixels);
+        Assert.Throws<OverflowException>(() => new Texture(1 << 30, 1).Pixels);
     }
 
     [Fact]

@@ -28,11 +28,13 @@ public sealed class LogTests : IDisposable
         for (var i = 0; i < 1_000; i++)
             Log.Info(flood);
         Log.Error("A late error");
+        Log.Info("A late note");
         engine.TakeErrors();
 
         var text = File.ReadAllText(Log.FilePath);
         Assert.Contains("A late error", text);
         Assert.Contains("nearly full", text);
+        Assert.DoesNotContain("A late note", text);
 
         for (var i = 0; i < 1_000; i++)
             Log.Warning(flood);
