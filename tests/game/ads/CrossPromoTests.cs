@@ -256,6 +256,51 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void A_link_in_place_of_the_cache_folder_is_replaced_and_what_it_leads_to_is_left_as_it_was()
+    {
+        Serve("IMAGE");
+        var outside = Path.Combine(Engine.Folder, "mine");
+        var stale = new
+        {
+            FileDescriptor = new { Path = Path.Combine(Cache, "data", "old.jpg") },
+            LastUseTime = DateTime.UnixEpoch,
+        };
+        var index = new
+        {
+            CachedItems = new Dictionary<string, object> { ["http://old"] = stale },
+            JunkFiles = new[] { Path.Combine(Cache, "junk.jpg") },
+        };
+        Dictionary<string, string> mine = new()
+        {
+            ["context.json"] = JsonConvert.SerializeObject(index),
+            ["junk.jpg"] = "mine",
+            ["data/old.jpg"] = "mine",
+            ["temp/kept.tmp"] = "mine",
+        };
+        Start(() =>
+        {
+            foreach (var (name, text) in mine)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(outside, name))!);
+                File.WriteAllText(Path.Combine(outside, name), text);
+            }
+            ContentProvider.DeleteDirectoryIfExists(Cache);
+            Directory.CreateSymbolicLink(Cache, outside);
+        });
+        AwaitAd(AdType.Interstitial);
+
+        var found = Directory.GetFiles(outside, "*", SearchOption.AllDirectories);
+        Assert.Equal(
+            mine.OrderBy(file => file.Key),
+            found
+                .Select(path => KeyValuePair.Create(Path.GetRelativePath(outside, path), File.ReadAllText(path)))
+                .OrderBy(file => file.Key)
+        );
+        Assert.Null(new DirectoryInfo(Cache).LinkTarget);
+        Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*.jpg", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void A_server_that_echoes_the_credentials_gets_them_into_no_log()
     {
         var token = Convert.ToBase64String("app:hush"u8);

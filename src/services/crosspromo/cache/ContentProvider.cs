@@ -19,6 +19,9 @@ public sealed class ContentProvider
     {
         this.apiClient = apiClient;
         RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        // Before anything is read or deleted in it: a link in place of the cache's own folder would take all of it
+        // wherever the link leads.
+        Tidy(() => CreateRealDirectory(RootPath));
         context = LoadContext() ?? new ContentProviderContext();
         Tidy(() => DeleteDirectoryIfExists(TempPath));
         Tidy(DeleteJunkAndUnusedFiles);
@@ -100,13 +103,13 @@ public sealed class ContentProvider
     static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
 
     /// <summary>
-    /// A folder of the cache, made of real folders all the way down from the root: a link planted in place of one
-    /// would lead files out of the cache, so the link is removed, and what it leads to stays as it is.
+    /// A folder of the cache, made of real folders all the way down from the root, the root included: a link planted
+    /// in place of one would lead files out of the cache, so the link is removed, and what it leads to stays as it is.
     /// </summary>
     void CreateRealDirectory(string path)
     {
         var parts = new Stack<string>();
-        for (var part = Path.GetFullPath(path); part.Length > RootPath.Length; part = Path.GetDirectoryName(part)!)
+        for (var part = Path.GetFullPath(path); part.Length >= RootPath.Length; part = Path.GetDirectoryName(part)!)
             parts.Push(part);
         foreach (var part in parts)
         {
