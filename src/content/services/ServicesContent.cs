@@ -15,8 +15,20 @@ public static class ServicesContent
     /// <summary>The game's own terms and privacy page, which says what it does when no server is set.</summary>
     const string OwnTermsPage = "terms.html";
 
+    // Every credential of settings.json, hidden from the log from the start: a server may echo what another was
+    // sent, and the A/B manifest, for one, is read and logged before the services that use these are started.
+    static readonly string[] Credentials =
+    [
+        "privacy.secret",
+        "privacy.developmentSecret",
+        "attribution.developerKey",
+        "crossPromo.secret",
+    ];
+
     public static void Register()
     {
+        foreach (var credential in Credentials)
+            SettingsFile.Secret(credential);
         Catalogue.Add(nameof(VxPrivacySettings), Privacy);
         Catalogue.Add(nameof(VxMoPubSettings), Mediation);
         Catalogue.Add(nameof(VxAppsFlyerSettings), Attribution);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Http;
 using Newtonsoft.Json;
 
 namespace AbTest;
@@ -29,8 +30,9 @@ public static partial class AbTestServiceUtils
         return settings;
     }
 
+    /// <summary>What a server wrote, or what is stored of it: an error says where, and quotes none of it.</summary>
     internal static T Parse<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, CreateDefaultJsonSerializerSettings())
+        ServerJson.Read<T>(text, "A/B data", CreateDefaultJsonSerializerSettings())
         ?? throw new JsonReaderException("The text holds no JSON object.");
 
     /// <summary>Null when there is no such file, or when it is damaged: it is then set aside.</summary>

@@ -300,8 +300,12 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*.jpg", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void A_server_that_echoes_the_credentials_gets_them_into_no_log()
+    // The A/B manifest is read before the promotion service starts: its version is logged as it came, and a parser
+    // quotes what it cannot read. The token stands in the manifest only where no name of it is logged.
+    [Theory]
+    [InlineData("""{"config": {"version": "hush", "data": {}}}""", "version=(hidden)_default")]
+    [InlineData("""{"config": "hush TOKEN"}""", "parsing ABTest manifest: The text is no A/B data (line 1")]
+    public void A_server_that_echoes_the_credentials_gets_them_into_no_log(string manifest, string logged)
     {
         var token = Convert.ToBase64String("app:hush"u8);
         server.On(Api, request =>
@@ -309,10 +313,13 @@ public sealed class CrossPromoTests : IDisposable
                 .Ok($$"""{"xPromo_Inter": "{{request.Header("Authorization")}} hush"}""")
                 .WithHeader("X-Echo", request.Header("Authorization")!)
         );
-        Start();
+        server.On("/ab/android/velmara.json", LoopbackReply.Ok(manifest.Replace("TOKEN", token)));
+        Start(abTestEndpoint: server.Address + "/ab");
 
         Engine.RunUntil(() => HasLogged("Cross-promotion is off"));
+        Engine.TakeErrors();
         string[] logs = [File.ReadAllText(Log.FilePath), .. Engine.Entries.Select(entry => entry.Message)];
+        Assert.Contains(logged, logs[0]);
         Assert.All(logs, log => Assert.False(log.Contains("hush") || log.Contains(token), log));
     }
 
@@ -385,10 +392,11 @@ public sealed class CrossPromoTests : IDisposable
 
     void ServePromotion(object[] arts) => server.On(Api, Answer("xPromo_Inter", arts));
 
-    void Start(Action? whileClosed = null)
+    void Start(Action? whileClosed = null, string abTestEndpoint = "")
     {
         var settings = new
         {
+            abTest = new { endpoint = abTestEndpoint },
             crossPromo = new
             {
                 endpoint = server.Address + "/api",

@@ -1,5 +1,6 @@
 using CrossPromo.AdSources;
 using CrossPromo.ApiClient.V2.Models;
+using Http;
 using Newtonsoft.Json;
 
 namespace CrossPromo.ApiClient.V2;
@@ -10,7 +11,8 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
     /// <exception cref="JsonException">The text is not an answer of the API.</exception>
     public AdSourcesConfiguration(string json)
     {
-        var model = Read(json) ?? throw new JsonSerializationException("The answer holds no JSON object.");
+        var model = ServerJson.Read<AdSourcesConfigurationModel>(json, "list of promotions")
+            ?? throw new JsonSerializationException("The answer holds no JSON object.");
         if (Usable(model.Interstitials, InterstitialAdData.Create) is { Count: > 0 } interstitials)
             Interstitial = new InterstitialAdSourceConfiguration(interstitials);
         if (Usable(model.InGameVideos, InGameVideoAdData.Create) is { Count: > 0 } videos)
@@ -19,26 +21,6 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
 
     public IInterstitialAdSourceConfiguration? Interstitial { get; }
     public IInGameVideoAdSourceConfiguration? InGameVideo { get; }
-
-    // The parser's own message quotes the text it could not read, and that text is the server's to choose.
-    static AdSourcesConfigurationModel? Read(string json)
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<AdSourcesConfigurationModel>(json);
-        }
-        catch (JsonReaderException error)
-        {
-            throw new JsonSerializationException(NoList(error.LineNumber, error.LinePosition));
-        }
-        catch (JsonSerializationException error)
-        {
-            throw new JsonSerializationException(NoList(error.LineNumber, error.LinePosition));
-        }
-    }
-
-    static string NoList(int line, int position) =>
-        $"The answer is no list of promotions (line {line}, position {position}).";
 
     /// <summary>Lowest priority number first; equal ones keep the server's order.</summary>
     static List<T> Usable<T>(PromotionModel[]? promotions, Func<PromotionModel, T?> create)
