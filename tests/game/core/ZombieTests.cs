@@ -8,6 +8,8 @@ public sealed class ZombieTests
     // Longer than a bite takes, and shorter than the zombie's way to the civilian.
     const float BiteSeconds = 1.5f;
 
+    const float HalfABite = 0.55f;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -23,6 +25,25 @@ public sealed class ZombieTests
         range.Engine.Run(BiteSeconds);
 
         Assert.Equal(!restarts, range.Civilian.IsKilled);
+    }
+
+    // A bullet's flight holds the world still: a bite that had begun before the shot waits for the world to move again,
+    // rather than landing on a civilian who stands frozen with everyone else.
+    [Fact]
+    public void A_bite_that_has_begun_waits_while_the_bullet_flies_and_lands_after_it()
+    {
+        using var range = Range(() => Zombie((0, -3)).WalkingTo((0, 1), speed: 1));
+        var zombie = range.Enemy;
+        range.AimAt(zombie);
+        AwaitTouch(range);
+        range.Engine.Run(HalfABite);
+
+        Assert.Equal(GameStateType.BulletFlightInScope, range.Fire());
+        range.Engine.RunUntil(() => range.Civilian.IsKilled || Physics.IsSimulating);
+        var isKilledInFlight = range.Civilian.IsKilled;
+        range.Engine.Run(BiteSeconds);
+
+        Assert.Equal((false, true, true), (isKilledInFlight, zombie.IsKilled, range.Civilian.IsKilled));
     }
 
     [Fact]

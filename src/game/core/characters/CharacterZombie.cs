@@ -14,6 +14,16 @@ public sealed class CharacterZombie : Character
         base.ResetState();
     }
 
+    /// <summary>A bite that has begun is held with the rest of the zombie, so that none lands in a world held still.</summary>
+    public override void Pause(bool isPause)
+    {
+        base.Pause(isPause);
+        if (isPause)
+            killCharacterTween?.Pause();
+        else
+            killCharacterTween?.Play();
+    }
+
     public override void OnCollision(Contact collision, bool isEnter)
     {
         if (isEnter && killCharacterTween == null && !IsKilled && LivingCivilianOf(collision) is { } victim)
