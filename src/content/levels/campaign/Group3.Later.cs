@@ -85,7 +85,8 @@ static partial class Group3
             Zombie((2.6, -2.6)).WalkingTo((-4.2, -2.6), 0.35),
         };
 
-    // A pack on the walkway is making for the balcony; take the walkway away.
+    // A pack on the walkway is making for the balcony; take the walkway away. They shuffle from its far end, so that
+    // the end which comes down is still under them when a player has had time to look and aim.
     static Segment GhostTown() =>
         new(distance: 22, height: 5)
         {
@@ -98,9 +99,9 @@ static partial class Group3
             Tower((-1.8, 1), width: 6.2, height: 4.4)
                 .Intended()
                 .Carrying(
-                    Zombie((-0.9, 0)).WalkingTo((7, 0), 0.3),
-                    Zombie((-1.8, 0.3)).WalkingTo((7, 0.2), 0.3),
-                    Zombie((-2.7, -0.3)).WalkingTo((7, -0.2), 0.3)
+                    Zombie((-1.6, 0)).WalkingTo((7, 0), 0.2),
+                    Zombie((-2.4, 0.3)).WalkingTo((7, 0.2), 0.2),
+                    Zombie((-3, -0.3)).WalkingTo((7, -0.2), 0.2)
                 ),
             Civilian((4.6, -2.4)),
             Zombie((-4.6, -2)).WithKey().WalkingTo((4.6, -2.4), 0.45),
