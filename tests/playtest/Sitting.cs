@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Velmara.Desktop;
 using Velmara.TestSupport;
 
@@ -19,6 +20,9 @@ sealed record SittingOptions
 
     public SittingOptions WithAmmo(bool isLimited) =>
         isLimited ? this with { RemoteValues = "\"isUnlimitedAmmo\": false" } : this;
+
+    public static Option<int> FromOption() =>
+        new("--from") { Description = "Start from a saved game at this level", DefaultValueFactory = _ => 1 };
 
     /// <param name="level">Counted from 1.</param>
     /// <param name="more">Further stored numbers, as a player who got there would have them.</param>

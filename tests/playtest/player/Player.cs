@@ -9,12 +9,12 @@ sealed class Player
     readonly Sitting sitting;
     readonly Habits habits;
 
-    public Player(Sitting sitting, int seed)
+    public Player(Sitting sitting, int seed, Pace? pace = null)
     {
         var dice = new Dice(seed);
         this.sitting = sitting;
         habits = new Habits(sitting, dice);
-        Sniper = new Sniper(sitting, dice);
+        Sniper = new Sniper(sitting, dice, pace ?? new InstantPace());
     }
 
     /// <summary>Raised with the name of whatever it is about to act on.</summary>

@@ -1,7 +1,7 @@
 namespace Velmara.Playtest;
 
 /// <summary>Plays a segment as its designer meant it: the intended shots in order, then whoever is left.</summary>
-sealed class Sniper(Sitting sitting, Dice dice)
+sealed class Sniper
 {
     const float GlanceSeconds = 0.6f;
     const float PatienceSeconds = 25;
@@ -9,8 +9,22 @@ sealed class Sniper(Sitting sitting, Dice dice)
     const float SettleSeconds = 4;
     const float RestingSpeed = 0.3f;
 
+    /// <summary>From this near, a zombie reaches his victim in a few seconds, before any designed moment would come.</summary>
+    const float CorneredMetres = 2.5f;
+
+    readonly Sitting sitting;
+    readonly Dice dice;
+    readonly Pace pace;
     readonly HashSet<IntendedShot> taken = [];
-    bool hasDragged;
+    float? stillSince;
+
+    public Sniper(Sitting sitting, Dice dice, Pace pace)
+    {
+        (this.sitting, this.dice, this.pace) = (sitting, dice, pace);
+        // The view is still from the moment the rifle is ready: the stand has arrived, or the scope has come down.
+        if (pace.LookSeconds > 0)
+            sitting.Stepped += () => stillSince = Sight.CanShoot ? stillSince ?? Clock.RealTime : null;
+    }
 
     /// <summary>Raised just before the finger goes down.</summary>
     public event Action? Raising;
@@ -22,14 +36,15 @@ sealed class Sniper(Sitting sitting, Dice dice)
     public void Shoot()
     {
         sitting.Wait(GlanceSeconds);
+        sitting.TryWaitUntil(() => !Sight.CanShoot || HasLooked(), pace.LookSeconds);
         if (!sitting.TryWaitUntil(() => !Sight.CanShoot || Choose() != null, PatienceSeconds))
             throw new StallException($"Nothing can be shot in {Sight.Segment!.Owner.Name}.");
         if (!Sight.CanShoot)
             return;
 
         Raising?.Invoke();
-        hasDragged = false;
         sitting.Hand.Press(Display.Centre);
+        pace.Begin();
         if (sitting.TryWaitUntil(() => Sight.State == GameStateType.Aiming, seconds: 2))
             AimAtWhateverIsNext();
         Firing?.Invoke();
@@ -45,6 +60,8 @@ sealed class Sniper(Sitting sitting, Dice dice)
             SettleSeconds
         );
     }
+
+    bool HasLooked() => Clock.RealTime - (stillSince ?? Clock.RealTime) >= pace.LookSeconds;
 
     /// <summary>For a segment that was put back as it began: its intended shots are to be taken again.</summary>
     public void Forget() => taken.Clear();
@@ -67,6 +84,16 @@ sealed class Sniper(Sitting sitting, Dice dice)
 
         bool IsNear(Character person) => ((Sight.PlaceOf(person) - mark.Point) with { Y = 0 }).Length() <= shot.reach;
     }
+
+    static bool IsACivilianCornered() =>
+        Sight
+            .Living(civilians: false)
+            .OfType<CharacterZombie>()
+            .Any(foe =>
+                Sight
+                    .Living(civilians: true)
+                    .Any(victim => Vector3.Distance(Sight.PlaceOf(foe), Sight.PlaceOf(victim)) < CorneredMetres)
+            );
 
     /// <summary>Zombies go by how close they are to a victim; a boss comes before his guards.</summary>
     static float Urgency(Character foe) =>
@@ -95,7 +122,7 @@ sealed class Sniper(Sitting sitting, Dice dice)
                 return;
             if (
                 Choose() is not { } mark
-                || !sitting.TryWaitUntil(() => mark.IsGone || Track(mark), AimSeconds)
+                || !sitting.TryWaitUntil(() => mark.IsGone || pace.Track(sitting.Hand, mark), AimSeconds)
                 || mark.IsGone
             )
                 continue;
@@ -107,33 +134,6 @@ sealed class Sniper(Sitting sitting, Dice dice)
                 return;
         }
     }
-
-    /// <summary>Drags towards the mark; true once the cross-hairs are on it.</summary>
-    bool Track(Mark mark)
-    {
-        const float Steady = 0.1f;
-
-        var (camera, rig) = (GameRoots.GameCamera, Services.Quorb.ShotHandler!.BulletCameraController);
-        var ray = camera.ViewportRay(new Vector2(0.5f));
-        var wanted = Quaternion.Looking(rig.Owner.ToLocalDirection(mark.Point - camera.Owner.Position)).Euler;
-        var turn = new Vector2(
-            Maths.AngleBetween(rig.CameraRotationDelta.X, wanted.Y),
-            -Maths.AngleBetween(rig.CameraRotationDelta.Y, wanted.X)
-        );
-        var degreesPerPixel = rig.ScopeFieldOfView * 2 / (Display.Width * 0.98f);
-
-        // A drag begins only some way from the press, so the first move must be a large one.
-        sitting.Hand.Move(
-            !hasDragged ? Display.Centre + new Vector2(40, 0) : Pointer.Position + turn / degreesPerPixel
-        );
-        hasDragged = true;
-        return (mark.Point - ray.Origin).OnPlane(ray.Direction).Length() < Steady + Lag(mark)
-            && mark.IsSafelyHitBy(ray);
-    }
-
-    /// <summary>How far the eased aim trails a walker.</summary>
-    static float Lag(Mark mark) =>
-        mark.Target.Get<CharacterMovementController>() is { HasWaypoints: true } walker ? walker.speed * 0.07f : 0;
 
     Mark? Choose()
     {
@@ -150,8 +150,11 @@ sealed class Sniper(Sitting sitting, Dice dice)
             .GetAllInChildren<IntendedShot>()
             .Where(shot => !taken.Contains(shot) && Mark.On(shot.Owner).Any())
             .MinBy(shot => shot.order);
-        if (intended != null)
-            return FirstInSight(intended.Owner) is { } mark && IsTheMoment(intended, mark) ? mark : null;
+        // Waiting in the scope for a designed moment, it gives the moment up to save a civilian.
+        if (intended != null && !(pace.WaitsInTheScope && IsACivilianCornered()))
+            return FirstInSight(intended.Owner) is { } mark && (IsTheMoment(intended, mark) || pace.WaitsInTheScope)
+                ? mark
+                : null;
 
         return Sight
             .Living(civilians: false)

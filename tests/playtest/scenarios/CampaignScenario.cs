@@ -19,10 +19,10 @@ sealed class CampaignScenario
     bool isJudged;
     int countedAtLevel = -1;
 
-    CampaignScenario(Sitting sitting, int seed, string? pictures, int filmStep)
+    CampaignScenario(Sitting sitting, int seed, Pace pace, string? pictures, int filmStep)
     {
         (this.sitting, this.pictures, this.filmStep) = (sitting, pictures, filmStep);
-        player = new Player(sitting, seed);
+        player = new Player(sitting, seed, pace);
         player.Sniper.Raising += () => Picture($"{shots + 1}-before");
         player.Sniper.Firing += () => Picture($"{++shots}-scope");
         sitting.Stepped += Watch;
@@ -31,13 +31,10 @@ sealed class CampaignScenario
     public static Command Command()
     {
         var levels = new Option<int>("--levels") { DefaultValueFactory = _ => Campaign.Levels.Count };
-        var from = new Option<int>("--from")
-        {
-            Description = "Start from a saved game at this level",
-            DefaultValueFactory = _ => 1,
-        };
+        var from = SittingOptions.FromOption();
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var limitedAmmo = new Option<bool>("--limited-ammo");
+        var pace = Pace.Option();
         var pictures = new Option<string>("--pictures")
         {
             Description = "Open a window, and save each segment and shot in this folder",
@@ -49,6 +46,7 @@ sealed class CampaignScenario
             from,
             seed,
             limitedAmmo,
+            pace,
             pictures,
             film,
         };
@@ -62,6 +60,7 @@ sealed class CampaignScenario
             return new CampaignScenario(
                 sitting,
                 given.GetValue(seed),
+                Pace.Named(given.GetValue(pace)!),
                 given.GetValue(pictures),
                 given.GetValue(film)
             ).Play(given.GetValue(levels), given.GetValue(limitedAmmo));

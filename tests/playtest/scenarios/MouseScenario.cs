@@ -3,21 +3,24 @@ using System.Diagnostics;
 
 namespace Velmara.Playtest;
 
-/// <summary>Wins the first level in a real window by real mouse events, which xdotool sends through the X server.</summary>
+/// <summary>Wins a level in a real window by real mouse events, which xdotool sends through the X server.</summary>
 static class MouseScenario
 {
     public static Command Command()
     {
-        var command = new Command("mouse", "Win the first level with the X server's own mouse");
-        command.SetAction(_ => Run());
+        var from = SittingOptions.FromOption();
+        var pace = Pace.Option();
+        var command = new Command("mouse", "Win a level with the X server's own mouse") { from, pace };
+        command.SetAction(given => Run(given.GetValue(from), Pace.Named(given.GetValue(pace)!)));
         return command;
     }
 
-    static int Run()
+    static int Run(int level, Pace pace)
     {
-        using var sitting = new Sitting(new SittingOptions { HasWindow = true });
+        using var sitting = new Sitting(new SittingOptions { HasWindow = true }.FromLevel(level));
         sitting.Hand = new XMouse(sitting.Window!);
-        new Player(sitting, seed: 1).PlayUntil(() => Sight.LevelsWon > 0);
+        var first = Sight.LevelsWon;
+        new Player(sitting, seed: 1, pace).PlayUntil(() => Sight.LevelsWon > first);
 
         sitting.Wait(1);
         var colors = sitting
@@ -31,7 +34,7 @@ static class MouseScenario
             sitting.Errors == 0 && colors > ColorsOfAnyRealPicture,
             new
             {
-                levelsWon = Sight.LevelsWon,
+                levelsWon = Sight.LevelsWon - first,
                 errors = sitting.Errors,
                 colors,
             }
