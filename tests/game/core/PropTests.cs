@@ -1,4 +1,6 @@
 using Velmara.Content;
+using static Velmara.Content.Buildings;
+using static Velmara.Content.Downtown;
 using static Velmara.Content.Explosives;
 using static Velmara.Content.Harbour;
 using static Velmara.Content.People;
@@ -99,6 +101,36 @@ public sealed class PropTests
         range.Engine.Run(3);
 
         Assert.Equal([true, true, true], riders.Select(rider => rider.IsKilled));
+    }
+
+    /// <summary>He dies in his fall with an arm flung out into the other deck, which would hold that arm fast.</summary>
+    [Fact]
+    public void A_body_whose_arm_dies_inside_a_plank_comes_to_rest_all_the_same()
+    {
+        const float SecondsToRest = 5;
+        using var range = new ShootingRange(() =>
+            [
+                [
+                    Block((-5.6, 1), 4.4, 2, Color.White),
+                    Block((5.6, 1), 4.4, 2, Color.White),
+                    Taxi((1.4, 6)).Turned(90),
+                    Bridge((0, 1), span: 7.4, height: 5.6).Carrying(Enemy((-1.6, 0))),
+                    Enemy((7, 9)),
+                ],
+            ]
+        );
+        var victim = range.Enemy;
+        var leg = range.Level.Owner.GetAllInChildren<BreakableController>().Single().Owner.Require<HitController>();
+        range.Engine.Run(1);
+
+        leg.Hit(new HitController.Directional(leg.Owner.Position + Vector3.Up, Vector3.Forward, force: 10, damage: 1));
+        range.Engine.RunUntil(() => victim.IsKilled, seconds: 3);
+        range.Engine.Run(SecondsToRest);
+
+        var limbs = victim
+            .CharacterRagdollController.Owner.GetAllInChildren<Body>()
+            .Where(body => body.IsActiveAndEnabled);
+        Assert.All(limbs, limb => Assert.True(limb.IsAsleep, $"{limb.Owner.Name} at {limb.Velocity.Length()} m/s"));
     }
 
     [Fact]

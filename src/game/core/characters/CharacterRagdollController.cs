@@ -3,8 +3,11 @@ public sealed class CharacterRagdollController : Component
 {
     const float HeadBurstForce = 5;
     const float HeadBurstRadius = 4;
+    const int MaxObstacles = 8;
 
     static readonly Vector3 HeadBurstOffset = new(0, 1.4f, -0.4f);
+
+    readonly RayHit[] obstacles = new RayHit[MaxObstacles];
 
     public SceneObject animationBody = null!;
 
@@ -19,6 +22,8 @@ public sealed class CharacterRagdollController : Component
     List<Body> ragdollRigidbodies = [];
     List<SceneObject> oldBodyRoots = [];
     List<SceneObject> ragBodyRoots = [];
+    List<Quaternion> builtRotations = [];
+    Character? owner;
 
     public SceneObject AnimationBody => animationBody;
 
@@ -31,6 +36,8 @@ public sealed class CharacterRagdollController : Component
         ragdollRigidbodies = ragdollBody.GetAllInChildren<Body>();
         oldBodyRoots = animationBody.Tree();
         ragBodyRoots = ragdollBody.Tree();
+        builtRotations = [.. ragBodyRoots.Select(part => part.LocalRotation)];
+        owner = character;
         foreach (var reporter in reporters)
             reporter.UpdateTarget(character.Owner);
     }
@@ -44,6 +51,7 @@ public sealed class CharacterRagdollController : Component
         }
 
         CopyPoseToRagdoll();
+        FoldLimbsThatReachIntoThings();
         ragdollBody.IsActive = true;
         animationBody.IsActive = false;
         foreach (var body in ragdollRigidbodies)
@@ -81,6 +89,37 @@ public sealed class CharacterRagdollController : Component
             limp.LocalRotation = animated.LocalRotation;
             limp.LocalScale = animated.LocalScale;
         }
+    }
+
+    /// <summary>
+    /// A limb that the last pose puts into something, such as an arm flung out into a plank, would stay caught in it and
+    /// drag the body about; it starts instead as it was built, along the body. Parents come before their children.
+    /// </summary>
+    void FoldLimbsThatReachIntoThings()
+    {
+        foreach (var (part, built) in ragBodyRoots.Zip(builtRotations))
+        {
+            if (part.Get<CapsuleCollider>() is { } limb && ReachesIntoSomething(limb))
+                part.LocalRotation = built;
+        }
+    }
+
+    /// <summary>Whether its axis, from the joint to the far end, passes through a collider that is not the owner's.</summary>
+    bool ReachesIntoSomething(CapsuleCollider limb)
+    {
+        var joint = limb.Owner.Position;
+        var end = limb.Owner.ToWorldPoint(limb.Centre * 2);
+        var reach = Vector3.Distance(joint, end) - limb.Radius;
+        if (reach <= 0)
+            return false;
+
+        var count = Physics.CastRay(new Ray(joint, end - joint), obstacles, reach);
+        foreach (var hit in obstacles.AsSpan(0, count))
+        {
+            if (!hit.Collider.IsTrigger && hit.Collider.Owner.GetInParents<Character>() != owner)
+                return true;
+        }
+        return false;
     }
 
     void ShowHead(bool isWhole)
