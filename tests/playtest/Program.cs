@@ -12,5 +12,6 @@ var root = new RootCommand("Plays the real game with pointer events alone, and r
     BenchScenario.Command(),
     TourScenario.Command(),
     MouseScenario.Command(),
+    HostileServerScenario.Command(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
