@@ -11,6 +11,7 @@ sealed class CampaignScenario
     readonly int filmStep;
     readonly List<int> liveObjects = [];
     readonly Errands errands = new();
+    readonly WatchedHand hand;
     LevelSegment? segment;
     string segmentName = "";
     int shots;
@@ -22,6 +23,7 @@ sealed class CampaignScenario
     CampaignScenario(Sitting sitting, int seed, Pace pace, string? pictures, int filmStep)
     {
         (this.sitting, this.pictures, this.filmStep) = (sitting, pictures, filmStep);
+        sitting.Hand = hand = new WatchedHand(sitting.Hand, sitting);
         player = new Player(sitting, seed, pace);
         player.Sniper.Raising += () => Picture($"{shots + 1}-before");
         player.Sniper.Firing += () => Picture($"{++shots}-scope");
@@ -98,6 +100,12 @@ sealed class CampaignScenario
                 stalls,
                 screensSeen = player.ScreensSeen,
                 errands,
+                aim = new
+                {
+                    shortestLookSeconds = hand.ShortestLookSeconds,
+                    fastestDragPixelsPerSecond = hand.FastestDrag,
+                    shortestStillSeconds = hand.ShortestStillSeconds,
+                },
                 liveObjects,
             }
         );
