@@ -98,20 +98,33 @@ public sealed class SegmentTests
         return unseen.Select(person => $"{person.Owner.Name} at {person.Owner.LocalPosition} is out of sight");
     }
 
-    /// <summary>Everyone but a boss is shot in the chest from the stand. A body may not hang in the air, nor keep moving.</summary>
+    /// <summary>
+    /// The designer's shots are taken from the stand, then everyone but a boss who is left standing is shot in the chest.
+    /// A body may not hang in the air, nor keep moving.
+    /// </summary>
     static IEnumerable<string> RestlessBodiesIn(LevelSegment segment, TestEngine engine)
     {
         const float RestSeconds = 8;
         const float StillSpeed = 0.3f;
+        const float IntendedShotSeconds = 2;
         Watch(engine, 1);
         var eye = EyeOf(segment);
-        var people = segment.Owner.GetAllInChildren<Character>().Where(person => person is not CharacterBoss).ToList();
-        foreach (var person in people)
+        foreach (var intended in segment.Owner.GetAllInChildren<IntendedShot>().OrderBy(shot => shot.order))
         {
-            var chest = person.CharacterRagdollController.AnimationBody.Position + Vector3.Up * ChestHeight;
-            var shot = new HitController.Directional(chest, Vector3.Normalize(chest - eye), BulletForce, damage: 1);
-            person.Owner.Require<HitController>().Hit(shot);
+            ShootAt(
+                intended.Owner.Require<HitController>(),
+                intended.Owner.GetInChildren<Collider>()!.Bounds.Centre,
+                eye
+            );
+            Watch(engine, IntendedShotSeconds);
         }
+        var people = segment.Owner.GetAllInChildren<Character>().Where(person => person is not CharacterBoss).ToList();
+        foreach (var person in people.Where(person => !person.IsKilled))
+            ShootAt(
+                person.Owner.Require<HitController>(),
+                person.CharacterRagdollController.AnimationBody.Position + Vector3.Up * ChestHeight,
+                eye
+            );
         Watch(engine, RestSeconds);
 
         foreach (var person in people)
@@ -123,6 +136,9 @@ public sealed class SegmentTests
                 yield return $"{person.Owner.Name} from {person.Owner.LocalPosition} hangs in the air at {limbs[0].Position}";
         }
     }
+
+    static void ShootAt(HitController target, Vector3 point, Vector3 eye) =>
+        target.Hit(new HitController.Directional(point, Vector3.Normalize(point - eye), BulletForce, damage: 1));
 
     static Vector3 EyeOf(LevelSegment segment) => segment.ShootRoot.Position + EyeAboveStand;
 

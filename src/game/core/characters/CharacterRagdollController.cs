@@ -104,16 +104,14 @@ public sealed class CharacterRagdollController : Component
         }
     }
 
-    /// <summary>Whether its axis, from the joint to the far end, passes through a collider that is not the owner's.</summary>
+    /// <summary>
+    /// Whether its core, from the joint to the far end, lies in a collider that is not the owner's: the far end is the
+    /// next limb's joint. Half its thickness is left out, so that resting on something is not reaching into it.
+    /// </summary>
     bool ReachesIntoSomething(CapsuleCollider limb)
     {
-        var joint = limb.Owner.Position;
-        var end = limb.Owner.ToWorldPoint(limb.Centre * 2);
-        var reach = Vector3.Distance(joint, end) - limb.Radius;
-        if (reach <= 0)
-            return false;
-
-        var count = Physics.CastRay(new Ray(joint, end - joint), obstacles, reach);
+        var (joint, end) = (limb.Owner.Position, limb.Owner.ToWorldPoint(limb.Centre * 2));
+        var count = Physics.CastSphere(joint, limb.Radius / 2, end - joint, obstacles, Vector3.Distance(joint, end));
         foreach (var hit in obstacles.AsSpan(0, count))
         {
             if (!hit.Collider.IsTrigger && hit.Collider.Owner.GetInParents<Character>() != owner)
