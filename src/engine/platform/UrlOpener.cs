@@ -3,6 +3,9 @@ namespace Velmara.Engine;
 /// <summary>Shows web pages, and the pages that ship with the game, in the player's browser.</summary>
 public static class UrlOpener
 {
+    /// <summary>Real seconds that a browser has to take the focus before the game counts it as given back.</summary>
+    public const float FocusWaitSeconds = 3;
+
     /// <summary>
     /// Set by a host that has a window: hands an absolute address to the system's browser, without a shell, and says
     /// whether that worked.
@@ -11,17 +14,32 @@ public static class UrlOpener
 
     /// <summary>
     /// Callers wait for the focus to come back from the browser. So when nothing opens, the focus is lost and regained
-    /// all the same, on the next two frames.
+    /// all the same, on the next two frames; and so it is when a browser opens but leaves the focus with the game, as
+    /// one that was open already or a desktop that guards the focus may do.
     /// </summary>
     public static void Open(string? address)
     {
         if (WebAddress.ParsePage(address) is { } uri && (Launcher?.Invoke(uri.AbsoluteUri) ?? false))
-            return;
+            BlinkFocusUnlessTaken(Clock.RealTime + FocusWaitSeconds);
+        else
+            Loop.Post(BlinkFocus);
+    }
 
+    static void BlinkFocusUnlessTaken(float deadline) =>
         Loop.Post(() =>
         {
-            App.SetFocus(false);
-            Loop.Post(() => App.SetFocus(true));
+            if (!App.HasFocus)
+                return;
+
+            if (Clock.RealTime < deadline)
+                BlinkFocusUnlessTaken(deadline);
+            else
+                BlinkFocus();
         });
+
+    static void BlinkFocus()
+    {
+        App.SetFocus(false);
+        Loop.Post(() => App.SetFocus(true));
     }
 }

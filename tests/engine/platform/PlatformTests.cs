@@ -35,6 +35,31 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, new[] { false, true })]
+    [InlineData(true, new[] { false })]
+    public void A_browser_that_leaves_the_focus_with_the_game_is_counted_as_read_after_a_while(
+        bool takesFocus,
+        bool[] heard
+    )
+    {
+        var focus = new List<bool>();
+        UrlOpener.Launcher = _ =>
+        {
+            if (takesFocus)
+                App.SetFocus(false);
+            return true;
+        };
+        App.FocusChanged += focus.Add;
+
+        UrlOpener.Open("https://example.com/terms");
+        engine.Run(UrlOpener.FocusWaitSeconds - 0.5f);
+        Assert.Equal(takesFocus ? [false] : [], focus);
+        engine.Run(1);
+
+        Assert.Equal(heard, focus);
+    }
+
+    [Theory]
     [InlineData("page.html", "", true)]
     [InlineData("page.html", "?token=1", false)]
     [InlineData("missing.html", "", false)]
