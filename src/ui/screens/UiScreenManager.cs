@@ -68,11 +68,7 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
         if (!ContainsItem(type) && ItemByType(type) is null)
             return;
 
-        if (
-            ActiveItem is { coversView: true } leaving
-            && ItemByType(type) is { coversView: true } coming
-            && coming != leaving
-        )
+        if (ActiveItem is { coversView: true } leaving && !leaving.ItemType.Equals(type) && CoversView(type))
         {
             CrossFade(
                 leaving,
@@ -93,6 +89,10 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
             Show(type, initializeCallback, showCallback, shownCallback);
         });
     }
+
+    // Asked of the instance or the template where it lies: taking it out would bring it into the view before its turn.
+    bool CoversView(ScreenDefinition type) =>
+        (UsedItems.TryGetValue(type, out var screen) ? screen : itemsTemplates[type, null]) is { coversView: true };
 
     void Show<T>(
         ScreenDefinition type,

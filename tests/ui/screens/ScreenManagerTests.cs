@@ -61,6 +61,19 @@ public sealed class ScreenManagerTests : UiFixture
     }
 
     [Fact]
+    public void Leaving_a_screen_that_covers_the_view_brings_in_no_other_before_its_turn()
+    {
+        AddScreen<UiScreen>("A", isAnimated: true).coversView = true;
+        AddScreen<UiScreen>("B", isAnimated: true);
+        Start("A");
+        SwitchTo("B");
+        Engine.Step();
+
+        Assert.Equal("deinit hide", Heard());
+        Assert.DoesNotContain(Screens.ActiveItemsRoot.Children, child => child.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_hiding_screen_is_visible_but_takes_no_input_and_does_not_count_as_shown()
     {
         AddScreen<UiScreen>("A", isAnimated: true);
