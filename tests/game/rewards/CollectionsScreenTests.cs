@@ -139,6 +139,20 @@ public sealed class CollectionsScreenTests
         Assert.Equal(1, equipped.Owner.LocalScale.X, 0.001f);
     }
 
+    // The coins of an earlier rise must not bring back money that has gone since.
+    [Fact]
+    public void Coins_that_land_after_a_spend_leave_the_counter_at_the_balance()
+    {
+        using var game = new RunningGame(player => player.Money = 600);
+        var screen = Open(game, TabType.Scopes);
+        screen.currencyUpdater.OnFlightStart += () => Player.Money -= 500;
+        game.Press(screen.adsMoneyVideoButton.rewardButton);
+        game.WatchVideo();
+        game.Engine.Run(3);
+
+        Assert.Equal((600, "600"), (Player.Money, screen.currencyUpdater.currencyValueText.Text));
+    }
+
     // Each of the two hides the game; one after the other, they would show it between them.
     [Fact]
     public void The_gear_screen_and_the_chest_hand_over_with_the_game_covered_all_along()

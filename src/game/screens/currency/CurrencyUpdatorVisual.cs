@@ -112,12 +112,14 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
             .OnComplete(coin.Destroy);
     }
 
+    // Lands on the value flown in, which leaves out what other coins still have to bring, but never above the balance:
+    // money spent during the flight stays spent.
     void Land(int value)
     {
         Services.Vibration.Vibrate(HapticKind.LightImpact);
         if (flightCompleteEffectType != VfxService.VfxType.None)
             ShowLandingEffect();
-        JumpTo(value);
+        JumpTo(Math.Min(value, StoredValue));
         Bounce();
         OnFlightEnd?.Invoke();
         MoneyWidgetRoot?.LocalPosition = moneyWidgetInitialPos;
