@@ -43,6 +43,21 @@ public sealed class ShelterScreenTests : ShelterVisit
         Assert.True(PointerRouter.CanClick(Screen.videoButton.rewardButton));
     }
 
+    // The bar fills only when the build stands, some two seconds after it was paid for.
+    [Fact]
+    public void A_restart_while_a_paid_build_stands_up_keeps_its_share_of_the_gift_bar()
+    {
+        Enter(hammers: 6);
+        Build(0);
+        Engine.Run(0.5f);
+        Restart();
+
+        Assert.Equal(
+            (0, Data.Shelter.ShelterGiftProgressPerUpgrade),
+            (Player.Hammers, Player.CurrentShelterGiftProgress)
+        );
+    }
+
     [Fact]
     public void A_restart_before_the_chest_of_a_full_bar_opens_keeps_the_gift_for_the_next_upgrade()
     {

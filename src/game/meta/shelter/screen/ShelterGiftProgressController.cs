@@ -46,17 +46,26 @@ public sealed class ShelterGiftProgressController : Component
     /// <summary>From 0 to 1.</summary>
     public float GetCurrentProgressPercent() => Player.CurrentShelterGiftProgress / MaxProgress;
 
-    /// <summary>Answers the fill's tween, or null when no gift is due.</summary>
-    public Tween? IncreaseProgress(float progressAmount)
+    /// <summary>
+    /// Adds a build's share as the build is paid for, so that a game closed while it stands up keeps it; the bar shows it
+    /// only in <see cref="ShowProgress"/>.
+    /// </summary>
+    public void StoreProgress(float progressAmount)
+    {
+        if (hasShelterGift)
+            Player.CurrentShelterGiftProgress = Maths.Clamp(
+                Player.CurrentShelterGiftProgress + progressAmount,
+                0,
+                MaxProgress
+            );
+    }
+
+    /// <summary>Fills the bar to what is stored. Answers the fill's tween, or null when no gift is due.</summary>
+    public Tween? ShowProgress()
     {
         if (!hasShelterGift)
             return null;
 
-        Player.CurrentShelterGiftProgress = Maths.Clamp(
-            Player.CurrentShelterGiftProgress + progressAmount,
-            0,
-            MaxProgress
-        );
         IsReadyOpenGift = Maths.IsNear(Player.CurrentShelterGiftProgress, MaxProgress);
         fillProgressTween?.Kill();
         return fillProgressTween = fillProgressImage

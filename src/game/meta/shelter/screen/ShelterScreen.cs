@@ -72,8 +72,11 @@ public sealed class ShelterScreen : UiScreen
     /// <summary>A refused build leaves the choice open: only an accepted one leads out of the hidden state again.</summary>
     public void BuildUpgrade()
     {
-        if (Service.ActiveShelter?.TryUpgrade(shelterScreenUpgradeController.ActiveItemIndex) == true)
-            shelterScreenUpgradeController.SetShelterState(ShelterScreenState.Hidden);
+        if (Service.ActiveShelter?.TryUpgrade(shelterScreenUpgradeController.ActiveItemIndex) != true)
+            return;
+
+        ShelterGiftProgressController.StoreProgress(Data.Shelter.ShelterGiftProgressPerUpgrade);
+        shelterScreenUpgradeController.SetShelterState(ShelterScreenState.Hidden);
     }
 
     protected override void WhenEnabled()
@@ -121,7 +124,7 @@ public sealed class ShelterScreen : UiScreen
     void RoomVisualUpgradeController_OnRoomUpgraded(SceneObject room)
     {
         var shelter = Service.ActiveShelter!;
-        var fill = ShelterGiftProgressController.IncreaseProgress(Data.Shelter.ShelterGiftProgressPerUpgrade);
+        var fill = ShelterGiftProgressController.ShowProgress();
         Service.AreAnimationsPaused = true;
         rewardSequence = ShelterGiftProgressController.IsReadyOpenGift
             ? FlyKey(room, fill).AppendCall(() => OpenGift(shelter))
