@@ -17,7 +17,7 @@ public sealed class CustomChestItem : Component
     public Button Button => button;
     public Safe Safe => safe;
 
-    /// <summary>The chest is paid for, but has not handed over what it holds.</summary>
+    /// <summary>The lid is opening: what the chest holds has been given, but is not shown yet.</summary>
     public bool IsOpening { get; private set; }
 
     public void Initialize()
