@@ -46,6 +46,28 @@ public sealed class ZombieTests
         Assert.Equal((false, true, true), (isKilledInFlight, zombie.IsKilled, range.Civilian.IsKilled));
     }
 
+    // A slow machine draws fewer frames: the walk and the bite must take the same game time however many there are.
+    // The touch is seen at a physics step and the bite lands on a frame, so a run may see the moment up to two of its
+    // own frames late, and no earlier than the finest run sees it.
+    [Fact]
+    public void A_zombie_reaches_and_bites_a_civilian_at_the_same_moment_at_any_frame_rate()
+    {
+        float[] framesPerSecond = [10, 30, 60];
+        var finest = SecondsToTheBite(144);
+
+        foreach (var rate in framesPerSecond)
+            Assert.InRange(SecondsToTheBite(rate), finest - Clock.PhysicsStep, finest + 2 / rate);
+    }
+
+    static float SecondsToTheBite(float framesPerSecond)
+    {
+        using var range = Range(() => Zombie((0, -4)).WalkingTo((0, 1), speed: 0.8f));
+        range.Engine.Time.FrameLength = TimeSpan.FromSeconds(1 / framesPerSecond);
+        var start = Clock.Time;
+        range.Engine.RunUntil(() => range.Civilian.IsKilled);
+        return Clock.Time - start;
+    }
+
     [Fact]
     public void A_dead_zombie_that_falls_on_a_civilian_does_not_bite()
     {
