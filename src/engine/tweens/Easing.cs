@@ -3,8 +3,12 @@ namespace Velmara.Engine;
 public static class Easing
 {
     const int VariantsPerFamily = 3;
+    const int InOutVariant = 2;
     const float BackOvershoot = 1.70158f;
     const float ElasticPeriod = 0.3f;
+
+    /// <summary>In each of its halves, an in-and-out elastic ease swings with this many times the period of the others.</summary>
+    const float InOutElasticStretch = 1.5f;
 
     /// <summary>The eased value of a progress from 0 to 1. Back and elastic eases leave that range on the way.</summary>
     public static float Evaluate(this Ease ease, float progress) => ease.Evaluate(progress, BackOvershoot);
@@ -27,17 +31,19 @@ public static class Easing
         // Each family is listed as In, Out, InOut, and the last two are mirror images of the first.
         int variant = (ease - Ease.InSine) % VariantsPerFamily;
         Ease family = ease - variant;
+        var period = variant == InOutVariant ? ElasticPeriod * InOutElasticStretch : ElasticPeriod;
         return variant switch
         {
-            0 => In(family, progress, backOvershoot),
-            1 => 1 - In(family, 1 - progress, backOvershoot),
+            0 => In(family, progress, backOvershoot, period),
+            1 => 1 - In(family, 1 - progress, backOvershoot, period),
             _ => progress < 0.5f
-                ? In(family, 2 * progress, backOvershoot) / 2
-                : 1 - In(family, 2 - 2 * progress, backOvershoot) / 2,
+                ? In(family, 2 * progress, backOvershoot, period) / 2
+                : 1 - In(family, 2 - 2 * progress, backOvershoot, period) / 2,
         };
     }
 
-    static float In(Ease family, float t, float backOvershoot) =>
+    /// <param name="elasticPeriod">In the progress of this ease.</param>
+    static float In(Ease family, float t, float backOvershoot, float elasticPeriod) =>
         family switch
         {
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
@@ -47,7 +53,7 @@ public static class Easing
             Ease.InQuint => t * t * t * t * t,
             Ease.InExpo => Exponential(t),
             Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
-            Ease.InElastic => Exponential(t) * MathF.Cos((1 - t) * MathF.Tau / ElasticPeriod),
+            Ease.InElastic => Exponential(t) * MathF.Cos((1 - t) * MathF.Tau / elasticPeriod),
             Ease.InBack => t * t * ((backOvershoot + 1) * t - backOvershoot),
             _ => 1 - Bounce(1 - t),
         };

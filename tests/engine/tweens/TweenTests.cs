@@ -19,6 +19,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(17, 0.5f, 0.03125f)]
     [InlineData(21, 0.5f, 0.866f)]
     [InlineData(24, 0.15f, 1.3536f)]
+    [InlineData(25, 0.25f, 0.012f)]
+    [InlineData(25, 0.75f, 0.988f)]
     [InlineData(27, 0.5f, 1.0877f)]
     [InlineData(30, 0.5f, 0.7656f)]
     public void Stored_ease_numbers_name_the_standard_curves(int number, float progress, float expected) =>
