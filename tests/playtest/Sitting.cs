@@ -15,6 +15,9 @@ sealed record SittingOptions
     /// <summary>Members of the game's A/B data as JSON text, served the way they would be in service.</summary>
     public string? RemoteValues { get; init; }
 
+    /// <summary>With <see cref="RemoteValues"/>: a consent server that knows nobody and names no terms page.</summary>
+    public bool HasConsentServer { get; init; }
+
     /// <summary>The content of "preferences.json" to start from; without it the game is freshly installed.</summary>
     public string? SavedGame { get; init; }
 
@@ -65,7 +68,8 @@ sealed class Sitting : IDisposable
                 "/v2/android/velmara.json",
                 LoopbackReply.Ok($$"""{ "config": { "version": "1", "data": { {{options.RemoteValues}} } } }""")
             );
-            Write("settings.json", $$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
+            var consent = options.HasConsentServer ? $$""", "privacy": { "endpoint": "{{server.Address}}/api" }""" : "";
+            Write("settings.json", $$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" }{{consent}} }""");
         }
 
         Window = options.HasWindow ? new GameWindow((540, 960)) : null;

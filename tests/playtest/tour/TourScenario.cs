@@ -34,7 +34,10 @@ sealed class TourScenario(Album album)
     int Run()
     {
         Visit(new SittingOptions(), PlayTheCampaign);
-        Visit(new SittingOptions { RemoteValues = "\"isUnlimitedAmmo\": false" }, OpenSettingsAndLose);
+        Visit(
+            new SittingOptions { RemoteValues = "\"isUnlimitedAmmo\": false", HasConsentServer = true },
+            OpenSettingsAndLose
+        );
         Visit(new SittingOptions(), (_, _) => PictureTheCast());
         PictureTheThemes();
         PictureTheScopes();
@@ -90,7 +93,8 @@ sealed class TourScenario(Album album)
         PictureOnce(sitting, UiPopupType.Settings);
         var settings = (SettingsPopup)Sight.Popup!;
 
-        // With no server set, the privacy link opens the game's own page, or says that there is no network.
+        // The consent server names no terms page, so the privacy link says that something went wrong, or that there is
+        // no network.
         foreach (var reach in Enum.GetValues<Connection>())
         {
             Connectivity.Forced = reach;
