@@ -103,6 +103,24 @@ public sealed class PropTests
         Assert.Equal([true, true, true], riders.Select(rider => rider.IsKilled));
     }
 
+    /// <summary>He teleports in six metres up and lands hard: one knock, which a boss survives.</summary>
+    [Fact]
+    public void A_boss_who_lands_hard_takes_one_knock()
+    {
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss((0, 6, 0))],
+                ],
+            bossHits: [3]
+        );
+        var full = range.Boss.Hp;
+        range.Engine.Run(3);
+
+        var knock = Data.Characters.BossDefaultDamageMultiplier * Data.BulletFlight.BulletDamage;
+        Assert.Equal((false, full - knock), (range.Boss.IsKilled, range.Boss.Hp));
+    }
+
     /// <summary>He dies in his fall with an arm flung out into the other deck, which would hold that arm fast.</summary>
     [Fact]
     public void A_body_whose_arm_dies_inside_a_plank_comes_to_rest_all_the_same()

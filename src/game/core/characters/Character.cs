@@ -18,7 +18,7 @@ public class Character : LevelObject, IOnCollision
     bool isKilled;
     bool isPause;
 
-    /// <summary>In m/s: the fastest he has fallen since he last stood or rose.</summary>
+    /// <summary>In m/s: the fastest he has fallen since he last stood, rose or took a blow.</summary>
     float fastestFall;
 
     static Character() => Runtime.Stopped += () => OnKill = null;
@@ -78,8 +78,12 @@ public class Character : LevelObject, IOnCollision
 
     public virtual void OnCollision(Contact collision, bool isEnter)
     {
-        if (isEnter && IsCritical(collision))
-            TakeKnock();
+        if (!isEnter || !IsCritical(collision))
+            return;
+
+        // A blow that ends a fall is that fall's knock; the fall is not judged again when his speed is seen to drop.
+        fastestFall = 0;
+        TakeKnock();
     }
 
     /// <summary>Puts on another skin; without a template it keeps the one it has.</summary>

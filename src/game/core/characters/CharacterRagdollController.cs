@@ -105,8 +105,9 @@ public sealed class CharacterRagdollController : Component
     }
 
     /// <summary>
-    /// Whether its core, from the joint to the far end, lies in a collider that is not the owner's: the far end is the
-    /// next limb's joint. Half its thickness is left out, so that resting on something is not reaching into it.
+    /// Whether its core, from its joint to the tip of its capsule, lies in a collider that is not the owner's: an upper
+    /// limb's tip is the next limb's joint. Half its thickness is left out, so that resting on something is not reaching
+    /// into it.
     /// </summary>
     bool ReachesIntoSomething(CapsuleCollider limb)
     {
