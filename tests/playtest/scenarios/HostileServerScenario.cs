@@ -16,6 +16,9 @@ static class HostileServerScenario
     // A game that asked more often than this would be a fault of its own; the rest are not served.
     const int MostRequests = 1000;
 
+    const string PromotionsPath = "/promo/promotions/v2/grouped";
+    const string GoodCreativePath = "/creative/good.jpg";
+
     static readonly TimeSpan TrickleInterval = TimeSpan.FromSeconds(1);
 
     public static Command Command()
@@ -31,6 +34,11 @@ static class HostileServerScenario
             Description = "The game's data folder, where settings.json is written",
             Required = true,
         };
+        var creatives = new Option<bool>("--creatives")
+        {
+            Description =
+                "The promotion API answers well, with one creative served as the mode says and then a sound one",
+        };
         var seconds = new Option<int>("--seconds")
         {
             Description = "Real time to serve before stopping",
@@ -43,28 +51,38 @@ static class HostileServerScenario
         {
             mode,
             dataDir,
+            creatives,
             seconds,
         };
         command.SetAction(given =>
-            Serve(given.GetValue(mode)!, given.GetValue(dataDir)!, TimeSpan.FromSeconds(given.GetValue(seconds)))
+            Serve(
+                given.GetValue(mode)!,
+                given.GetValue(dataDir)!,
+                given.GetValue(creatives),
+                TimeSpan.FromSeconds(given.GetValue(seconds))
+            )
         );
         return command;
     }
 
-    static int Serve(string mode, DirectoryInfo dataDir, TimeSpan time)
+    static int Serve(string mode, DirectoryInfo dataDir, bool hasCreatives, TimeSpan time)
     {
         using var server = new LoopbackServer();
+        var (promotions, picture) = (LoopbackReply.Ok(Promotions(server.Address)), Picture());
         var served = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         server.Fallback = request =>
         {
-            Console.WriteLine($"{request.Method} {request.Path}");
+            Console.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s: {request.Method} {request.Path}");
             if (Interlocked.Increment(ref served) > MostRequests)
                 return new LoopbackReply(503);
 
-            return mode switch
+            return (hasCreatives, request.Path, mode) switch
             {
-                "silent" => LoopbackReply.Silence,
-                "trickle" => LoopbackReply.Trickle(TrickleInterval, new string(' ', TrickledBodyBytes) + "{}"),
+                (true, PromotionsPath, _) => promotions,
+                (true, GoodCreativePath, _) => picture,
+                (_, _, "silent") => LoopbackReply.Silence,
+                (_, _, "trickle") => LoopbackReply.Trickle(TrickleInterval, new string(' ', TrickledBodyBytes) + "{}"),
                 _ => LoopbackReply.Long(LongBodyBytes),
             };
         };
@@ -75,6 +93,32 @@ static class HostileServerScenario
         Thread.Sleep(time);
         return Report.Finish(true, new { requests = server.Requests.Count, paths = Paths(server) });
     }
+
+    static LoopbackReply Picture() => new(200, new Texture(64, 128).EncodeJpeg());
+
+    /// <summary>Two interstitials: the first one's picture is the hostile one, and it comes first in the queue.</summary>
+    static string Promotions(string address) =>
+        JsonSerializer.Serialize(
+            new Dictionary<string, object>
+            {
+                ["xPromo_Inter"] = new[]
+                {
+                    Promotion("First", 1, $"{address}/creative/hostile.jpg"),
+                    Promotion("Second", 2, address + GoodCreativePath),
+                },
+            }
+        );
+
+    static object Promotion(string name, int priority, string picture) =>
+        new
+        {
+            AppName = name,
+            StoreId = $"com.other/{name}",
+            AppDeepLink = "other://",
+            CampaignName = "hostile",
+            Priority = priority,
+            Arts = new[] { new { ContentType = "IMAGE", PortraitUrl = picture } },
+        };
 
     static string[] Paths(LoopbackServer server) => [.. server.Requests.Select(request => request.Path).Distinct()];
 
