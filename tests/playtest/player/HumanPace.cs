@@ -23,6 +23,9 @@ sealed class HumanPace : Pace
     /// <summary>How much of each frame's new measure of a walker's speed is taken.</summary>
     const float Smoothing = 0.25f;
 
+    /// <summary>The watched figures come from single-precision positions and clock readings.</summary>
+    const float Rounding = 0.001f;
+
     enum Phase
     {
         Past,
@@ -44,6 +47,11 @@ sealed class HumanPace : Pace
     public override bool WaitsInTheScope => true;
 
     public override void Begin() => target = null;
+
+    public override bool IsKeptBy(WatchedHand hand) =>
+        (hand.ShortestLookSeconds ?? LookSeconds) >= LookSeconds * (1 - Rounding)
+        && hand.FastestDrag <= PixelsPerSecond * (1 + Rounding)
+        && (hand.ShortestStillSeconds ?? StillSeconds) >= StillSeconds * (1 - Rounding);
 
     public override bool Track(IHand hand, Mark mark)
     {

@@ -30,6 +30,9 @@ abstract class Pace
     /// <summary>Drags one frame's worth towards the mark; true once the finger may lift, for the shot would hit it.</summary>
     public abstract bool Track(IHand hand, Mark mark);
 
+    /// <summary>Whether what the hand did, shot after shot, kept to this pace.</summary>
+    public virtual bool IsKeptBy(WatchedHand hand) => true;
+
     protected static Ray Crosshairs => GameRoots.GameCamera.ViewportRay(new Vector2(0.5f));
 
     /// <summary>Where the pointer has to go for the aim to settle on this place.</summary>

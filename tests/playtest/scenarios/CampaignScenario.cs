@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Velmara.Playtest;
 
-/// <summary>Plays level after level, and every screen between. A lost segment fails it: each must be won as designed.</summary>
+/// <summary>
+/// Plays level after level, and every screen between. A lost segment fails it: each must be won as designed, and at the
+/// pace it was asked to keep.
+/// </summary>
 sealed class CampaignScenario
 {
     readonly Sitting sitting;
@@ -12,6 +15,7 @@ sealed class CampaignScenario
     readonly List<int> liveObjects = [];
     readonly Errands errands = new();
     readonly WatchedHand hand;
+    readonly Pace pace;
     LevelSegment? segment;
     string segmentName = "";
     int shots;
@@ -22,7 +26,7 @@ sealed class CampaignScenario
 
     CampaignScenario(Sitting sitting, int seed, Pace pace, string? pictures, int filmStep)
     {
-        (this.sitting, this.pictures, this.filmStep) = (sitting, pictures, filmStep);
+        (this.sitting, this.pace, this.pictures, this.filmStep) = (sitting, pace, pictures, filmStep);
         sitting.Hand = hand = new WatchedHand(sitting.Hand, sitting);
         player = new Player(sitting, seed, pace);
         player.Sniper.Raising += () => Picture($"{shots + 1}-before");
@@ -88,8 +92,12 @@ sealed class CampaignScenario
         }
 
         var unlimitedAmmo = Data.Levels.IsUnlimitedAmmo;
+        var isPaceKept = pace.IsKeptBy(hand);
         return Report.Finish(
-            sitting.Errors + stalls + segmentsLost == 0 && unlimitedAmmo != isAmmoLimited && errands.WasEachOneTaken,
+            sitting.Errors + stalls + segmentsLost == 0
+                && unlimitedAmmo != isAmmoLimited
+                && errands.WasEachOneTaken
+                && isPaceKept,
             new
             {
                 levelsWon = Sight.LevelsWon - first,
@@ -102,6 +110,7 @@ sealed class CampaignScenario
                 errands,
                 aim = new
                 {
+                    isPaceKept,
                     shortestLookSeconds = hand.ShortestLookSeconds,
                     fastestDragPixelsPerSecond = hand.FastestDrag,
                     shortestStillSeconds = hand.ShortestStillSeconds,
