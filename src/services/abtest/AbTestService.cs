@@ -83,10 +83,14 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
         TestsData = settings.TestsData;
         var serviceData = AbTestServiceUtils.Attempt(LoadServiceData) ?? new AbTestServiceData();
         var manifest = await RequestManifest(settings, serviceData);
+        // Filled before it is stored, so that a value refused now is not kept for the next start.
+        if (manifest is not AbTestManifest own)
+            manifest.PopulateTestsData(TestsData);
+        else if (own.PopulateAndDropRefused(TestsData))
+            own.StoreIn(serviceData);
         if (serviceData.IsModified)
             AbTestServiceUtils.Attempt(() => SaveServiceData(serviceData));
 
-        manifest.PopulateTestsData(TestsData);
         IsBlockingEventsEnabled = manifest.PopulateSamplingData(out var blockedEvents);
         BlockedEventsList = blockedEvents;
         Status = AbTestServiceStatus.Ready;
@@ -125,10 +129,10 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
             ETag = eTag,
             AbTestData = groupData,
         };
+        manifest.PopulateAndDropRefused(TestsData);
         var serviceData = new AbTestServiceData();
         manifest.StoreIn(serviceData);
         SaveServiceData(serviceData);
-        manifest.PopulateTestsData(TestsData);
     }
 
     public void ResetAbTestData()

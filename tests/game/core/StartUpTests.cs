@@ -69,8 +69,10 @@ public sealed class StartUpTests
         }
     }
 
-    [Fact]
-    public void Remote_numbers_that_cannot_be_meant_keep_their_defaults_offline_too_and_the_rest_applies()
+    [Theory]
+    [InlineData("the server")]
+    [InlineData("a file an older build kept")]
+    public void Remote_numbers_that_cannot_be_meant_keep_their_defaults_are_not_kept_and_the_rest_applies(string from)
     {
         const string refused = """
             "normalCameraFov": NaN, "scopeCameraFov": -1e38, "bulletForce": NaN, "bulletSpeedMultiplier": Infinity,
@@ -80,28 +82,47 @@ public sealed class StartUpTests
             "xPromoInterstitialCloseButtonShowDelay": NaN, "xPromoInGameRotation": NaN,
             "appearLotteryEveryCountLevels": 0, "unlockNewSkinPrice": -5, "cameraControlType": 7,
             "xPromoInGameSize": { "X": NaN, "Y": 100 }, "sequencePlayerSkins": ["Default", 99],
-            "dynamicInterstitialSettings": { "Sequence": [0, NaN], "Cycled": [] }
+            "dynamicInterstitialSettings": { "Sequence": [0, NaN], "Cycled": [] },
+            "giftsProgressSequence": "[\"50\", \"NaN\"]", "shelterGiftsProgressSequence": "[\"0\"]",
+            "shelterUpgradesCostsInHammers": "[\"6\", \"-1e9\"]", "levelsSequenceToShowShop": "[-3]",
+            "levelsGroupsInfosExtended": [{ "levels": [{ "level": "LevelNewA1", "bullets": "5, 0" }] }]
             """;
+        const string config = $$"""{ {{refused}}, "isUnlimitedAmmo": false, "unlockNewScopePrice": 7 }""";
         using var game = new RunningGame();
-        using (var server = new LoopbackServer())
+        var stored = Path.Combine(game.Engine.Folder, "ab_test_data.json");
+        if (from == "the server")
         {
+            using var server = new LoopbackServer();
             server.On(
                 "/v2/android/velmara.json",
-                LoopbackReply.Ok(
-                    $$"""{ "config": { "version": "1", "data": { {{refused}}, "isUnlimitedAmmo": false, "unlockNewScopePrice": 7 } } }"""
-                )
+                LoopbackReply.Ok($$"""{ "config": { "version": "1", "data": {{config}} } }""")
             );
             game.RestartWith($$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
         }
-        var online = Tunables();
-        var onlineWarnings = Warnings();
+        else
+            game.Restart(() =>
+                File.WriteAllText(
+                    stored,
+                    $$"""
+                    { "ManifestVersion": "2.0", "ManifestData": { "AbTestGroupName": "hardcoded",
+                      "RemoteConfigVersion": "1", "RemoteConfigData": {{config}} } }
+                    """
+                )
+            );
+        var first = Tunables();
+        var firstWarnings = Warnings();
 
         game.Restart();
 
-        Assert.Equal(Tunables(defaults: true), online);
-        Assert.Equal(online, Tunables());
+        Assert.Equal(Tunables(defaults: true), first);
+        Assert.Equal(first, Tunables());
         Assert.Equal((false, 7), (Data.Levels.IsUnlimitedAmmo, Data.Collections.unlockNewScopePrice));
-        Assert.Equal((20, 20), (onlineWarnings, Warnings() - onlineWarnings));
+        Assert.Equal((25, 0), (firstWarnings, Warnings() - firstWarnings));
+        var kept = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(stored))["ManifestData"]!["RemoteConfigData"]!;
+        Assert.Equal(
+            ["isUnlimitedAmmo", "unlockNewScopePrice"],
+            kept.Children<Newtonsoft.Json.Linq.JProperty>().Select(p => p.Name)
+        );
         game.StartLevel();
         Assert.Equal(60, GameRoots.GameCamera.FieldOfView);
 

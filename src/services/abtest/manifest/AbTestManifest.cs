@@ -26,14 +26,27 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
 
     public static AbTestManifest CreateDefault() => new() { AbTestGroupName = DefaultGroupName };
 
-    public void PopulateTestsData(IReadOnlyDictionary<Type, IAbTestData> testsData)
+    public void PopulateTestsData(IReadOnlyDictionary<Type, IAbTestData> testsData) =>
+        PopulateAndDropRefused(testsData);
+
+    /// <summary>
+    /// Fills the objects, and drops from this manifest every member whose value was refused, so that storing it keeps
+    /// none of them and no later start reads one back.
+    /// </summary>
+    /// <returns>Whether anything was dropped.</returns>
+    internal bool PopulateAndDropRefused(IReadOnlyDictionary<Type, IAbTestData> testsData)
     {
         var refused = new HashSet<string>();
+        var (droppedConfig, droppedGroup) = (new HashSet<string>(), new HashSet<string>());
         foreach (var data in testsData.Values)
         {
-            Populate(data, RemoteConfigData, refused);
-            Populate(data, AbTestData, refused);
+            Populate(data, RemoteConfigData, refused, droppedConfig);
+            Populate(data, AbTestData, refused, droppedGroup);
         }
+
+        RemoteConfigData = Without(RemoteConfigData, droppedConfig);
+        AbTestData = Without(AbTestData, droppedGroup);
+        return droppedConfig.Count + droppedGroup.Count > 0;
     }
 
     public bool PopulateSamplingData(out List<string> blockedEvents)
@@ -50,33 +63,48 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     }
 
     /// <param name="refused">The members already reported as refused in this run, so that each costs one line.</param>
-    static void Populate(IAbTestData data, JObject? values, HashSet<string> refused)
+    /// <param name="dropped">The names of the JSON members that gave a refused value.</param>
+    static void Populate(IAbTestData data, JObject? values, HashSet<string> refused, HashSet<string> dropped)
     {
         if (values == null)
             return;
 
-        var members = RemoteValueCheck.Members(data.GetType()).ToList();
-        var before = members.Select(member => RemoteValueCheck.ValueOf(member, data)).ToList();
+        // The serializer sets a member of the same name, or of the same name but for case.
+        var members = RemoteValueCheck
+            .Members(data.GetType())
+            .ToLookup(member => member.Name, StringComparer.OrdinalIgnoreCase);
 
-        // Member by member, so that a value of the wrong type costs only itself.
+        // Member by member, so that a value of the wrong type, or out of range, costs only itself.
         var serializer = JsonSerializer.Create(AbTestServiceUtils.CreateAdvancedJsonSerializerSettings());
-        foreach (var member in values.Properties())
-            AbTestServiceUtils.Attempt(() => serializer.Populate(new JObject(member).CreateReader(), data));
-
-        // The values stay stored as they came, so this holds at every start, offline too.
-        for (var at = 0; at < members.Count; at++)
+        foreach (var property in values.Properties())
         {
-            var value = RemoteValueCheck.ValueOf(members[at], data);
-            if (Equals(value, before[at]) || RemoteValueCheck.Refusal(members[at], value) is not { } reason)
+            var named = members[property.Name].ToList();
+            if (named.Count == 0)
                 continue;
 
-            RemoteValueCheck.Set(members[at], data, before[at]);
-            if (refused.Add($"{data.GetType().Name}.{members[at].Name}"))
-                CustomDebug.LogWarning(
-                    $"[ABTest] {members[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
-                );
+            var before = named.Select(member => RemoteValueCheck.ValueOf(member, data)).ToList();
+            AbTestServiceUtils.Attempt(() => serializer.Populate(new JObject(property).CreateReader(), data));
+            for (var at = 0; at < named.Count; at++)
+            {
+                var value = RemoteValueCheck.ValueOf(named[at], data);
+                if (Equals(value, before[at]) || RemoteValueCheck.Refusal(named[at], value) is not { } reason)
+                    continue;
+
+                RemoteValueCheck.Set(named[at], data, before[at]);
+                dropped.Add(property.Name);
+                if (refused.Add($"{data.GetType().Name}.{named[at].Name}"))
+                    CustomDebug.LogWarning(
+                        $"[ABTest] {named[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
+                    );
+            }
         }
     }
+
+    /// <summary>A copy, so that the downloaded model the manifest may share its objects with stays as it came.</summary>
+    static JObject? Without(JObject? values, HashSet<string> names) =>
+        values == null || names.Count == 0
+            ? values
+            : new JObject(values.Properties().Where(property => !names.Contains(property.Name)));
 
     static string Describe(object? value) =>
         value is IConvertible scalar and not string

@@ -2,12 +2,15 @@ using System.Collections;
 using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace AbTest.ApiClient.V2;
 
 /// <summary>
 /// Whether a value from the server may take the place of what a data object holds: every number in it finite and
-/// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names.
+/// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names. A
+/// text with a range holds numbers: a JSON array of them, as numbers or as strings, or a list separated by commas.
 /// </summary>
 internal static class RemoteValueCheck
 {
@@ -40,12 +43,13 @@ internal static class RemoteValueCheck
 
     static string? Refusal(MemberInfo? member, object? value, int depth)
     {
-        if (value is null or string || depth == 0)
+        if (value is null || depth == 0)
             return null;
 
         var range = member?.GetCustomAttribute<RangeAttribute>();
         return value switch
         {
+            string text => range is null ? null : TextRefusal(range, text),
             IDictionary map => First(map.Values.Cast<object?>().Select(item => Refusal(member, item, depth - 1))),
             IEnumerable items => First(items.Cast<object?>().Select(item => Refusal(member, item, depth - 1))),
             float number when !float.IsFinite(number) => "not a finite number",
@@ -60,6 +64,50 @@ internal static class RemoteValueCheck
             ),
             _ => null,
         };
+    }
+
+    /// <summary>A text that holds no list of numbers is left to its reader, which keeps its default then.</summary>
+    static string? TextRefusal(RangeAttribute range, string text)
+    {
+        if (NumbersIn(text) is not { } numbers)
+            return null;
+
+        return First(
+            numbers.Select(number =>
+                !double.IsFinite(number) ? "not a finite number"
+                : IsWithin(range, number) ? null
+                : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
+            )
+        );
+    }
+
+    static List<double>? NumbersIn(string text)
+    {
+        IEnumerable<string?> items;
+        try
+        {
+            items = text.TrimStart().StartsWith('[')
+                ? JArray
+                    .Parse(text)
+                    .Select(item => (item as JValue)?.Value is { } value ? Invariant(value) : null)
+                    .ToList()
+                : text.Split(',');
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        var numbers = new List<double>();
+        foreach (var item in items)
+        {
+            if (!double.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+                return null;
+            numbers.Add(number);
+        }
+        return numbers;
+
+        static string? Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>One of the enum's values, or for flags a combination of them.</summary>

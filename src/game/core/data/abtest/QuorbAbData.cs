@@ -64,9 +64,17 @@ public sealed class QuorbAbData : IAbTestData
     [Range(0, MaxProgress)]
     public float perLevelProgressValue = 10;
 
+    // A bar fills to its size, so it must have one.
+    [Range(0, MaxProgress, MinimumIsExclusive = true)]
     public string giftsProgressSequence = """["50","50","100"]""";
+
+    [Range(0, MaxAmount)]
     public string shelterUpgradesCostsInHammers = """["6","8","10"]""";
+
+    [Range(0, MaxAmount)]
     public string shelterUpgradesCostsInMoney = """["500","500","1000"]""";
+
+    [Range(0, MaxProgress, MinimumIsExclusive = true)]
     public string shelterGiftsProgressSequence = """["10","20","20"]""";
 
     [Range(0, MaxProgress)]
@@ -158,6 +166,8 @@ public sealed class QuorbAbData : IAbTestData
 
     [Range(0, MaxAmount)]
     public int moneyAmountToAppearShop = 1500;
+
+    [Range(0, MostLevels)]
     public string levelsSequenceToShowShop = """["5","7","8"]""";
     public CurrencyType shelterCurrencyType = CurrencyType.Hammer;
 
