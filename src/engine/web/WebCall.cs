@@ -6,8 +6,8 @@ namespace Velmara.Engine;
 
 /// <summary>
 /// One request, sent once. It runs on worker threads and never throws: poll <see cref="IsDone"/>, or pass
-/// <see cref="Send"/> a callback. An HTTP error status is an answer, not a network error; so is a redirect to
-/// another server, which is not followed, and an answer longer than <see cref="MaxBytes"/>.
+/// <see cref="Send"/> a callback. An HTTP error status is an answer, not a network error; a redirect to another server,
+/// which is not followed, and an answer longer than <see cref="MaxBytes"/> are network errors.
 /// </summary>
 public sealed class WebCall : IDisposable
 {
