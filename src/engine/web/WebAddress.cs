@@ -17,16 +17,70 @@ public static class WebAddress
     /// <summary>The address of a file that ships beside the executable.</summary>
     public static string OfShipped(string fileName) => new Uri(Path.Combine(Folders.ReadOnly, fileName)).AbsoluteUri;
 
+    /// <summary>Links followed to reach a file before it counts as out of reach: a chain this long is a loop.</summary>
+    const int MostLinks = 32;
+
     static bool IsShipped(Uri uri)
     {
         if (!uri.IsFile || uri.IsUnc || !string.IsNullOrEmpty(uri.Query) || !string.IsNullOrEmpty(uri.Fragment))
             return false;
 
-        // LocalPath has ".." already resolved; the folder ends in a separator so that a sibling with a longer name is
-        // not taken for it.
-        var folder =
-            Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folders.ReadOnly)) + Path.DirectorySeparatorChar;
-        var path = Path.GetFullPath(uri.LocalPath);
-        return path.StartsWith(folder, StringComparison.Ordinal) && File.Exists(path);
+        // Both are followed through every link, so that a link among the shipped files leads nowhere else; the folder
+        // ends in a separator so that a sibling with a longer name is not taken for it.
+        var folder = Followed(Path.GetFullPath(Folders.ReadOnly));
+        var path = Followed(uri.LocalPath);
+        return folder != null
+            && path != null
+            && path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            && File.Exists(path);
+    }
+
+    static string? Followed(string path)
+    {
+        try
+        {
+            return RealPath(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// An absolute path with every link along it followed, and each ".." taken from where the links led; null when a
+    /// link leads round in a loop.
+    /// </summary>
+    static string? RealPath(string path, int links = 0)
+    {
+        var root = Path.GetPathRoot(path);
+        if (string.IsNullOrEmpty(root))
+            return null;
+
+        var real = root;
+        var parts = path[root.Length..]
+            .Split(
+                [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar],
+                StringSplitOptions.RemoveEmptyEntries
+            );
+        foreach (var part in parts)
+        {
+            if (part == "..")
+                real = Path.GetDirectoryName(real) ?? root;
+            if (part is "." or "..")
+                continue;
+
+            real = Path.Join(real, part);
+            if (new FileInfo(real).LinkTarget is not { } target)
+                continue;
+            if (links == MostLinks)
+                return null;
+
+            var led = Path.IsPathRooted(target) ? target : Path.Join(Path.GetDirectoryName(real), target);
+            if (RealPath(led, links + 1) is not { } followed)
+                return null;
+            real = followed;
+        }
+        return real;
     }
 }

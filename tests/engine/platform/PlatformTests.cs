@@ -96,6 +96,57 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(isLaunched ? [WebAddress.OfShipped("page.html")] : [], launched);
     }
 
+    // Each link lies among the shipped files; where it leads, from the folder above them, decides.
+    [Theory]
+    [InlineData("linked.html", "outside/page.html", "linked.html", false)]
+    [InlineData("linked", "outside", "linked/page.html", false)]
+    [InlineData("linked", "assets/inner", "linked/page.html", true)]
+    [InlineData("linked.html", "assets/inner/page.html", "linked.html", true)]
+    [InlineData("linked.html", "assets/linked.html", "linked.html", false)]
+    public void A_link_among_the_shipped_files_opens_only_what_ships(
+        string link,
+        string target,
+        string opened,
+        bool isLaunched
+    )
+    {
+        var above = Path.GetFullPath(Path.Combine(Folders.ReadOnly, ".."));
+        string[] pages =
+        [
+            Path.Combine(above, "outside", "page.html"),
+            Path.Combine(Folders.ReadOnly, "inner", "page.html"),
+        ];
+        foreach (var page in pages)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(page)!);
+            File.WriteAllText(page, "<html></html>");
+        }
+        var linkPath = Path.Combine(Folders.ReadOnly, link);
+        if (Path.HasExtension(link))
+            File.CreateSymbolicLink(linkPath, Path.Combine(above, target));
+        else
+            Directory.CreateSymbolicLink(linkPath, Path.Combine(above, target));
+        var launched = new List<string>();
+        UrlOpener.Launcher = address =>
+        {
+            launched.Add(address);
+            return true;
+        };
+
+        try
+        {
+            UrlOpener.Open(new Uri(Path.Combine(Folders.ReadOnly, opened)).AbsoluteUri);
+        }
+        finally
+        {
+            File.Delete(linkPath);
+            foreach (var page in pages)
+                File.Delete(page);
+        }
+
+        Assert.Equal(isLaunched ? [WebAddress.OfShipped(opened)] : [], launched);
+    }
+
     [Fact]
     public void The_device_keeps_its_identifier_across_a_restart()
     {
