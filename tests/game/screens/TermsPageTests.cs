@@ -60,6 +60,20 @@ public sealed class TermsPageTests : IDisposable
         Assert.Equal(UiPopupMessage.DefaultMessage, ((UiPopupMessage)GameUi.Popups.ActiveItem!).messageLabel.Text);
     }
 
+    // What a run writes, in the data folder and beside the executable.
+    [Theory]
+    [InlineData("preferences.json", "data folder")]
+    [InlineData("velmara.log", "data folder")]
+    [InlineData(".jitprofile", "Beside the game itself")]
+    public void The_page_names_each_file_the_game_keeps_where_it_lies(string name, string place)
+    {
+        var page = File.ReadAllText(new Uri(WebAddress.OfShipped("terms.html")).LocalPath);
+        var mention = page.IndexOf($"<code>{name}</code>", StringComparison.Ordinal);
+
+        Assert.True(mention >= 0, $"{name} is not named");
+        Assert.Contains(place, page[..mention][^400..]);
+    }
+
     static void OpenPrivacy(RunningGame game)
     {
         game.Press(game.Await<MenuScreen>().settingsButton);
