@@ -24,6 +24,9 @@ public static class WebAddress
     {
         if (!uri.IsFile || uri.IsUnc || !string.IsNullOrEmpty(uri.Query) || !string.IsNullOrEmpty(uri.Fragment))
             return false;
+        // An escaped character that no path may hold, such as %00, names no file; the file system would throw on it.
+        if (uri.LocalPath.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            return false;
 
         // Both are followed through every link, so that a link among the shipped files leads nowhere else; the folder
         // ends in a separator so that a sibling with a longer name is not taken for it.

@@ -62,6 +62,8 @@ public sealed class PlatformTests : IDisposable
     [Theory]
     [InlineData("page.html", "", true)]
     [InlineData("page.html", "?token=1", false)]
+    [InlineData("page.html", "%00.txt", false)]
+    [InlineData("page.html", "#top", false)]
     [InlineData("missing.html", "", false)]
     [InlineData("../page.html", "", false)]
     [InlineData("../assets-other/page.html", "", false)]
