@@ -89,9 +89,10 @@ public sealed class VxPrivacyManager : SingletonComponent<VxPrivacyManager>, IPr
         }
     }
 
+    /// <summary>An id kept from a consent server that is no longer set has no server to ask for its token.</summary>
     public void GetTermsAndPolicyURI(Action<bool, string?> callback)
     {
-        if (PrivacyPrefs.UserId.Length == 0)
+        if (PrivacyPrefs.UserId.Length == 0 || !ConsentServer.IsConfigured)
             callback(true, VxPrivacySettings.TermsOfUseUri);
         else
             ConsentServer.GetToken(PrivacyPrefs.UserId, token =>

@@ -43,6 +43,18 @@ public sealed class TermsPageTests : IDisposable
         Assert.Equal<UiPopup>([Scene.Find<SettingsPopup>()!], GameUi.Popups.ActiveItems);
     }
 
+    [Fact]
+    public void A_player_id_from_a_consent_server_since_unset_still_leads_to_the_page_that_ships()
+    {
+        using var game = new RunningGame();
+        PrivacyPrefs.UserId = "player-7";
+
+        OpenPrivacy(game);
+
+        Assert.Equal([WebAddress.OfShipped("terms.html")], opened);
+        Assert.Equal<UiPopup>([Scene.Find<SettingsPopup>()!], GameUi.Popups.ActiveItems);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("player-7")]
