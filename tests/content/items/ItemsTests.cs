@@ -90,6 +90,35 @@ public sealed class ItemsTests : IDisposable
         }
     }
 
+    // A figure that stands across the rim reaches a few hundred pixels beyond it; past the rim none of it may show, or
+    // it reads twice, magnified in the glass and small outside.
+    [Fact]
+    public void Round_the_scope_nothing_of_the_world_shows_where_a_figure_across_the_rim_would_reach()
+    {
+        const int HoleRadius = 455;
+        const int Reach = 700;
+        var (width, height) = (1080, 1920);
+        var surround = Art.Svg("scope-surround", mostTexels: 512).Texture;
+        surround.Prepare();
+
+        var leaks = new List<string>();
+        for (var radius = HoleRadius + 20; radius <= Reach; radius += 15)
+        for (var degrees = 0; degrees < 360; degrees += 3)
+        {
+            var (sin, cos) = double.SinCosPi(degrees / 180.0);
+            var (x, y) = (width / 2 + radius * cos, height / 2 + radius * sin);
+            if (x < 0 || x >= width)
+                continue;
+
+            var (column, row) = ((int)(x / width * surround.Width), (int)(y / height * surround.Height));
+            var alpha = surround.Pixels[(row * surround.Width + column) * 4 + 3];
+            if (alpha < byte.MaxValue - 1)
+                leaks.Add($"{alpha} at {radius} px, {degrees} degrees");
+        }
+
+        Assert.Empty(leaks);
+    }
+
     /// <summary>One for each degree of a circle whose radius is a share of the picture's side.</summary>
     static IEnumerable<byte> AlphasRound(Texture picture, double radius) =>
         Enumerable
