@@ -31,15 +31,15 @@ public sealed class PlayerSkinController : Component
     public void SetPurchaseTrigger() => playerAnimator.SetTrigger(PurchaseHappenedId);
 
     /// <summary>
-    /// Moves the whole avatar to the layer that the place's camera sees, switched-off parts too, so that a part shown
-    /// later is seen by the same camera.
+    /// Moves the avatar to the layer that the place's camera sees. Parts switched off at the call keep theirs, also
+    /// once they are switched on.
     /// </summary>
     public void SetSkinState(PlayerSkinState skinState)
     {
         if (LayerOf(skinState) is not { } layer)
             return;
 
-        foreach (var part in Owner.Tree(includeInactive: true))
+        foreach (var part in Owner.Tree(includeInactive: false))
             part.Layer = layer;
     }
 
