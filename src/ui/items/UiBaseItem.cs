@@ -72,7 +72,8 @@ public abstract class UiBaseItem<TDefinition> : Component
     public virtual void Initialize<T>(Action<T>? initializeCallback)
         where T : class
     {
-        ApplySorting();
+        foreach (RelativeSortingOrder child in Owner.GetAllInChildren<RelativeSortingOrder>(includeInactive: true))
+            child.Apply(SortingLayerName, SortingOrder);
         initializeCallback?.Invoke((this as T)!);
     }
 
@@ -134,16 +135,6 @@ public abstract class UiBaseItem<TDefinition> : Component
 
     /// <summary>Runs once, at the next end of a hide.</summary>
     public void AddHiddenCallback(Action? callback) => hidenCallbacks.Add(callback);
-
-    /// <summary>Puts the parts that keep a distance above the item at that distance from its present order.</summary>
-    internal void ApplySorting()
-    {
-        foreach (RelativeSortingOrder child in Owner.GetAllInChildren<RelativeSortingOrder>(includeInactive: true))
-            child.Apply(SortingLayerName, SortingOrder);
-    }
-
-    /// <summary>Takes no more presses, as from the start of a hide.</summary>
-    internal void StopTakingPointer() => graphicRaycaster?.Enabled = false;
 
     /// <summary>Cuts a hide short. Left to run, it would deactivate an item that has been shown again meanwhile.</summary>
     internal void FinishHiding()

@@ -5,10 +5,16 @@ namespace Modules.UiKit;
 /// <summary>Shows one screen at a time. From the start of a hide until the next show, none counts as shown.</summary>
 public sealed class UiScreenManager : UiBaseManager<UiScreen>
 {
-    // Lifts a screen that fades in over another above all of the other's parts, which keep their own distances above it.
-    const int CrossFadeRaise = 50;
-
     public ScreenManagerItems itemsTemplates = new();
+
+    /// <summary>
+    /// Plain and filling the view, kept off. It lies just under the screens from the start of a switch between two that
+    /// each hide the whole view until the second is shown, so that what lies behind them does not show in between.
+    /// </summary>
+    public Canvas? backdrop;
+
+    // Counts the switches begun, so that a show overtaken by a later switch leaves the backdrop to that one.
+    int switches;
 
     public ScreenManagerItems ItemsTemplates => itemsTemplates;
     public ScreenManagerItems UsedItems { get; } = new();
@@ -27,7 +33,29 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
         Action? showCallback = null,
         Action? shownCallback = null
     )
-        where T : class => Show(type, initializeCallback, showCallback, shownCallback, raise: 0);
+        where T : class
+    {
+        if (IsAnyItemsShown || ItemByType(type) is not { } screen)
+            return;
+
+        ActiveItem = screen;
+        screen.FinishHiding();
+        screen.SortingOrder = sortingOrder;
+        screen.SortingLayerName = sortingLayerName;
+        screen.Initialize(initializeCallback);
+        if (!screen.coversView)
+            LowerBackdrop();
+        int switchesBefore = switches;
+        screen.Show(showCallback, OnShown);
+
+        // A hide cuts a show short and ends it at once, so this also runs at the start of the switch that overtakes it.
+        void OnShown()
+        {
+            if (switches == switchesBefore)
+                LowerBackdrop();
+            shownCallback?.Invoke();
+        }
+    }
 
     /// <summary>With no screen shown, the last two callbacks run at once.</summary>
     public void HideCurrent(
@@ -35,6 +63,45 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
         Action? hideCallback = null,
         Action? hiddenCallback = null
     )
+    {
+        LowerBackdrop();
+        Hide(deinitializeCallback, hideCallback, hiddenCallback);
+    }
+
+    /// <summary>For an id without a template the current screen stays, so the player is never left with none.</summary>
+    public void HideCurrentAndShow(
+        ScreenDefinition type,
+        Action<UiScreen>? deinitializeCallback = null,
+        Action? hideCallback = null,
+        Action? hiddenCallback = null,
+        Action<UiScreen>? initializeCallback = null,
+        Action? showCallback = null,
+        Action? shownCallback = null
+    )
+    {
+        if (!ContainsItem(type) && ItemByType(type) is null)
+            return;
+
+        switches++;
+        // While a screen that covers the view hides for another such one, no screen is active but the view is covered.
+        bool isCovered = ActiveItem is { } shown ? shown.coversView : backdrop is { Owner.IsActive: true };
+        if (isCovered && CoversView(type))
+            RaiseBackdrop();
+        else
+            LowerBackdrop();
+
+        Hide(deinitializeCallback, hideCallback, () =>
+        {
+            hiddenCallback?.Invoke();
+            Show(type, initializeCallback, showCallback, shownCallback);
+        });
+    }
+
+    // Asked of the instance or the template where it lies: taking it out would bring it into the view before its turn.
+    bool CoversView(ScreenDefinition type) =>
+        (UsedItems.TryGetValue(type, out var screen) ? screen : itemsTemplates[type, null]) is { coversView: true };
+
+    void Hide(Action<UiScreen>? deinitializeCallback, Action? hideCallback, Action? hiddenCallback)
     {
         if (ActiveItem is not { } screen)
         {
@@ -54,103 +121,16 @@ public sealed class UiScreenManager : UiBaseManager<UiScreen>
         }
     }
 
-    /// <summary>For an id without a template the current screen stays, so the player is never left with none.</summary>
-    public void HideCurrentAndShow(
-        ScreenDefinition type,
-        Action<UiScreen>? deinitializeCallback = null,
-        Action? hideCallback = null,
-        Action? hiddenCallback = null,
-        Action<UiScreen>? initializeCallback = null,
-        Action? showCallback = null,
-        Action? shownCallback = null
-    )
+    void RaiseBackdrop()
     {
-        if (!ContainsItem(type) && ItemByType(type) is null)
+        if (backdrop is null)
             return;
 
-        if (ActiveItem is { coversView: true } leaving && !leaving.ItemType.Equals(type) && CoversView(type))
-        {
-            CrossFade(
-                leaving,
-                type,
-                deinitializeCallback,
-                hideCallback,
-                hiddenCallback,
-                initializeCallback,
-                showCallback,
-                shownCallback
-            );
-            return;
-        }
-
-        HideCurrent(deinitializeCallback, hideCallback, () =>
-        {
-            hiddenCallback?.Invoke();
-            Show(type, initializeCallback, showCallback, shownCallback);
-        });
+        backdrop.OverrideSorting = true;
+        backdrop.SortingOrder = sortingOrder - 1;
+        backdrop.SortingLayer = sortingLayerName;
+        backdrop.Owner.IsActive = true;
     }
 
-    // Asked of the instance or the template where it lies: taking it out would bring it into the view before its turn.
-    bool CoversView(ScreenDefinition type) =>
-        (UsedItems.TryGetValue(type, out var screen) ? screen : itemsTemplates[type, null]) is { coversView: true };
-
-    void Show<T>(
-        ScreenDefinition type,
-        Action<T>? initializeCallback,
-        Action? showCallback,
-        Action? shownCallback,
-        int raise
-    )
-        where T : class
-    {
-        if (IsAnyItemsShown || ItemByType(type) is not { } screen)
-            return;
-
-        ActiveItem = screen;
-        screen.FinishHiding();
-        screen.SortingOrder = sortingOrder + raise;
-        screen.SortingLayerName = sortingLayerName;
-        screen.Initialize(initializeCallback);
-        screen.Show(showCallback, shownCallback);
-    }
-
-    /// <summary>
-    /// Between two screens that each hide the whole view, the coming one fades in over the leaving one, which goes at
-    /// once when it is shown: one after the other, they would show what lies behind them for a moment.
-    /// </summary>
-    void CrossFade(
-        UiScreen leaving,
-        ScreenDefinition type,
-        Action<UiScreen>? deinitializeCallback,
-        Action? hideCallback,
-        Action? hiddenCallback,
-        Action<UiScreen>? initializeCallback,
-        Action? showCallback,
-        Action? shownCallback
-    )
-    {
-        leaving.StopTakingPointer();
-        ActiveItem = null;
-        Show(type, initializeCallback, showCallback, OnShown, raise: CrossFadeRaise);
-
-        void OnShown()
-        {
-            if (ActiveItem is { } coming)
-            {
-                coming.SortingOrder = sortingOrder;
-                coming.ApplySorting();
-            }
-
-            leaving.Hide(OnHideStarted, hiddenCallback);
-            leaving.FinishHiding();
-            shownCallback?.Invoke();
-        }
-
-        void OnHideStarted()
-        {
-            leaving.Deinitialize(deinitializeCallback);
-            PutAway(leaving);
-            hideCallback?.Invoke();
-        }
-    }
+    void LowerBackdrop() => backdrop?.Owner.IsActive = false;
 }

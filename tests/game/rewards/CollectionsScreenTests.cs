@@ -153,39 +153,34 @@ public sealed class CollectionsScreenTests
         Assert.Equal((600, "600"), (Player.Money, screen.currencyUpdater.currencyValueText.Text));
     }
 
-    // Each of the two hides the game; one after the other, they would show it between them.
+    // Each of the two hides the game, and only one is in the view at a time: the backdrop hides it between them.
     [Fact]
-    public void The_gear_screen_and_the_chest_hand_over_with_the_game_covered_all_along()
+    public void The_gear_screen_and_the_chest_hand_over_one_after_the_other_with_the_game_covered_all_along()
     {
         using var game = new RunningGame(player => player.Money = 1100);
         game.Press(Open(game, TabType.Scopes).unlockRandomButton);
-        var chest = AssertCoveredUntilShown<GachaScreen>(game);
+        var chest = AssertHandedOverTo<GachaScreen>(game);
 
         game.Press(chest.giftClaimButton);
         game.Press(chest.claimButton);
-        AssertCoveredUntilShown<CollectionsScreen>(game);
+        AssertHandedOverTo<CollectionsScreen>(game);
     }
 
-    static T AssertCoveredUntilShown<T>(RunningGame game)
+    static T AssertHandedOverTo<T>(RunningGame game)
         where T : Modules.UiKit.UiScreen
     {
-        var least = 1f;
+        var (mostInView, leastCover) = (0, 1f);
         game.Engine.RunUntil(() =>
         {
-            least = Math.Min(
-                least,
-                Scene
-                    .FindAll<Modules.UiKit.UiScreen>()
-                    .Where(screen => screen.coversView)
-                    .Select(Opacity)
-                    .DefaultIfEmpty(0)
-                    .Max()
-            );
-            return GameUi.Screens.GetActiveScreen<T>() is { } coming
-                && Opacity(coming) == 1
-                && Scene.FindAll<Modules.UiKit.UiScreen>().Count(screen => screen.coversView) == 1;
+            var inView = Scene.FindAll<Modules.UiKit.UiScreen>().Where(screen => screen.coversView).ToList();
+            mostInView = Math.Max(mostInView, inView.Count);
+            var backdropCover = GameUi.Screens.backdrop!.Owner.IsActiveInHierarchy ? 1 : 0;
+            leastCover = Math.Min(leastCover, inView.Select(Opacity).Append(backdropCover).Max());
+            return GameUi.Screens.GetActiveScreen<T>() is { } coming && Opacity(coming) == 1 && inView.Count == 1;
         });
-        Assert.Equal(1, least);
+        Assert.Equal((1, 1f), (mostInView, leastCover));
+        game.Engine.Run(1);
+        Assert.False(GameUi.Screens.backdrop!.Owner.IsActive);
         return GameUi.Screens.GetActiveScreen<T>()!;
 
         static float Opacity(Modules.UiKit.UiScreen screen) => screen.Owner.Require<FadeGroup>().Alpha;

@@ -20,6 +20,19 @@ public sealed class ScreenManagerTests : UiFixture
             Say("shown")
         );
 
+    Canvas AddBackdrop()
+    {
+        var backdrop = new SceneObject("Backdrop", Screens.Owner) { IsActive = false }.Add<Canvas>();
+        Screens.backdrop = backdrop;
+        return backdrop;
+    }
+
+    // "up" only where the screens draw over it.
+    string BackdropState(Canvas backdrop) =>
+        !backdrop.Owner.IsActive ? "down"
+        : backdrop.SortingOrder < Screens.sortingOrder ? "up"
+        : "over";
+
     UiScreen Start(string id)
     {
         Screens.Show<UiScreen>(id);
@@ -27,12 +40,17 @@ public sealed class ScreenManagerTests : UiFixture
         return Screens.ActiveItem!;
     }
 
+    // Screens that each hide the whole view switch in the same order as any other: one full screen at a time.
     [Theory]
-    [InlineData("instant", "deinit hide queued hidden initB show queued shown", "")]
-    [InlineData("transition", "deinit hide", "queued hidden initB show queued shown")]
-    [InlineData("animator", "", "deinit hide queued hidden initB show queued shown")]
+    [InlineData("instant", false, "deinit hide queued hidden initB show queued shown", "")]
+    [InlineData("transition", false, "deinit hide", "queued hidden initB show queued shown")]
+    [InlineData("animator", false, "", "deinit hide queued hidden initB show queued shown")]
+    [InlineData("instant", true, "deinit hide queued hidden initB show queued shown", "")]
+    [InlineData("transition", true, "deinit hide", "queued hidden initB show queued shown")]
+    [InlineData("animator", true, "", "deinit hide queued hidden initB show queued shown")]
     public void A_switch_reports_its_moments_in_one_order_however_it_is_animated(
         string how,
+        bool coverView,
         string atOnce,
         string later
     )
@@ -40,6 +58,7 @@ public sealed class ScreenManagerTests : UiFixture
         foreach (string id in new[] { "A", "B" })
         {
             UiScreen template = AddScreen<UiScreen>(id, isAnimated: how == "animator");
+            template.coversView = coverView;
             if (how == "transition")
                 template.Owner.Add<SlowTransition>();
         }
@@ -60,17 +79,97 @@ public sealed class ScreenManagerTests : UiFixture
         Assert.Same(first, Screens.ActiveItem);
     }
 
-    [Fact]
-    public void Leaving_a_screen_that_covers_the_view_brings_in_no_other_before_its_turn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_screen_that_covers_the_view_brings_in_no_other_before_its_turn(bool nextCoversView)
     {
         AddScreen<UiScreen>("A", isAnimated: true).coversView = true;
-        AddScreen<UiScreen>("B", isAnimated: true);
+        AddScreen<UiScreen>("B", isAnimated: true).coversView = nextCoversView;
         Start("A");
         SwitchTo("B");
         Engine.Step();
 
         Assert.Equal("deinit hide", Heard());
         Assert.DoesNotContain(Screens.ActiveItemsRoot.Children, child => child.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(true, true, "hide:up hidden:up show:up shown:down")]
+    [InlineData(true, false, "hide:down hidden:down show:down shown:down")]
+    [InlineData(false, true, "hide:down hidden:down show:down shown:down")]
+    public void The_backdrop_lies_under_a_switch_only_between_two_screens_that_cover_the_view(
+        bool firstCovers,
+        bool nextCovers,
+        string seen
+    )
+    {
+        Canvas backdrop = AddBackdrop();
+        AddScreen<UiScreen>("A", isAnimated: true).coversView = firstCovers;
+        AddScreen<UiScreen>("B", isAnimated: true).coversView = nextCovers;
+        Start("A");
+        Screens.HideCurrentAndShow(
+            "B",
+            hideCallback: SayBackdrop("hide"),
+            hiddenCallback: SayBackdrop("hidden"),
+            showCallback: SayBackdrop("show"),
+            shownCallback: SayBackdrop("shown")
+        );
+        Engine.Run(1);
+
+        Assert.Equal(seen, Heard());
+
+        Action SayBackdrop(string moment) => () => Note($"{moment}:{BackdropState(backdrop)}");
+    }
+
+    // Overtaken while its screen comes in, the hide of that screen ends its show at once, and that end must not take
+    // the backdrop from the later switch. Overtaken while the first screen hides, no screen is active, yet the view is
+    // covered.
+    [Theory]
+    [InlineData(true, true, "up up down")]
+    [InlineData(false, true, "down down down")]
+    [InlineData(true, false, "up up down")]
+    [InlineData(false, false, "down down down")]
+    public void An_overtaken_switch_leaves_the_backdrop_to_the_later_one(
+        bool lastCovers,
+        bool whileComingIn,
+        string seen
+    )
+    {
+        Canvas backdrop = AddBackdrop();
+        foreach (string id in new[] { "A", "B", "C" })
+        {
+            UiScreen template = AddScreen<UiScreen>(id);
+            template.coversView = id != "C" || lastCovers;
+            template.Owner.Add<SlowTransition>();
+        }
+        Start("A");
+        Screens.HideCurrentAndShow("B");
+        if (whileComingIn)
+            Engine.RunUntil(() => Screens.ActiveItem is not null);
+        Engine.Step();
+
+        Screens.HideCurrentAndShow("C", hiddenCallback: SayBackdrop, showCallback: SayBackdrop);
+        Engine.RunUntil(() => Screens.ActiveItem is { } shown && shown.ItemType.Equals("C"));
+        Engine.Run(1);
+        SayBackdrop();
+
+        Assert.Equal(seen, Heard());
+
+        void SayBackdrop() => Note(BackdropState(backdrop));
+    }
+
+    [Fact]
+    public void Hiding_a_screen_alone_takes_the_backdrop_away_with_it()
+    {
+        Canvas backdrop = AddBackdrop();
+        Array.ForEach(["A", "B"], id => AddScreen<UiScreen>(id, isAnimated: true).coversView = true);
+        Start("A");
+        SwitchTo("B");
+        Engine.Step();
+        Screens.HideCurrent();
+
+        Assert.False(backdrop.Owner.IsActive);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed record UiRoot(UiManager Manager, SceneObject Stage, CanvasScaler S
                 fadeComponent = BuildFade(),
             }
         );
+        manager.screenManager.backdrop = BuildSwitchBackdrop(manager.screenManager.Owner);
         foreach (var screen in screens)
             manager.screenManager.itemsTemplates.Store(screen.ItemType, screen);
         foreach (var popup in popups)
@@ -73,6 +74,14 @@ public sealed record UiRoot(UiManager Manager, SceneObject Stage, CanvasScaler S
                     usedItemsRoot = used,
                 }
             );
+    }
+
+    // Shown between two screens that hide the game, in the dark that both their stages shade into.
+    static Canvas BuildSwitchBackdrop(SceneObject screens)
+    {
+        var backdrop = Layer("Switch backdrop", UiOrder.Screens - 1, Backdrop(Palette.Night, Palette.Ink)).Hidden();
+        screens.AddChild(backdrop.Owner);
+        return backdrop;
     }
 
     static FadeComponent BuildFade()
