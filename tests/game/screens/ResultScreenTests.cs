@@ -14,6 +14,49 @@ public sealed class ResultScreenTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    public enum Moment
+    {
+        /// <summary>The first moment a save can hold the counted level.</summary>
+        WinCounted,
+
+        /// <summary>The gift bar is filling, before any panel.</summary>
+        GiftBarFilling,
+        MoneyPanel,
+        HammersFlying,
+
+        /// <summary>The hammer panel is entered a second time, and then left for the shelter.</summary>
+        HammerPanelReplayed,
+        ShelterOpened,
+    }
+
+    [Theory]
+    [InlineData(Moment.WinCounted)]
+    [InlineData(Moment.GiftBarFilling)]
+    [InlineData(Moment.MoneyPanel)]
+    [InlineData(Moment.HammersFlying)]
+    [InlineData(Moment.HammerPanelReplayed)]
+    [InlineData(Moment.ShelterOpened)]
+    public void A_kill_at_any_moment_after_a_win_keeps_what_it_earned_and_counts_it_once(Moment moment)
+    {
+        // Two hammers more pay for the first build, which opens the shelter's entry.
+        (Player.CurrentGiftProgress, Player.Hammers) = (20, 4);
+        var earned = (
+            level: 1,
+            money: Player.Money + Data.Levels.SettingsMoney.maxMoneyReward,
+            hammers: 6,
+            gift: 20 + Data.Levels.PerLevelProgressValue,
+            shelterOpen: true
+        );
+
+        StopAt(moment);
+        Kill();
+
+        Assert.Equal(
+            earned,
+            (Player.CurrentLevelIndex, Player.Money, Player.Hammers, Player.CurrentGiftProgress, Player.IsAppearShelter)
+        );
+    }
+
     [Fact]
     public void The_gift_bar_starts_at_its_earlier_share_and_fills_by_one_win()
     {
@@ -126,6 +169,44 @@ public sealed class ResultScreenTests : IDisposable
 
         Assert.Equal("LEVEL 2", menu.levelNameText.Text);
         Assert.Equal($"{Player.Money}", menu.Owner.GetInChildren<CurrencyUpdator>()!.currencyValueText.Text);
+    }
+
+    void StopAt(Moment moment)
+    {
+        game.StartLevel();
+        Services.Level.LastBestMarkPercent = 1;
+        Services.Level.StopAndFinishLevel(isWin: true, lastSegmentIndex: 0);
+        game.Await(() => Player.CurrentLevelIndex == 1);
+        if (moment == Moment.WinCounted)
+            return;
+
+        screen = game.Await<ResultScreen>();
+        if (moment == Moment.GiftBarFilling)
+            return;
+
+        AwaitState(ResultScreen.State.Money);
+        if (moment == Moment.MoneyPanel)
+            return;
+
+        game.Press(Money.rewardedVideoButton.skipButton!);
+        AwaitState(ResultScreen.State.Hammer);
+        game.Engine.Run(1);
+        if (moment == Moment.HammersFlying)
+            return;
+
+        if (moment == Moment.HammerPanelReplayed)
+            screen.SetState(ResultScreen.State.Hammer);
+        game.Press(Hammers.shelterButton);
+        game.Await<ShelterScreen>();
+    }
+
+    /// <summary>Starts again from what a save at this moment holds, as after the process was killed.</summary>
+    void Kill()
+    {
+        var file = Path.Combine(game.Engine.Folder, "preferences.json");
+        Preferences.Flush();
+        var saved = File.ReadAllText(file);
+        game.Restart(() => File.WriteAllText(file, saved));
     }
 
     void Win(float mark = 1)

@@ -26,6 +26,9 @@ public sealed class LevelService(
     /// <summary>True from a win until the next preload.</summary>
     public bool IsLastFinishLevel { get; private set; }
 
+    /// <summary>What the latest win's result screen gives; it was stored when the level was won.</summary>
+    public WinReward LastWinReward { get; private set; } = WinReward.None;
+
     public LevelType CurrentLevelType =>
         ua.TryGetLevel(out var forced) ? forced : CurrentGroupLevels[levelGroupCache.CurrentLevelIndexInGroup];
     public LevelCacheInfo CurrentCacheInfo => levelGroupCache.LevelsInfoCache[levelGroupCache.CurrentLevelIndexInGroup];
@@ -231,6 +234,9 @@ public sealed class LevelService(
         // A level won by skipping its last segment has no mark.
         if (Maths.IsNear(LastBestMarkPercent, 0))
             LastBestMarkPercent = 1;
+        // In the frame that counted the win, so that every save holds the whole of it.
+        LastWinReward = WinReward.For(LastBestMarkPercent);
+        LastWinReward.Pay();
         GameUi.Show<ResultScreen>(UiScreenType.ResultWin, screen => screen.Initialize(LastBestMarkPercent, isBonus));
     }
 

@@ -47,16 +47,17 @@ public sealed class HammerResultController : Component
     Sequence? hammersFlightSequence;
     Vfx? hammersEffect;
     int upgradePrice;
-    float percentMark;
+    int hammersBefore;
 
     static PlayerDataService Player => Services.PlayerData;
 
     public void Initialize(ResultScreen resultScreen, float percentMark)
     {
         this.resultScreen = resultScreen;
-        this.percentMark = percentMark;
         upgradePrice = Data.Shelter.GetNextUpgradePrice();
-        SetVisualProgress(Player.Hammers, upgradePrice, isForce: true);
+        // The win has paid its hammers already; the bar shows them arriving.
+        hammersBefore = Player.Hammers - Services.Level.LastWinReward.Hammers;
+        SetVisualProgress(hammersBefore, upgradePrice, isForce: true);
         continueButton.Owner.IsActive = shelterButton.Owner.IsActive = false;
 
         markAccuracy.Text = AccuracyMark.Percent(percentMark);
@@ -66,28 +67,19 @@ public sealed class HammerResultController : Component
 
     public void SetVisibleElements(bool isVisible) => hammerProgressRoot.IsActive = buttonsRoot.IsActive = isVisible;
 
-    public int GetHammersAmountByMarkPercent(float markPercent)
-    {
-        var settings = Data.Levels.SettingsHammers;
-        return AccuracyMark.Grade(markPercent, settings.hammersPercentReward) switch
-        {
-            AccuracyGrade.Perfect => settings.equalPercentHammersReward,
-            AccuracyGrade.Awesome => settings.greaterPercentHammersReward,
-            _ => settings.lessPercentHammersReward,
-        };
-    }
+    public int GetHammersAmountByMarkPercent(float markPercent) => WinReward.HammersFor(markPercent);
 
-    /// <summary>Stores the hammers before any animation, so that leaving early loses none.</summary>
+    /// <summary>
+    /// Shows the hammers of the mark arriving. The win stored them, so that a game closed before this panel keeps them,
+    /// and so that showing the panel again adds none.
+    /// </summary>
     public void AddHammersByMark()
     {
-        var before = Player.Hammers;
-        var amount = GetHammersAmountByMarkPercent(percentMark);
-        Player.Hammers += amount;
+        var amount = Services.Level.LastWinReward.Hammers;
         var canUpgrade = Player.Hammers >= upgradePrice;
-        Player.IsAppearShelter |= canUpgrade;
 
         markHummersText.Text = $"+{amount}";
-        StartMarkAnimations(before, amount)
+        StartMarkAnimations(hammersBefore, amount)
             .OnComplete(() =>
             {
                 shelterButton.Owner.IsActive = canUpgrade;

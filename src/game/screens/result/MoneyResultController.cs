@@ -36,10 +36,10 @@ public sealed class MoneyResultController : Component
         rewardedVideoButton.Initialize(Placement);
 
         var settings = Data.Levels.SettingsMoney;
-        var reward = settings.maxMoneyReward;
+        // Paid with the win.
+        var reward = Services.Level.LastWinReward.Money;
         var multiplied = reward * (isBonusLevel ? settings.bonusMoneyMultiplier : settings.moneyMultiplier);
         videoExtra = multiplied - reward;
-        Services.PlayerData.Money += reward;
 
         currencyUpdator.Initialize();
         moneyText.Text = reward.ToString();

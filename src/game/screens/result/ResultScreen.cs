@@ -71,7 +71,7 @@ public sealed class ResultScreen : UiScreen
     /// <summary>Goes on to the hammers while the shelter still needs any, and closes otherwise.</summary>
     public void LeaveMoneyPanel()
     {
-        if (Data.Shelter.ShelterCurrencyType == CurrencyType.Hammer && !Services.Shelter.IsFullyUpgraded)
+        if (Services.Level.LastWinReward.HasHammerStep)
             SetState(State.Hammer);
         else
             CloseScreenWithCheckGift(isForciblyOpenShelter: false);

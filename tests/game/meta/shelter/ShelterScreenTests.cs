@@ -59,7 +59,7 @@ public sealed class ShelterScreenTests : ShelterVisit
     }
 
     [Fact]
-    public void A_restart_before_the_chest_of_a_full_bar_opens_keeps_the_gift_for_the_next_upgrade()
+    public void A_restart_before_the_chest_of_a_full_bar_opens_keeps_the_gift_for_the_next_visit()
     {
         Enter(hammers: 6);
         Build(0);
@@ -68,15 +68,43 @@ public sealed class ShelterScreenTests : ShelterVisit
 
         Assert.Equal(0, Player.UnlockShelterGiftProgressSequenceIndex);
         Enter(hammers: 8);
+        Assert.Empty(Cards);
+        var chest = WaitFor<GachaScreen>();
+        Press(() => chest.giftClaimButton);
+        Press(() => chest.claimButton);
+        WaitFor<ShelterScreen>();
+        Engine.RunUntil(() => Cards.Count > 0);
+    }
+
+    [Fact]
+    public void A_bar_filled_by_the_houses_last_build_offers_its_chest_when_the_shelter_opens_after_a_restart()
+    {
+        Player.CurrentFloor = Data.Shelter.shelterFloorInfos.Count - 1;
+        Player.CurrentFloorUpgrades = Data.Shelter.CountSteps(Player.CurrentFloor) - 1;
+        Player.UpgradesVariants = null;
+        Restart();
+        Enter(hammers: 10);
         Build(0);
         WaitFor<GachaScreen>();
+        Restart();
+        Assert.True(Services.Shelter.IsFullyUpgraded);
+
+        var owned = Player.UnlockedPlayerSkins.Count;
+        Enter(hammers: 0);
+        var chest = WaitFor<GachaScreen>();
+        Press(() => chest.giftClaimButton);
+        Press(() => chest.claimButton);
+        WaitFor<ShelterScreen>();
+
+        Assert.Equal(owned + 1, Player.UnlockedPlayerSkins.Count);
+        Assert.Equal((0, 1), (Player.CurrentShelterGiftProgress, Player.UnlockShelterGiftProgressSequenceIndex));
     }
 
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1.8f)]
     [InlineData(2.75f)]
-    public void Leaving_during_the_keys_flight_stops_it_and_keeps_the_gift_for_the_next_upgrade(float seconds)
+    public void Leaving_during_the_keys_flight_stops_it_and_keeps_the_gift_for_the_next_visit(float seconds)
     {
         Enter(hammers: 6);
         var (screen, bar) = (Screen, Screen.ShelterGiftProgressController.shelterGiftProgress);
@@ -92,7 +120,6 @@ public sealed class ShelterScreenTests : ShelterVisit
         Assert.DoesNotContain(screen.Owner.GetAllInChildren<Image>(includeInactive: true), IsKey);
 
         Enter(hammers: 8);
-        Build(0);
         WaitFor<GachaScreen>();
 
         static bool IsKey(Image image) => image.Sprite == Content.Icons.Key;
@@ -110,6 +137,22 @@ public sealed class ShelterScreenTests : ShelterVisit
         WaitFor<MenuScreen>();
         Assert.Equal(1, Player.TotalUpgrades);
         Assert.Null(Services.Shelter.ActiveShelter);
+    }
+
+    [Fact]
+    public void A_forced_visit_that_finds_a_full_bar_keeps_its_upgrade_for_after_the_chest()
+    {
+        Player.CurrentShelterGiftProgress = 10;
+        Player.Hammers = 6;
+        WaitFor<MenuScreen>();
+        Services.Shelter.ShowShelter(isForcibly: true);
+        var chest = WaitFor<GachaScreen>();
+        Press(() => chest.giftClaimButton);
+        Press(() => chest.claimButton);
+        WaitFor<ShelterScreen>();
+
+        Build(0);
+        Engine.RunUntil(() => Player.TotalUpgrades == 1);
     }
 
     [Fact]

@@ -35,10 +35,13 @@ public sealed class ShelterGiftProgressController : Component
     static PlayerDataService Player => Services.PlayerData;
 
     float MaxProgress => Services.GiveGift.GetCalculatedMaxShelterGiftProgress(shelterGift.type);
+    bool IsFull => Maths.IsNear(Player.CurrentShelterGiftProgress, MaxProgress);
 
+    /// <summary>A bar found full was left so by a game closed before its chest opened: it is ready at once.</summary>
     public void Initialize()
     {
         FindDueGift();
+        IsReadyOpenGift = hasShelterGift && IsFull;
         if (hasShelterGift)
             fillProgressImage.FillAmount = GetCurrentProgressPercent();
     }
@@ -66,7 +69,7 @@ public sealed class ShelterGiftProgressController : Component
         if (!hasShelterGift)
             return null;
 
-        IsReadyOpenGift = Maths.IsNear(Player.CurrentShelterGiftProgress, MaxProgress);
+        IsReadyOpenGift = IsFull;
         fillProgressTween?.Kill();
         return fillProgressTween = fillProgressImage
             .TweenFill(GetCurrentProgressPercent(), FillProgressDuration)
@@ -136,7 +139,7 @@ public sealed class ShelterGiftProgressController : Component
             .WithTarget(FlightTag);
     }
 
-    /// <summary>Clears up after a key flight that was cut short. The bar stays full, so the next upgrade brings the gift.</summary>
+    /// <summary>Clears up after a key flight that was cut short. The bar stays full, so the next visit brings the gift.</summary>
     public void CancelOpening()
     {
         IsReadyOpenGift = false;
@@ -148,7 +151,10 @@ public sealed class ShelterGiftProgressController : Component
     /// Moves on to the next gift whether or not the player then takes this one, but only once the chest has been opened
     /// or declined: a game closed before then finds the bar still full.
     /// </summary>
-    public void OpenGift()
+    public void OpenGift() => OpenGift(Services.Shelter.ReturnState);
+
+    /// <param name="returnState">Where the shelter screen resumes when the chest's screen closes.</param>
+    public void OpenGift(ShelterScreen.ShelterScreenState returnState)
     {
         if (!hasShelterGift)
             return;
@@ -158,7 +164,13 @@ public sealed class ShelterGiftProgressController : Component
 
         var state =
             shelterGift.giftOpenType == GiftOpenType.Ads ? GachaScreen.State.ForceAdsClaim : GachaScreen.State.Gifts;
-        Services.GiveGift.ShowSingleChest(shelterGift.type, Claim, ReturnToShelter, state, GiftPlacement);
+        Services.GiveGift.ShowSingleChest(
+            shelterGift.type,
+            Claim,
+            (_, isReceived) => ReturnToShelter(isReceived, returnState),
+            state,
+            GiftPlacement
+        );
     }
 
     protected override void WhenEnabled() => Player.OnGameItemUnlocked += FindDueGift;
@@ -179,14 +191,14 @@ public sealed class ShelterGiftProgressController : Component
         Services.GiveGift.ClaimGift(type, CommonEvents.UnlockType.Other, isAutoSelect: true, spendMoney: 0);
     }
 
-    static void ReturnToShelter(GiftType type, bool isReceived)
+    static void ReturnToShelter(bool isReceived, ShelterScreen.ShelterScreenState state)
     {
         if (!isReceived)
             MoveOnToNextGift();
         GameUi.Show<ShelterScreen>(UiScreenType.Shelter, screen =>
         {
             Services.Shelter.AreAnimationsPaused = false;
-            screen.Initialize(Services.Shelter.ReturnState);
+            screen.Initialize(state);
         });
     }
 

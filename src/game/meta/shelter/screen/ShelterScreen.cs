@@ -6,6 +6,9 @@ public sealed class ShelterScreen : UiScreen
     const float KeyHoverDuration = 0.7f;
     const float PauseBeforeGift = 0.25f;
 
+    // Long enough to see the house, and the full bar's chest shaking, before the chest opens.
+    const float FullBarShowSeconds = 1.2f;
+
     public Button buttonExit = null!;
 
     /// <summary>Its parent is what is shown or hidden.</summary>
@@ -52,7 +55,10 @@ public sealed class ShelterScreen : UiScreen
         ShelterGiftProgressController = Owner.Require<ShelterGiftProgressController>();
         ShelterGiftProgressController.Initialize();
 
-        if (state != ShelterScreenState.ShelterLeave && IsUpgradeAvailable)
+        var returnState = state;
+        if (ShelterGiftProgressController.IsReadyOpenGift)
+            state = ShelterScreenState.Hidden;
+        else if (state != ShelterScreenState.ShelterLeave && IsUpgradeAvailable)
             state = ShelterScreenState.UpgradeChoose;
         shelterScreenUpgradeController = Owner.Require<ShelterScreenUpgradeController>();
         shelterScreenUpgradeController.Initialize(state, BuildUpgrade);
@@ -60,6 +66,8 @@ public sealed class ShelterScreen : UiScreen
         var currency = ShelterService.ShelterCurrencyHandler.CurrentCurrencyType;
         hammerButtonsImages.ForEach(image => image.IsActive = currency == CurrencyType.Hammer);
         moneyButtonsImages.ForEach(image => image.IsActive = currency == CurrencyType.Money);
+        if (state == ShelterScreenState.Hidden)
+            OfferFullBar(returnState);
     }
 
     public void CheckUpgradeAvailability()
@@ -144,13 +152,31 @@ public sealed class ShelterScreen : UiScreen
             .Append(ShelterGiftProgressController.CreateKeyFlightSequence())
             .AppendWait(PauseBeforeGift);
 
+    /// <summary>
+    /// The chest of a bar that a build filled in a game closed before the chest opened. The house may have no build left
+    /// to bring it, so it comes when the screen is set up, and the screen then resumes as it was asked to.
+    /// </summary>
+    void OfferFullBar(ShelterScreenState returnState)
+    {
+        var shelter = Service.ActiveShelter!;
+        var bar = ShelterGiftProgressController;
+        rewardSequence = Tween
+            .Sequence()
+            .AppendCall(bar.StartAnimationGiftIcon)
+            .AppendWait(FullBarShowSeconds)
+            .Append(bar.GetProgressBarMoveSequence())
+            .AppendWait(PauseBeforeGift)
+            .AppendCall(() => OpenGift(shelter, returnState));
+        rewardSequence.KillOnDestroy(shelter.Owner);
+    }
+
     /// <summary>Animations stay paused behind the chest screen, so the next room opens only when the player is back.</summary>
-    void OpenGift(Shelter shelter)
+    void OpenGift(Shelter shelter, ShelterScreenState? returnState = null)
     {
         rewardSequence = null;
         shelter.ShelterCamera.ZoomBack(null).Complete();
         ShelterGiftProgressController.ResetProgressBarTransform();
-        ShelterGiftProgressController.OpenGift();
+        ShelterGiftProgressController.OpenGift(returnState ?? Service.ReturnState);
     }
 
     void Resume()
