@@ -147,6 +147,36 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void A_playable_page_covers_the_area_it_is_set_to_and_keeps_the_switches_it_was_given()
+    {
+        Start();
+        var screen = game.Await<MenuScreen>().Owner;
+        var (first, second) = (Area(new(300, 500)), Area(new(700, 900)));
+        var page = new AdWebView();
+
+        page.Create(first);
+        var shown = Assert.Single(first.Owner.Children).Get<WebView>()!;
+        Assert.Equal(first.Size, shown.Rect.Size);
+        Assert.False(page.HasToolbar || page.HasBackButton || page.HasVerticalScrollBar || page.HasHorizontalScrollBar);
+
+        page.SetSettings(second, toolbar: true, backButton: false, verticalScrollBar: true, horizontalScrollBar: false);
+        Assert.Equal(second.Owner, shown.Owner.Parent);
+        Assert.Equal(second.Size, shown.Rect.Size);
+        Assert.Equal(
+            (true, false, true, false),
+            (page.HasToolbar, page.HasBackButton, page.HasVerticalScrollBar, page.HasHorizontalScrollBar)
+        );
+        page.DestroyWebView();
+
+        UiRect Area(Vector2 size)
+        {
+            var area = UiRect.Of(new SceneObject("Area", screen));
+            area.Size = size;
+            return area;
+        }
+    }
+
+    [Fact]
     public void An_ad_on_screen_outlives_a_disconnection()
     {
         Serve("VIDEO");
