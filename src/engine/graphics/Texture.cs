@@ -133,24 +133,27 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
 
     /// <summary>
     /// Reads a PNG, JPEG, WebP or GIF file's bytes. Gives null when they are no picture, or a picture larger than
-    /// <see cref="MaxDecodedSide"/> on a side.
+    /// <see cref="MaxDecodedSide"/> on a side. A picture larger than it is drawn is kept only at the size it is drawn,
+    /// its shape kept, so that it fits within <paramref name="drawnWidth"/> x <paramref name="drawnHeight"/> pixels.
     /// </summary>
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    public static Texture? Decode(
+        ReadOnlySpan<byte> file,
+        int drawnWidth = MaxDecodedSide,
+        int drawnHeight = MaxDecodedSide
+    )
     {
         using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
+        using var codec = OpenCodec(data);
         if (codec is null)
             return null;
 
-        // A file of a few hundred bytes may claim any size, so the claim is judged before anything is allocated.
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        if (width is < 1 or > MaxDecodedSide || height is < 1 or > MaxDecodedSide)
-        {
-            Log.Warning(
-                $"A picture of {width}x{height} is refused: none is drawn larger than {MaxDecodedSide} a side."
-            );
-            return null;
-        }
+        var scale = Math.Min(
+            1,
+            Math.Min((float)Math.Max(1, drawnWidth) / width, (float)Math.Max(1, drawnHeight) / height)
+        );
+        if (scale < 1)
+            return DecodeSmaller(codec, scale);
 
         var texture = new Texture(width, height);
         if (codec.GetPixels(texture.Layout, texture.Pixels) != SKCodecResult.Success)
@@ -158,6 +161,55 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
 
         texture.FlipRows(texture.Pixels);
         return texture;
+    }
+
+    /// <summary>Whether <see cref="Decode"/> takes these bytes for a picture; only the file's header is read.</summary>
+    public static bool IsPicture(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = OpenCodec(data);
+        return codec is not null;
+    }
+
+    static SKCodec? OpenCodec(SKData data)
+    {
+        var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        // A file of a few hundred bytes may claim any size, so the claim is judged before anything is allocated.
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width is >= 1 and <= MaxDecodedSide && height is >= 1 and <= MaxDecodedSide)
+            return codec;
+
+        Log.Warning($"A picture of {width}x{height} is refused: none is drawn larger than {MaxDecodedSide} a side.");
+        codec.Dispose();
+        return null;
+    }
+
+    static Texture? DecodeSmaller(SKCodec codec, float scale)
+    {
+        var kept = new Texture(
+            Math.Max(1, (int)MathF.Round(codec.Info.Width * scale)),
+            Math.Max(1, (int)MathF.Round(codec.Info.Height * scale))
+        );
+        // A JPEG is read straight at a half, a quarter or an eighth of its size where that is still no smaller than
+        // what is kept; the rest of the way is a smooth scaling.
+        var read = codec.GetScaledDimensions(scale);
+        if (read.Width < kept.Width || read.Height < kept.Height)
+            read = codec.Info.Size;
+
+        using var decoded = new SKBitmap(kept.Layout.WithSize(read));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        using var scaled = decoded.Resize(kept.Layout, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        if (scaled is null || scaled.RowBytes != kept.RowBytes)
+            return null;
+
+        scaled.GetPixelSpan().CopyTo(kept.Pixels);
+        kept.FlipRows(kept.Pixels);
+        return kept;
     }
 
     /// <summary>Takes on the size and pixels of an image file. False, and nothing changes, when it is no picture.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Velmara.Engine;
@@ -116,9 +117,10 @@ public static class Log
         lock (Gate)
         {
             entry = entry with { Message = Cut(Hide(entry.Message)) };
+            var line = Escaped(entry.Message);
             if (entry.Level >= echoFrom)
-                Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
-            AppendToFile(entry);
+                Console.Error.WriteLine($"{entry.Level}: {line}");
+            AppendToFile(entry.Level, line);
         }
         Written?.Invoke(entry);
     }
@@ -140,17 +142,47 @@ public static class Log
         return $"{message[..kept]} … ({message.Length - kept} more characters)";
     }
 
-    static void AppendToFile(LogEntry entry)
+    /// <summary>
+    /// One entry is one line: a text from a server may hold a line break, and must not pass for an entry of its own.
+    /// </summary>
+    static string Escaped(string message)
+    {
+        if (!message.Any(IsLineBreaking))
+            return message;
+
+        var line = new StringBuilder(message.Length + 16);
+        foreach (var character in message)
+        {
+            _ = character switch
+            {
+                '\n' => line.Append("\\n"),
+                '\r' => line.Append("\\r"),
+                '\t' => line.Append("\\t"),
+                _ when IsLineBreaking(character) => line.Append($"\\u{(int)character:x4}"),
+                _ => line.Append(character),
+            };
+        }
+        return line.ToString();
+    }
+
+    // Control characters, and the separators that some viewers break lines at.
+    static bool IsLineBreaking(char character) =>
+        char.GetUnicodeCategory(character)
+            is UnicodeCategory.Control
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator;
+
+    static void AppendToFile(LogLevel level, string message)
     {
         if (file is null || isFull)
             return;
 
         try
         {
-            var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}";
+            var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
             var end = file.BaseStream.Position + Encoding.UTF8.GetByteCount(line) + file.NewLine.Length;
             // Once nearly full, a short entry that would still fit is left out too, as the notice says.
-            if (entry.Level == LogLevel.Info && (isNearlyFull || end > MaxFileBytes - ReservedBytes - NoticeBytes))
+            if (level == LogLevel.Info && (isNearlyFull || end > MaxFileBytes - ReservedBytes - NoticeBytes))
                 Stop(ref isNearlyFull, "The log is nearly full: from here on it keeps only warnings and errors.");
             else if (end > MaxFileBytes - NoticeBytes)
                 Stop(ref isFull, "The log is full: nothing more is written in this run.");

@@ -11,8 +11,13 @@ public static class WebAddress
     /// What may be shown in a browser: a web page, or a page that ships with the game. Any other file is refused,
     /// since part of an address may come from a server or a settings file.
     /// </summary>
+    /// <remarks>
+    /// A shipped page is given as the file it is, all links followed, so that what opens is what was checked even
+    /// if a link along the way is changed afterwards.
+    /// </remarks>
     public static Uri? ParsePage(string? address) =>
-        Parse(address) ?? (Uri.TryCreate(address, UriKind.Absolute, out var uri) && IsShipped(uri) ? uri : null);
+        Parse(address)
+        ?? (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Shipped(uri) is { } file ? new Uri(file) : null);
 
     /// <summary>The address of a file that ships beside the executable.</summary>
     public static string OfShipped(string fileName) => new Uri(Path.Combine(Folders.ReadOnly, fileName)).AbsoluteUri;
@@ -20,22 +25,25 @@ public static class WebAddress
     /// <summary>Links followed to reach a file before it counts as out of reach: a chain this long is a loop.</summary>
     const int MostLinks = 32;
 
-    static bool IsShipped(Uri uri)
+    /// <summary>The real path of a file that ships beside the executable; null for any other address.</summary>
+    static string? Shipped(Uri uri)
     {
         if (!uri.IsFile || uri.IsUnc || !string.IsNullOrEmpty(uri.Query) || !string.IsNullOrEmpty(uri.Fragment))
-            return false;
+            return null;
         // An escaped character that no path may hold, such as %00, names no file; the file system would throw on it.
         if (uri.LocalPath.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
-            return false;
+            return null;
 
         // Both are followed through every link, so that a link among the shipped files leads nowhere else; the folder
         // ends in a separator so that a sibling with a longer name is not taken for it.
         var folder = Followed(Path.GetFullPath(Folders.ReadOnly));
         var path = Followed(uri.LocalPath);
-        return folder != null
+        var isShipped =
+            folder != null
             && path != null
             && path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
             && File.Exists(path);
+        return isShipped ? path : null;
     }
 
     static string? Followed(string path)

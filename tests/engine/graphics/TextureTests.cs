@@ -43,6 +43,39 @@ public sealed class TextureTests
         Assert.Throws<OverflowException>(() => new Texture(1 << 30, 1).Pixels);
     }
 
+    // The top half red and the bottom half blue, so that a picture read upside down or squashed shows.
+    [Theory]
+    [InlineData("png", 800, 400, 200, 4096, 200, 100)]
+    [InlineData("jpeg", 800, 400, 200, 4096, 200, 100)]
+    [InlineData("jpeg", 800, 400, 4096, 50, 100, 50)]
+    [InlineData("jpeg", 800, 400, 330, 4096, 330, 165)]
+    [InlineData("png", 800, 400, 800, 400, 800, 400)]
+    [InlineData("png", 80, 40, 200, 200, 80, 40)]
+    public void A_picture_is_kept_no_larger_than_it_is_drawn_and_keeps_its_shape(
+        string format,
+        int width,
+        int height,
+        int drawnWidth,
+        int drawnHeight,
+        int keptWidth,
+        int keptHeight
+    )
+    {
+        var picture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            picture.SetPixel(x, y, y < height / 2 ? Color.FromBytes(0, 0, 255, 255) : Color.FromBytes(255, 0, 0, 255));
+        var file = format == "png" ? picture.EncodePng() : picture.EncodeJpeg(quality: 95);
+
+        var kept = Texture.Decode(file, drawnWidth, drawnHeight)!;
+
+        Assert.Equal((keptWidth, keptHeight), (kept.Width, kept.Height));
+        Assert.Equal(kept.Pixels.Length, kept.RowBytes * kept.Height);
+        var (top, bottom) = (kept.GetPixel(keptWidth / 2, keptHeight - 2), kept.GetPixel(keptWidth / 2, 1));
+        Assert.True(top.R > 0.9f && top.B < 0.1f, $"top {top}");
+        Assert.True(bottom.B > 0.9f && bottom.R < 0.1f, $"bottom {bottom}");
+    }
+
     [Fact]
     public void Only_rows_changed_after_a_version_are_reported()
     {

@@ -98,18 +98,19 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(isLaunched ? [WebAddress.OfShipped("page.html")] : [], launched);
     }
 
-    // Each link lies among the shipped files; where it leads, from the folder above them, decides.
+    // Each link lies among the shipped files; where it leads, from the folder above them, decides. The browser is
+    // handed the file that was checked, not the link, which may be changed after the check.
     [Theory]
-    [InlineData("linked.html", "outside/page.html", "linked.html", false)]
-    [InlineData("linked", "outside", "linked/page.html", false)]
-    [InlineData("linked", "assets/inner", "linked/page.html", true)]
-    [InlineData("linked.html", "assets/inner/page.html", "linked.html", true)]
-    [InlineData("linked.html", "assets/linked.html", "linked.html", false)]
+    [InlineData("linked.html", "outside/page.html", "linked.html", null)]
+    [InlineData("linked", "outside", "linked/page.html", null)]
+    [InlineData("linked", "assets/inner", "linked/page.html", "inner/page.html")]
+    [InlineData("linked.html", "assets/inner/page.html", "linked.html", "inner/page.html")]
+    [InlineData("linked.html", "assets/linked.html", "linked.html", null)]
     public void A_link_among_the_shipped_files_opens_only_what_ships(
         string link,
         string target,
         string opened,
-        bool isLaunched
+        string? handed
     )
     {
         var above = Path.GetFullPath(Path.Combine(Folders.ReadOnly, ".."));
@@ -146,7 +147,28 @@ public sealed class PlatformTests : IDisposable
                 File.Delete(page);
         }
 
-        Assert.Equal(isLaunched ? [WebAddress.OfShipped(opened)] : [], launched);
+        Assert.Equal(handed != null ? [WebAddress.OfShipped(handed)] : [], launched);
+    }
+
+    [Theory]
+    [InlineData(UrlOpener.MaxAddressChars, true)]
+    [InlineData(UrlOpener.MaxAddressChars + 1, false)]
+    [InlineData(300_000, false)]
+    public void An_overlong_address_is_not_handed_to_the_browser_and_says_so(int length, bool isLaunched)
+    {
+        const string Start = "https://example.com/terms?id=";
+        var launched = new List<string>();
+        UrlOpener.Launcher = address =>
+        {
+            launched.Add(address);
+            return true;
+        };
+
+        UrlOpener.Open(Start + new string('a', length - Start.Length));
+
+        Assert.Equal(isLaunched ? 1 : 0, launched.Count);
+        var refusals = engine.Entries.Where(entry => entry.Message.Contains($"An address of {length} characters"));
+        Assert.Equal(isLaunched ? 0 : 1, refusals.Count());
     }
 
     [Fact]

@@ -41,4 +41,19 @@ public sealed class LogTests : IDisposable
         Assert.InRange(FileBytes, MaxFileBytes - (64 << 10), MaxFileBytes);
         Assert.Single(File.ReadLines(Log.FilePath), line => line.Contains("The log is full"));
     }
+
+    [Theory]
+    [InlineData("name\n2030-01-01 00:00:00.000 Error: forged", "name\\n2030-01-01 00:00:00.000 Error: forged")]
+    [InlineData("a\r\nb\tc", "a\\r\\nb\\tc")]
+    [InlineData("a\u2028b\u0085c\u001bd", "a\\u2028b\\u0085c\\u001bd")]
+    [InlineData("plain é ✓ text", "plain é ✓ text")]
+    public void A_text_with_a_line_break_or_a_control_character_stays_on_its_entry_s_line(string text, string written)
+    {
+        Log.Warning($"Server says {text}");
+        engine.TakeErrors();
+
+        var line = Assert.Single(File.ReadAllLines(Log.FilePath));
+        Assert.EndsWith($"Warning: Server says {written}", line);
+        Assert.Equal($"Server says {text}", Assert.Single(engine.Entries).Message);
+    }
 }

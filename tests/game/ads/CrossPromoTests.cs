@@ -85,18 +85,48 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Contains("InGameVideo", Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)));
     }
 
+    // Nothing is shown, so no tap on the screen can be counted as a click on the promotion.
     [Theory]
-    [InlineData("/missing", "cannot be downloaded: status 404")]
-    [InlineData("file:///etc/hostname", "is refused")]
-    [InlineData("/HUGE", "32768x32769 is refused")]
-    public void A_promotion_whose_creative_cannot_be_had_can_still_be_closed(string address, string logged)
+    [InlineData("xPromo_Inter", "IMAGE", "/missing", "cannot be downloaded: status 404")]
+    [InlineData("xPromo_Inter", "IMAGE", "file:///etc/hostname", "is refused")]
+    [InlineData("xPromo_Inter", "IMAGE", "/HUGE", "32768x32769 is refused")]
+    [InlineData("xPromo_Inter", "VIDEO", "/missing", "cannot be downloaded: status 404")]
+    [InlineData("xPromo_Window", "VIDEO", "/missing", "cannot be downloaded: status 404")]
+    public void A_promotion_whose_creative_cannot_be_had_is_not_available(
+        string section,
+        string type,
+        string address,
+        string logged
+    )
     {
-        ServePromotion([Art("IMAGE", address.StartsWith('/') ? server.Address + address : address)]);
+        server.On(Api, Answer(section, [Art(type, address.StartsWith('/') ? server.Address + address : address)]));
         Start();
-        game.Press(Show().closeButton);
+        Engine.RunUntil(() => HasLogged(logged));
+        Engine.Run(10);
 
-        Engine.RunUntil(() => outcome == AdActionResultType.Success);
-        Assert.True(HasLogged(logged));
+        Assert.False(Service.IsAdAvailable(AdType.Interstitial) || Service.IsAdAvailable(AdType.InGameVideo));
+        AdImpressionResult? result = null;
+        Service.ShowAd(AdType.Interstitial, closed => result = closed);
+        Assert.Equal(AdImpressionStatus.NotAvailable, result?.Status);
+        Assert.Null(Scene.Find<InterstitialViewController>());
+        var panel = AddPanel();
+        Engine.Run(1);
+        Assert.False(panel.footer.IsActive || panel.playButton.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_picture_larger_than_the_screen_is_kept_at_the_size_it_is_drawn()
+    {
+        server.On("/LARGE", new LoopbackReply(200, new Texture(Texture.MaxDecodedSide, 2048).EncodeJpeg()));
+        ServePromotion([Art("IMAGE", server.Address + "/LARGE")]);
+        Start();
+        var view = Show();
+
+        var picture = view.bannerImage.Texture!;
+        var screen = Display.Size;
+        Assert.True(picture.Width <= screen.X && picture.Height <= screen.Y, $"{picture.Width}x{picture.Height}");
+        Assert.Equal(2, picture.Width / picture.Height);
+        game.Press(view.closeButton);
     }
 
     [Fact]
@@ -114,6 +144,36 @@ public sealed class CrossPromoTests : IDisposable
         AdImpressionResult? result = null;
         Service.ShowAd(AdType.Interstitial, closed => result = closed);
         Engine.RunUntil(() => result?.Status == AdImpressionStatus.Ok, seconds: 1);
+    }
+
+    [Fact]
+    public void A_playable_page_covers_the_area_it_is_set_to_and_keeps_the_switches_it_was_given()
+    {
+        Start();
+        var screen = game.Await<MenuScreen>().Owner;
+        var (first, second) = (Area(new(300, 500)), Area(new(700, 900)));
+        var page = new AdWebView();
+
+        page.Create(first);
+        var shown = Assert.Single(first.Owner.Children).Get<WebView>()!;
+        Assert.Equal(first.Size, shown.Rect.Size);
+        Assert.False(page.HasToolbar || page.HasBackButton || page.HasVerticalScrollBar || page.HasHorizontalScrollBar);
+
+        page.SetSettings(second, toolbar: true, backButton: false, verticalScrollBar: true, horizontalScrollBar: false);
+        Assert.Equal(second.Owner, shown.Owner.Parent);
+        Assert.Equal(second.Size, shown.Rect.Size);
+        Assert.Equal(
+            (true, false, true, false),
+            (page.HasToolbar, page.HasBackButton, page.HasVerticalScrollBar, page.HasHorizontalScrollBar)
+        );
+        page.DestroyWebView();
+
+        UiRect Area(Vector2 size)
+        {
+            var area = UiRect.Of(new SceneObject("Area", screen));
+            area.Size = size;
+            return area;
+        }
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using CrossPromo;
+using CrossPromo.ApiClient;
 using CrossPromo.ApiClient.V2;
+using Http;
 
 namespace Velmara.ServiceTests;
 
@@ -45,6 +47,99 @@ public sealed class ContentCacheTests : IDisposable
 
         Assert.DoesNotContain(engine.Entries, IsWarning);
         Assert.Empty(Directory.GetFiles(Root, "*.damaged-*"));
+    }
+
+    // Each creative is 40 bytes, so the cache of 100 holds two. A creative held by an ad outlives its place in it.
+    [Fact]
+    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size()
+    {
+        var cache = new ContentProvider(Root, new FileServer(), maxBytes: 100);
+        var held = Request(cache, "a");
+        held.RetainReference();
+        Request(cache, "b");
+        Request(cache, "c");
+        Assert.Equal(["b", "c"], Kept());
+        Assert.True(File.Exists(held.Path));
+
+        Request(cache, "b");
+        Request(cache, "d");
+        Assert.Equal(["b", "d"], Kept());
+        held.ReleaseReference();
+        Assert.Null(held.Path);
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories).Length);
+
+        cache.SaveContext(force: true);
+        new ContentProvider(Root, new FileServer(), maxBytes: 50);
+        Assert.Equal(["d"], Kept());
+
+        string[] Kept() =>
+            [
+                .. Directory
+                    .GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories)
+                    .Select(File.ReadAllText)
+                    .Where(text => !text.StartsWith('a'))
+                    .Select(text => text[..1])
+                    .Order(),
+            ];
+    }
+
+    IContentFileDescriptor Request(ContentProvider cache, string name)
+    {
+        engine.Time.Advance(TimeSpan.FromMinutes(1));
+        var file = cache.RequestFileAsync($"http://promo.test/{name}.jpg", "jpg", "Interstitial", default);
+        Assert.True(file.IsCompletedSuccessfully);
+        return file.Result!;
+    }
+
+    /// <summary>Answers every address with a file of 40 bytes that begins with the address's name.</summary>
+    sealed class FileServer : IApiClient
+    {
+        public event Action<IAdSourcesConfigurationContext>? AdSourcesConfigurationReceived
+        {
+            add { }
+            remove { }
+        }
+        public event Action<IApiClient>? Connected
+        {
+            add { }
+            remove { }
+        }
+        public event Action<IApiClient>? Connecting
+        {
+            add { }
+            remove { }
+        }
+        public event Action<IApiClient>? Disconnected
+        {
+            add { }
+            remove { }
+        }
+        public event Action<IApiClient>? Disconnecting
+        {
+            add { }
+            remove { }
+        }
+
+        public ConnectionStatus Status => ConnectionStatus.Connected;
+        public bool IsReady => true;
+
+        public void Connect() { }
+
+        public void Disconnect() { }
+
+        public Task<DownloadFileResponse> DownloadFileAsync(
+            string url,
+            string path,
+            string? eTag,
+            CancellationToken token
+        )
+        {
+            File.WriteAllText(path, Path.GetFileNameWithoutExtension(url).PadRight(40, '.'));
+            return Task.FromResult(new DownloadFileResponse(HttpResponseCode.Ok, path, null));
+        }
+
+        public Task<IAdSourcesConfigurationContext?> GetAdSourcesConfigurationAsync(CancellationToken token) =>
+            Task.FromResult<IAdSourcesConfigurationContext?>(null);
     }
 
     static bool IsWarning(LogEntry entry) => entry.Level == LogLevel.Warning;

@@ -7,17 +7,22 @@ namespace CrossPromo;
 /// <summary>Keeps creatives on disk between runs, by address, and revalidates them by ETag. Main thread only.</summary>
 public sealed class ContentProvider
 {
+    /// <summary>Bytes of creatives kept on disk at most: room for a few promotions at the largest a creative may be.</summary>
+    public const long DefaultMaxBytes = 128 << 20;
+
     static readonly TimeSpan UnusedLimit = TimeSpan.FromDays(5);
     static readonly TimeSpan SaveInterval = TimeSpan.FromMinutes(5);
 
     readonly IApiClient apiClient;
     readonly ContentProviderContext context;
     readonly HashSet<string> reportedFailures = [];
+    readonly long maxBytes;
     DateTime lastSaveTime = Clock.UtcNow;
 
-    public ContentProvider(string path, IApiClient apiClient)
+    public ContentProvider(string path, IApiClient apiClient, long maxBytes = DefaultMaxBytes)
     {
         this.apiClient = apiClient;
+        this.maxBytes = maxBytes;
         RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         // Before anything is read or deleted in it: a link in place of the cache's own folder would take all of it
         // wherever the link leads.
@@ -25,6 +30,7 @@ public sealed class ContentProvider
         context = LoadContext() ?? new ContentProviderContext();
         Tidy(() => DeleteDirectoryIfExists(TempPath));
         Tidy(DeleteJunkAndUnusedFiles);
+        Tidy(() => KeepWithinSize(kept: null));
         Tidy(() => CreateRealDirectory(DataPath));
         Tidy(() => CreateRealDirectory(TempPath));
     }
@@ -180,6 +186,7 @@ public sealed class ContentProvider
             if (item.FileDescriptor?.Path is { } stillHeld)
                 context.JunkFiles.Add(stillHeld);
             item.FileDescriptor = new ContentFileDescriptor(path, response.ETag);
+            KeepWithinSize(kept: item);
         }
 
         if (response.ResponseCode is HttpResponseCode.Ok or HttpResponseCode.NotModified)
@@ -242,6 +249,31 @@ public sealed class ContentProvider
         }
         return false;
     }
+
+    /// <summary>
+    /// Drops the least recently used creatives, but the one just downloaded, until the rest fit. A dropped file that an
+    /// ad on screen still holds is no longer the cache's: it goes when the ad lets it go.
+    /// </summary>
+    void KeepWithinSize(ContentProviderItem? kept)
+    {
+        var total = context.CachedItems.Values.Sum(item => SizeOf(item.FileDescriptor?.Path));
+        foreach (var (url, item) in context.CachedItems.OrderBy(cached => cached.Value.LastUseTime).ToList())
+        {
+            if (total <= maxBytes)
+                break;
+            if (item == kept || item.IsDownloading || item.FileDescriptor is not { } file)
+                continue;
+
+            total -= SizeOf(file.Path);
+            context.CachedItems.Remove(url);
+            file.ReleaseReference();
+            if (file.Path is { } stillHeld)
+                context.JunkFiles.Add(stillHeld);
+            Trace($"URL: '{url}' is dropped: the cache holds more than {maxBytes} bytes.");
+        }
+    }
+
+    static long SizeOf(string? path) => File.Exists(path) ? new FileInfo(path).Length : 0;
 
     void DeleteJunkAndUnusedFiles()
     {

@@ -78,6 +78,9 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
 
     protected abstract void ShowAdContent(string placement, TContent content);
 
+    /// <summary>Whether the content holds anything its view can show: a promotion without one is not available.</summary>
+    protected abstract bool HasCreative(TContent content);
+
     /// <summary>A refusal is reported at once; otherwise the view reports when the ad ends.</summary>
     protected TContent? CheckoutAdContentToShow(string placement, Action<AdImpressionResult>? callback)
     {
@@ -93,6 +96,8 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
             content.AddImpressionCallback(callback);
         return content;
     }
+
+    protected static bool IsOnDisk(IContentFileDescriptor? file) => File.Exists(file?.Path);
 
     TAdData? NextPromotion()
     {
@@ -110,7 +115,16 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
             {
                 await Clock.Delay(failures * RetryStep, token);
                 await WaitForInternetReachableAsync(token);
-                nextAdContent = await LoadAdContentAsync(adData, provider, token);
+                var content = await LoadAdContentAsync(adData, provider, token);
+                if (!HasCreative(content))
+                {
+                    // Asking again at once would fetch the same answer; the next promotion is tried first.
+                    content.Dispose();
+                    Trace("The promotion has no creative that can be shown.");
+                    return false;
+                }
+
+                nextAdContent = content;
                 Trace("next ad content is available");
                 CrossPromoService.Instance.RaiseAdAvailableEvent(AdType);
                 return true;

@@ -34,6 +34,11 @@ public sealed class InterstitialAdSource(InterstitialViewController? template = 
             LoadFileAsync(isPortrait ? portraitUrl : landscapeUrl, provider, extension, token);
     }
 
+    protected override bool HasCreative(InterstitialAdContent content) =>
+        IsOnDisk(content.VideoFile)
+        || IsOnDisk(content.PlayableFile)
+        || (IsOnDisk(content.ImageFile) && Texture.IsPicture(File.ReadAllBytes(content.ImageFile!.Path!)));
+
     protected override void ShowAdContent(string placement, InterstitialAdContent content)
     {
         CrossPromoDebug.Log(Tag, $"Show interstitial '{content.AdData.PromotionName}'");

@@ -24,13 +24,37 @@ public sealed class AdWebView
 
     public bool Exists => cachedWebView != null;
 
+    // The page on the desktop has none of these to show or hide; they are kept as they were asked for.
+    public bool HasToolbar { get; private set; }
+    public bool HasBackButton { get; private set; }
+    public bool HasVerticalScrollBar { get; private set; }
+    public bool HasHorizontalScrollBar { get; private set; }
+
+    /// <summary>The page covers the reference area, and follows it when it changes.</summary>
+    public void SetSettings(
+        UiRect reference,
+        bool toolbar,
+        bool backButton,
+        bool verticalScrollBar,
+        bool horizontalScrollBar
+    )
+    {
+        (HasToolbar, HasBackButton) = (toolbar, backButton);
+        (HasVerticalScrollBar, HasHorizontalScrollBar) = (verticalScrollBar, horizontalScrollBar);
+        if (cachedWebView is not { } page)
+            return;
+
+        page.Owner.SetParent(reference.Owner, keepWorldPose: false);
+        page.Rect.Stretch();
+    }
+
     public void Create(UiRect reference)
     {
         if (Exists)
             return;
 
         cachedWebView = Template.Instantiate(new ResourceAsset<WebView>(ResourcePath).Asset, reference.Owner);
-        cachedWebView.Rect.Stretch();
+        SetSettings(reference, toolbar: false, backButton: false, verticalScrollBar: false, horizontalScrollBar: false);
         cachedWebView.MessageReceived += OnMessageReceived;
         cachedWebView.PageStarted += url => Trace($"{cachedWebView} OnPageStarted: {url}");
         cachedWebView.PageFinished += OnPageFinished;

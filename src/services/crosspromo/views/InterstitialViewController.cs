@@ -113,7 +113,13 @@ public sealed class InterstitialViewController : UiComponent
 
     bool LoadEndCard(string path)
     {
-        if (!File.Exists(path) || Texture.Decode(File.ReadAllBytes(path)) is not { } picture)
+        // The card is drawn at most as large as the view, and a picture kept larger would only cost memory.
+        var drawn = Rect.Size * (Canvas.RootOf(Owner)?.ScaleFactor ?? 1);
+        if (
+            !File.Exists(path)
+            || Texture.Decode(File.ReadAllBytes(path), (int)MathF.Ceiling(drawn.X), (int)MathF.Ceiling(drawn.Y))
+                is not { } picture
+        )
         {
             CrossPromoDebug.Log(Tag, $"End Card file not found by URL: {path}");
             return false;
