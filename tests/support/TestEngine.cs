@@ -10,10 +10,21 @@ public sealed class TestEngine : IDisposable
     readonly ConcurrentQueue<string> errors = [];
     Runtime runtime;
 
+    /// <summary>
+    /// For <c>patience</c>: long enough that however busy the machine is, a worker or a local server is done before a
+    /// frame stops waiting for it.
+    /// </summary>
+    public static readonly TimeSpan Patient = TimeSpan.FromSeconds(30);
+
     /// <param name="settingsJson">The content of "settings.json".</param>
+    /// <param name="patience">
+    /// The real time that a frame waits for outside work before the virtual clock moves on; a frame's length unless set.
+    /// With <see cref="Patient"/>, no virtual time passes while a worker or a request runs.
+    /// </param>
     /// <param name="loadHooks">Run at the start and again after each restart.</param>
-    public TestEngine(string? settingsJson = null, int seed = 1, params Action[] loadHooks)
+    public TestEngine(string? settingsJson = null, int seed = 1, TimeSpan? patience = null, params Action[] loadHooks)
     {
+        Time = new VirtualClock { Patience = patience };
         // A test that failed in its constructor leaves its run behind.
         Runtime.Current?.Dispose();
         if (settingsJson != null)
@@ -34,7 +45,7 @@ public sealed class TestEngine : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmara-test-").FullName;
 
-    public VirtualClock Time { get; } = new();
+    public VirtualClock Time { get; }
 
     public IReadOnlyList<LogEntry> Entries => [.. entries];
 

@@ -58,13 +58,21 @@ sealed class RenderTarget : IDisposable
 
     public static RenderTarget ShadowMap(GL gl, int width, int height)
     {
-        var target = new RenderTarget(gl, width, height);
-        target.AttachTexture(
-            InternalFormat.DepthComponent16,
-            PixelFormat.DepthComponent,
-            FramebufferAttachment.DepthAttachment
-        );
+        var target = Depth(gl, width, height, InternalFormat.DepthComponent16);
         GpuTexture.Set(gl, GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        return target;
+    }
+
+    /// <summary>A texture of depth alone. Of the multisampled target's format, a camera's depth can be copied into it.</summary>
+    public static RenderTarget Depth(
+        GL gl,
+        int width,
+        int height,
+        InternalFormat format = InternalFormat.DepthComponent24
+    )
+    {
+        var target = new RenderTarget(gl, width, height);
+        target.AttachTexture(format, PixelFormat.DepthComponent, FramebufferAttachment.DepthAttachment);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return target;
@@ -85,6 +93,26 @@ sealed class RenderTarget : IDisposable
     {
         other.Bind();
         CopyToBound(0, 0, other.Width, other.Height);
+        other.Bind();
+    }
+
+    /// <summary>Resolves the depth of the picture into another target of its size, and leaves that one bound.</summary>
+    public void CopyDepthTo(RenderTarget other)
+    {
+        other.Bind();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
         other.Bind();
     }
 

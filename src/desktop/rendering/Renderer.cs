@@ -22,6 +22,9 @@ sealed class Renderer : IRenderer
     readonly GL gl;
     readonly ScenePainter painter;
     readonly GpuCache<(int Width, int Height, Use Use), RenderTarget> targets;
+
+    /// <summary>For the cameras that keep the depth of their picture, each at the size it was last drawn.</summary>
+    readonly GpuCache<(Camera Camera, int Width, int Height), RenderTarget> depthTextures;
     (int Width, int Height) screenSize = (1, 1);
 
     /// <summary>
@@ -56,6 +59,7 @@ sealed class Renderer : IRenderer
             // Icons are rendered in bursts, and their targets would otherwise outlast them by many megabytes.
             isBrief: key => key.Use is Use.Offscreen or Use.Outlined || IsIcon(key)
         );
+        depthTextures = new(key => RenderTarget.Depth(gl, key.Width, key.Height));
     }
 
     bool IsIcon((int Width, int Height, Use Use) target) =>
@@ -120,7 +124,7 @@ sealed class Renderer : IRenderer
         }
         var sweepsNow = isReleaseAsked;
         isReleaseAsked = false;
-        if (painter.EndFrame(sweepsNow) | targets.EndFrame(sweepsNow))
+        if (painter.EndFrame(sweepsNow) | targets.EndFrame(sweepsNow) | depthTextures.EndFrame(sweepsNow))
             framesUntilGivingBack = FramesForDeletion;
         else if (framesUntilGivingBack > 0 && --framesUntilGivingBack == 0)
             NativeHeap.GiveBack();
@@ -192,9 +196,13 @@ sealed class Renderer : IRenderer
 
     void Paint(ReadOnlySpan<DrawList> lists, RenderTarget result)
     {
-        // Flat art has smooth edges of its own, so the cameras that end the picture with only that skip multisampling.
+        // Flat art has smooth edges of its own, so the cameras that end the picture with only that skip multisampling,
+        // unless they keep their depth, which only the multisampled target has.
         var smoothed = lists.Length;
-        while (smoothed > 0 && lists[smoothed - 1] is { HasSolids: false, Camera.BlurDownsample: <= 1 })
+        while (
+            smoothed > 0
+            && lists[smoothed - 1] is { HasSolids: false, Camera: { BlurDownsample: <= 1, HasDepthTexture: false } }
+        )
             smoothed--;
 
         var samples = targets[(result.Width, result.Height, Use.Samples)];
@@ -208,6 +216,9 @@ sealed class Renderer : IRenderer
         foreach (var list in lists[..smoothed])
         {
             painter.Paint(list, samples, showOnceShadowsAreDrawn);
+            // Before the next camera clears it.
+            if (list.Camera.HasDepthTexture)
+                samples.CopyDepthTo(depthTextures[(list.Camera, samples.Width, samples.Height)]);
             if (list.Camera.BlurDownsample > 1)
                 Blur(samples, result, list.Camera.BlurDownsample);
         }

@@ -69,6 +69,12 @@ public sealed class Camera : Component
     public float BlurDownsample { get; set; }
 
     /// <summary>
+    /// Keeps the depth of every picture the camera draws in a texture of its own. It costs a copy of the depth per
+    /// picture, so a camera has none unless it asks.
+    /// </summary>
+    public bool HasDepthTexture { get; set; }
+
+    /// <summary>
     /// A line round all that the camera sees, <see cref="OutlineWidth"/> pixels out from its edge where the picture is
     /// clear: the colours at the edge, darkened by this ink. Only a camera that renders into a <see cref="Target"/>
     /// draws it.

@@ -18,17 +18,21 @@ public sealed class SharedSourceTests
         );
     }
 
-    // The compiled copy carries the framework's planning too: a cycle behind a parameter that is not served shows.
-    [Fact]
-    public void The_copy_reports_a_cycle_behind_a_parameter_that_cannot_be_served()
+    // The compiled copy plans every parameter of a constructor, whatever the options: a cycle behind one that is not
+    // served shows, also where a shorter constructor could serve.
+    [Theory]
+    [InlineData(typeof(Owl), typeof(Mouse))]
+    [InlineData(typeof(Hub), typeof(Spoke))]
+    public void The_copy_reports_a_cycle_behind_a_parameter_that_cannot_be_served(Type requested, Type behind)
     {
         using var container = new ServiceContainer();
-        container.AddSingletonService<Owl, Owl>();
-        container.AddSingletonService<Mouse, Mouse>();
+        container.AddService(new ServiceDescriptor(ServiceLifetime.Singleton, requested, [new(requested)]));
+        container.AddService(new ServiceDescriptor(ServiceLifetime.Singleton, behind, [new(behind)]));
 
-        var error = Assert.Throws<InvalidOperationException>(() => container.GetService<Owl>());
+        var error = Assert.Throws<InvalidOperationException>(() => container.GetService(requested));
+        var (a, b) = (Here + requested.Name, Here + behind.Name);
         Assert.Equal(
-            $"A circular dependency was detected for the service of type '{Here}Owl'.\n{Here}Owl ->\n{Here}Mouse ->\n{Here}Owl".ReplaceLineEndings(),
+            $"A circular dependency was detected for the service of type '{a}'.\n{a} ->\n{b} ->\n{a}".ReplaceLineEndings(),
             error.Message
         );
     }
@@ -38,4 +42,13 @@ public sealed class SharedSourceTests
     sealed record Owl(IDisposable Missing, Mouse Mouse);
 
     sealed record Mouse(Owl Owl);
+
+    sealed class Hub
+    {
+        public Hub() { }
+
+        public Hub(IDisposable missing, Spoke spoke) { }
+    }
+
+    sealed record Spoke(Hub Hub);
 }

@@ -2,7 +2,8 @@ using Http;
 
 namespace Velmara.DeviceTests;
 
-public sealed class RetryTests : HttpFixture
+/// <summary>No virtual time passes while a request is under way, so only the pauses between sends count.</summary>
+public sealed class RetryTests() : HttpFixture(TestEngine.Patient)
 {
     [Theory]
     [InlineData(new[] { 304 }, 2, 304, 1)]

@@ -134,25 +134,36 @@ public sealed class ContainerTests
             Refused(expected.ReplaceLineEndings(), () => container.GetService<Hen>());
     }
 
-    // Every parameter of a constructor is planned, served or not, so a cycle behind one that is not served still shows.
+    // The first parameter that cannot be served ends the test of its constructor: what stands behind it is not
+    // planned, so a cycle there goes unseen and another constructor serves. Injecting defaults, every one is planned.
     [Theory]
+    [InlineData(typeof(Hub), false, null)]
     [InlineData(
-        typeof(Owl),
-        "A circular dependency was detected for the service of type '{0}Owl'.\n{0}Owl ->\n{0}Mouse ->\n{0}Owl"
+        typeof(Hub),
+        true,
+        "A circular dependency was detected for the service of type '{0}Hub'.\n{0}Hub ->\n{0}Spoke ->\n{0}Hub"
     )]
-    [InlineData(
-        typeof(Mouse),
-        "A circular dependency was detected for the service of type '{0}Mouse'.\n{0}Mouse ->\n{0}Owl ->\n{0}Mouse"
-    )]
-    [InlineData(typeof(Stray), "No constructor for type '{0}Stray' can be instantiated")]
-    public void A_cycle_behind_a_parameter_that_cannot_be_served_is_reported_as_a_cycle(Type requested, string message)
+    [InlineData(typeof(Owl), false, "No constructor for type '{0}Owl' can be instantiated")]
+    [InlineData(typeof(Mouse), false, "No constructor for type '{0}Owl' can be instantiated")]
+    [InlineData(typeof(Stray), false, "No constructor for type '{0}Stray' can be instantiated")]
+    public void A_parameter_that_cannot_be_served_ends_the_test_of_its_constructor(
+        Type requested,
+        bool injectsDefaults,
+        string? message
+    )
     {
-        container.AddSingletonService<Foo, IFoo>();
-        container.AddSingletonService<Owl, Owl>();
-        container.AddSingletonService<Mouse, Mouse>();
-        container.AddSingletonService<Stray, Stray>();
+        var tested = new ServiceContainer(new() { AllowToInjectDefaults = injectsDefaults });
+        tested.AddSingletonService<Foo, IFoo>();
+        tested.AddSingletonService<Hub, Hub>();
+        tested.AddSingletonService<Spoke, Spoke>();
+        tested.AddSingletonService<Owl, Owl>();
+        tested.AddSingletonService<Mouse, Mouse>();
+        tested.AddSingletonService<Stray, Stray>();
 
-        Refused(string.Format(message, Here).ReplaceLineEndings(), () => container.GetService(requested));
+        if (message is null)
+            Assert.Null(Assert.IsType<Hub>(tested.GetService(requested)).Spoke);
+        else
+            Refused(string.Format(message, Here).ReplaceLineEndings(), () => tested.GetService(requested));
     }
 
     [Fact]
@@ -241,6 +252,17 @@ public sealed class ContainerTests
     sealed record Hen(Egg Egg);
 
     sealed record Egg(IEnumerable<Hen> Hens);
+
+    sealed class Hub
+    {
+        public Hub() { }
+
+        public Hub(IBar missing, Spoke spoke) => Spoke = spoke;
+
+        public Spoke? Spoke { get; }
+    }
+
+    sealed record Spoke(Hub Hub);
 
     sealed record Owl(IBar Missing, Mouse Mouse);
 

@@ -6,7 +6,8 @@ namespace Velmara.Framework.Tests;
 
 public sealed class ServicesInitializerTests : IDisposable
 {
-    readonly TestEngine engine = new();
+    // No virtual time passes while a wrapper works on a worker thread, however long the machine takes to run it.
+    readonly TestEngine engine = new(patience: TestEngine.Patient);
     readonly Manager manager = new();
 
     public void Dispose() => engine.Dispose();
@@ -27,7 +28,7 @@ public sealed class ServicesInitializerTests : IDisposable
 
         manager.Initialize(wrappers);
         Assert.Empty(manager.Calls);
-        engine.Run(1);
+        engine.RunUntil(() => manager.Calls.Count > 0);
 
         Assert.Equal(["before Success", "event Success", "after Success"], manager.Calls);
         Assert.Equal([!isAsync, true], wrappers.Select(wrapper => wrapper.RanOnMainThread));
@@ -44,7 +45,7 @@ public sealed class ServicesInitializerTests : IDisposable
     )
     {
         manager.Initialize([new Wrapper(isAsync, report), new Wrapper(false, Success)]);
-        engine.Run(1);
+        engine.RunUntil(() => manager.Calls.Count > 0);
         manager.Initialize([new Wrapper(false, Success)]);
         engine.Step();
 

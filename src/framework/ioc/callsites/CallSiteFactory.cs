@@ -5,6 +5,12 @@ namespace Foundation.Ioc;
 /// <summary>Builds resolution plans. Planning a constructor plans its dependencies too, which is what finds cycles.</summary>
 static class CallSiteFactory
 {
+#if PLAN_EVERY_PARAMETER
+    const bool StopsAtFirstUnserved = false;
+#else
+    const bool StopsAtFirstUnserved = true;
+#endif
+
     public static ICallSite CreateCallSite(ServiceEntity entity, ServiceProviderEngine engine, CallSiteChain chain)
     {
         if (entity.ImplementationInstance is { } instance)
@@ -63,12 +69,21 @@ static class CallSiteFactory
         return chosen ?? throw ServiceProviderUtilities.NoUsableConstructor(type);
     }
 
-    // Every parameter is planned even after one that cannot be served: that walk is what finds a cycle behind it.
+    // Planning a parameter is what carries the cycle check down the graph. Here the first parameter that cannot be
+    // served ends the test of its constructor, so a cycle behind it goes unseen and a shorter constructor may serve.
+    // The alternative framework compiles this source with PLAN_EVERY_PARAMETER and plans every parameter, whatever
+    // the options, so that it reports such a cycle.
     static bool IsUsable(ConstructorCallSite plan, ServiceProviderEngine engine, CallSiteChain chain)
     {
         var served = true;
         foreach (var type in plan.ServiceTypes)
-            served &= TryPlan(type, engine, chain);
+        {
+            if (TryPlan(type, engine, chain))
+                continue;
+            served = false;
+            if (StopsAtFirstUnserved && !engine.Options.AllowToInjectDefaults)
+                break;
+        }
         return served || engine.Options.AllowToInjectDefaults;
     }
 

@@ -3,6 +3,12 @@ public sealed class UaCameraBackgroundColor : Component
 {
     public Camera targetCamera = null!;
 
+    /// <summary>Room for the camera's own colour and layers, which stay untouched while the component applies nothing.</summary>
+    public Color colorBackup;
+
+    /// <inheritdoc cref="colorBackup"/>
+    public int cullingMaskBackup;
+
     protected override void WhenEnabled() => GameManager.OnInitialized += GameManager_OnInitialized;
 
     protected override void WhenDisabled() => GameManager.OnInitialized -= GameManager_OnInitialized;
