@@ -13,5 +13,6 @@ var root = new RootCommand("Plays the real game with pointer events alone, and r
     TourScenario.Command(),
     MouseScenario.Command(),
     HostileServerScenario.Command(),
+    ExtremesScenario.Command(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -129,6 +129,43 @@ public sealed class StartUpTests
         int Warnings() => game.Engine.Entries.Count(entry => entry.Message.Contains("keeps its value"));
     }
 
+    [Theory]
+    [InlineData("\"showFirstRateUsOnLevel\": 1e12", "showFirstRateUsOnLevel")]
+    [InlineData("\"levelToAppearShelter\": 99999999999", "levelToAppearShelter")]
+    [InlineData("\"bulletForce\": 1e-400", "bulletForce")]
+    [InlineData("\"xPromoInGameSize\": { \"X\": 10, \"Y\": 480 }", "xPromoInGameSize")]
+    public void A_remote_value_its_member_cannot_hold_or_play_with_is_refused_once_and_not_kept(
+        string member,
+        string name
+    )
+    {
+        using var game = new RunningGame();
+        var stored = Path.Combine(game.Engine.Folder, "ab_test_data.json");
+        using (var server = new LoopbackServer())
+        {
+            server.On(
+                "/v2/android/velmara.json",
+                LoopbackReply.Ok(
+                    $$"""{ "config": { "version": "1", "data": { {{member}}, "unlockNewScopePrice": 7 } } }"""
+                )
+            );
+            game.RestartWith($$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
+        }
+        var (first, firstRefusals) = (Tunables(), Refusals());
+
+        game.Restart();
+
+        Assert.Equal(Tunables(defaults: true), first);
+        Assert.Equal(first, Tunables());
+        Assert.Equal((1, 1, 0), (firstRefusals, Refusals(), Errors()));
+        Assert.Equal(7, Data.Collections.unlockNewScopePrice);
+        var kept = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(stored))["ManifestData"]!["RemoteConfigData"]!;
+        Assert.Equal(["unlockNewScopePrice"], kept.Children<Newtonsoft.Json.Linq.JProperty>().Select(p => p.Name));
+
+        int Refusals() => game.Engine.Entries.Count(entry => entry.Message.Contains($"{name} keeps its value"));
+        int Errors() => game.Engine.Entries.Count(entry => entry.Level == LogLevel.Error);
+    }
+
     /// <summary>Every member of the game's and the promotion's data, as text, skipping what the test lets through.</summary>
     static string[] Tunables(bool defaults = false)
     {

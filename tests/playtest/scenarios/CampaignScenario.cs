@@ -74,6 +74,16 @@ sealed class CampaignScenario
         return command;
     }
 
+    /// <summary>Plays these levels in a sitting of their own, and reports them.</summary>
+    public static int Play(SittingOptions options, int levels, bool isAmmoLimited)
+    {
+        using var sitting = new Sitting(options);
+        return new CampaignScenario(sitting, options.Seed, new InstantPace(), pictures: null, filmStep: 0).Play(
+            levels,
+            isAmmoLimited
+        );
+    }
+
     int Play(int levels, bool isAmmoLimited)
     {
         var first = Sight.LevelsWon;

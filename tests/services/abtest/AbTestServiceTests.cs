@@ -71,7 +71,14 @@ public sealed class AbTestServiceTests : IDisposable
             (tuning.delayBetweenInterstitials, tuning.tint, tuning.minLevelForBannerShowing)
         );
         Assert.NotNull(tuning.rewardSettings);
-        Assert.Equal(2, engine.TakeErrors().Count);
+        // Refused like a value out of range: one warning each, and nothing that counts as a fault of the game.
+        Assert.Empty(engine.TakeErrors());
+        Assert.Equal(
+            ["delayBetweenInterstitials", "tint"],
+            engine
+                .Entries.Where(entry => entry.Message.Contains("keeps its value"))
+                .Select(entry => entry.Message.Split(' ')[1])
+        );
     }
 
     [Fact]

@@ -83,11 +83,13 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
                 continue;
 
             var before = named.Select(member => RemoteValueCheck.ValueOf(member, data)).ToList();
-            AbTestServiceUtils.Attempt(() => serializer.Populate(new JObject(property).CreateReader(), data));
+            var unreadable = Unreadable(() => serializer.Populate(new JObject(property).CreateReader(), data));
             for (var at = 0; at < named.Count; at++)
             {
                 var value = RemoteValueCheck.ValueOf(named[at], data);
-                if (Equals(value, before[at]) || RemoteValueCheck.Refusal(named[at], value) is not { } reason)
+                var reason = unreadable
+                    ?? (Equals(value, before[at]) ? null : RemoteValueCheck.Refusal(named[at], value));
+                if (reason == null)
                     continue;
 
                 RemoteValueCheck.Set(named[at], data, before[at]);
@@ -97,6 +99,26 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
                         $"[ABTest] {named[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
                     );
             }
+        }
+    }
+
+    /// <summary>Why the server's value cannot be read into its member (too big for it, or of another type), or null.</summary>
+    static string? Unreadable(Action populate)
+    {
+        try
+        {
+            populate();
+            return null;
+        }
+        catch (JsonException)
+        {
+            // The serializer's message quotes the value, which is the server's text.
+            return "not one its member can hold";
+        }
+        catch (Exception error)
+        {
+            CustomDebug.LogError(error);
+            return null;
         }
     }
 

@@ -18,7 +18,7 @@ internal static class RemoteValueCheck
     const int MaxDepth = 6;
 
     /// <summary>Why the value may not be used, or null when it may.</summary>
-    public static string? Refusal(MemberInfo member, object? value) => Refusal(member, value, MaxDepth);
+    public static string? Refusal(MemberInfo member, object? value) => Refusal(member, null, value, MaxDepth);
 
     /// <summary>The public fields and the properties that can be read and written, as the populating serializer sees them.</summary>
     public static IEnumerable<MemberInfo> Members(Type type) =>
@@ -41,17 +41,21 @@ internal static class RemoteValueCheck
             ((PropertyInfo)member).SetValue(owner, value);
     }
 
-    static string? Refusal(MemberInfo? member, object? value, int depth)
+    /// <param name="outer">The range of the member that holds this one: a range on a vector or a record holds every
+    /// number in it that has no range of its own.</param>
+    static string? Refusal(MemberInfo? member, RangeAttribute? outer, object? value, int depth)
     {
         if (value is null || depth == 0)
             return null;
 
-        var range = member?.GetCustomAttribute<RangeAttribute>();
+        var range = member?.GetCustomAttribute<RangeAttribute>() ?? outer;
         return value switch
         {
             string text => range is null ? null : TextRefusal(range, text),
-            IDictionary map => First(map.Values.Cast<object?>().Select(item => Refusal(member, item, depth - 1))),
-            IEnumerable items => First(items.Cast<object?>().Select(item => Refusal(member, item, depth - 1))),
+            IDictionary map => First(
+                map.Values.Cast<object?>().Select(item => Refusal(member, outer, item, depth - 1))
+            ),
+            IEnumerable items => First(items.Cast<object?>().Select(item => Refusal(member, outer, item, depth - 1))),
             float number when !float.IsFinite(number) => "not a finite number",
             double number when !double.IsFinite(number) => "not a finite number",
             Enum choice when !IsNamed(choice) => "none of its names",
@@ -60,7 +64,7 @@ internal static class RemoteValueCheck
                 $"outside {range.Minimum} to {range.Maximum}"
             ),
             _ when value.GetType() is { IsPrimitive: false, IsEnum: false } type && type != typeof(decimal) => First(
-                Members(type).Select(inner => Refusal(inner, ValueOf(inner, value), depth - 1))
+                Members(type).Select(inner => Refusal(inner, range, ValueOf(inner, value), depth - 1))
             ),
             _ => null,
         };

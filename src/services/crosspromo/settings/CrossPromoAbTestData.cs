@@ -8,7 +8,14 @@ public sealed class CrossPromoAbTestData : IAbTestData, ICrossPromoAbTestData, I
 {
     const double MaxButtonDelaySeconds = 60;
     const int MaxCount = 100_000;
-    const int MaxTextSize = 200;
+
+    // Points of the reference screen: half the default to twice it, so the panel's texts stay readable and fit it.
+    const int MinTextSize = 14;
+    const int MaxTextSize = 56;
+
+    // Each side, in points of the reference screen: room for the video and its button, and no wider than the screen.
+    const double MinPanelSide = 200;
+    const double MaxPanelSide = 1080;
 
     public Color xPromoInterstitialAppNameColor { get; set; } = Color.White;
     public Color xPromoInterstitialAppNameShadowColor { get; set; } = Color.Black;
@@ -36,8 +43,10 @@ public sealed class CrossPromoAbTestData : IAbTestData, ICrossPromoAbTestData, I
     public bool xPromoInterstitialIsVideoLooped { get; set; }
     public string xPromoInGameText { get; set; } = "OUR OTHER GAMES";
 
-    [Range(1, MaxTextSize)]
+    [Range(MinTextSize, MaxTextSize)]
     public int xPromoInGameTextSize { get; set; } = 28;
+
+    [Range(MinPanelSide, MaxPanelSide)]
     public Vector2 xPromoInGameSize { get; set; } = new(400, 480);
     public Vector2 xPromoInGamePosition { get; set; } = Vector2.PositiveInfinity;
 

@@ -6,16 +6,25 @@ using System.ComponentModel.DataAnnotations;
 /// </summary>
 public sealed class QuorbAbData : IAbTestData
 {
-    // Degrees: a camera sees nothing at 0 and turns inside out at 180.
-    const double MinFieldOfView = 1;
-    const double MaxFieldOfView = 179;
+    // Degrees. Unzoomed, the scene must fill the middle of the window with a person still big enough to pick out.
+    const double MinFieldOfView = 40;
+    const double MaxFieldOfView = 80;
 
-    // In the physics' units, against a default of 10.
-    const double MaxForce = 1000;
+    // Degrees. The scope must magnify, and not so much that a moving target cannot be kept in it.
+    const double MinScopeFieldOfView = 10;
+    const double MaxScopeFieldOfView = 40;
 
-    // Factors on the speed of the bullet's flight and of the zoom: a twentieth makes each twenty times as long.
-    const double MinSpeedFactor = 0.05;
-    const double MaxSpeedFactor = 100;
+    // In the physics' units, against a default of 10: a hit must still topple what it is meant to, and must not throw
+    // bodies out of the scene.
+    const double MinForce = 5;
+    const double MaxForce = 100;
+
+    // Factors on the speed of the bullet's flight and of the zoom. A zombie walks on while the bullet flies, and a
+    // target moves while the scope zooms in.
+    const double MinSpeedFactor = 0.25;
+    const double MaxSpeedFactor = 4;
+    const double MinZoomSpeedFactor = 0.5;
+    const double MaxZoomSpeedFactor = 8;
 
     // Progress points: one gift needs at most a few hundred.
     const double MaxProgress = 1000;
@@ -24,10 +33,15 @@ public sealed class QuorbAbData : IAbTestData
     const int MaxAmount = 1_000_000;
     const int MaxMultiplier = 100;
 
+    // Hammers for one level or one video: each one flies to its counter, and an upgrade costs about ten.
+    const int MaxHammers = 100;
+
     // A level number or a count of levels; the campaign repeats its sixty.
     const int MostLevels = 100_000;
 
-    const double MaxDelaySeconds = 10;
+    // Seconds a shot waits before the view goes back, and the scope takes to zoom in, while zombies walk on.
+    const double MaxUnzoomDelaySeconds = 2;
+    const double MaxZoomInSeconds = 1;
 
     // A month.
     const double MaxCooldownMinutes = 43_200;
@@ -47,16 +61,16 @@ public sealed class QuorbAbData : IAbTestData
     [Range(MinFieldOfView, MaxFieldOfView)]
     public float normalCameraFov = 60;
 
-    [Range(MinFieldOfView, MaxFieldOfView)]
+    [Range(MinScopeFieldOfView, MaxScopeFieldOfView)]
     public float scopeCameraFov = 21;
 
-    [Range(0, MaxForce)]
+    [Range(MinForce, MaxForce)]
     public float bulletForce = 10;
 
     [Range(MinSpeedFactor, MaxSpeedFactor)]
     public float bulletSpeedMultiplier = 1;
 
-    [Range(MinSpeedFactor, MaxSpeedFactor)]
+    [Range(MinZoomSpeedFactor, MaxZoomSpeedFactor)]
     public float zoomInAnimationSpeedMultiplier = 2;
 
     public bool isUnlimitedAmmo = true;
@@ -100,7 +114,7 @@ public sealed class QuorbAbData : IAbTestData
     [Range(0, MaxAmount)]
     public int adsShelterMoney = 250;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxHammers)]
     public int adsShelterHammers = 3;
 
     [Range(0, MaxAmount)]
@@ -115,13 +129,13 @@ public sealed class QuorbAbData : IAbTestData
     [Range(0d, 100d)]
     public float hammersPercentReward = 1;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxHammers)]
     public int equalPercentHammersReward = 2;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxHammers)]
     public int lessPercentHammersReward = 1;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxHammers)]
     public int greaterPercentHammersReward = 3;
 
     public bool isEnableAppearShelterByLevel = false;
@@ -138,10 +152,10 @@ public sealed class QuorbAbData : IAbTestData
     public bool isEnableOutfits = true;
     public bool areEnabledOutfitsInShelter = false;
 
-    [Range(0, MaxDelaySeconds)]
+    [Range(0, MaxUnzoomDelaySeconds)]
     public float cameraUnzoomDelay = 0;
 
-    [Range(0, MaxDelaySeconds)]
+    [Range(0, MaxZoomInSeconds)]
     public float zoomInScopeTime = 0;
     public bool areScopeDelaysEnabled = false;
 

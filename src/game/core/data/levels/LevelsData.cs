@@ -28,12 +28,19 @@ public sealed class LevelsData : Asset
 
     public string GetGroupLevelsDataPath(GroupLevelsType type) => groupsLevelsDataPaths[type].path;
 
-    /// <summary>The A/B count for the level now being played, or else the level's own.</summary>
-    public int GetBulletsAmount(LevelData levelData, int segmentIndex) =>
-        cachedLevelsBulletsAmount.TryGetValue(Services.Level.CurrentLevelType, out var bullets)
-        && segmentIndex < bullets.Count
-            ? bullets[segmentIndex]
-            : levelData.levelSegments[segmentIndex].ammoAmount;
+    /// <summary>
+    /// The A/B count for the level now being played, or else the level's own. A remote count may add bullets but not
+    /// take away any of those the segment was made to be won with: with fewer, some segments cannot be won at all.
+    /// </summary>
+    public int GetBulletsAmount(LevelData levelData, int segmentIndex)
+    {
+        var own = levelData.levelSegments[segmentIndex].ammoAmount;
+        return
+            cachedLevelsBulletsAmount.TryGetValue(Services.Level.CurrentLevelType, out var bullets)
+            && segmentIndex < bullets.Count
+            ? Math.Max(bullets[segmentIndex], own)
+            : own;
+    }
 
     /// <summary>Throws on unplayable groups, after every other value has been taken.</summary>
     public void UpdateAbTestValues(QuorbAbData ab)
