@@ -4,6 +4,9 @@ namespace Velmara.Game.Tests;
 
 public sealed class ResultScreenTests : IDisposable
 {
+    // The first group's bonus level.
+    const int BonusLevelIndex = 7;
+
     readonly RunningGame game = new();
     ResultScreen screen = null!;
 
@@ -119,6 +122,77 @@ public sealed class ResultScreenTests : IDisposable
 
         Assert.True(wasVideoKnown);
         Assert.Equal(0, Player.Hammers);
+    }
+
+    [Theory]
+    [InlineData(false, "500", 250)]
+    [InlineData(true, "1000", 750)]
+    public void The_level_pays_its_coins_with_the_win_and_the_video_adds_only_the_rest_of_its_multiple(
+        bool isBonus,
+        string offered,
+        int extra
+    )
+    {
+        if (isBonus)
+            Player.CurrentLevelIndex = BonusLevelIndex;
+        game.Restart();
+        var before = Player.Money;
+        // Straight into the level: the bonus game may stand in for the menu here.
+        Services.Level.StartLevel();
+        game.Await<GameScreen>();
+        Services.Level.LastBestMarkPercent = 1;
+        Services.Level.StopAndFinishLevel(isWin: true, lastSegmentIndex: 0);
+        screen = game.Await<ResultScreen>();
+        Assert.Equal(isBonus, Money.particleSystemRoot.IsActive);
+        Assert.Equal(before + 250, Player.Money);
+        AwaitState(ResultScreen.State.Money);
+        Assert.Equal(("250", offered), (Money.moneyText.Text, Money.rewardIncreaseText.Text));
+        Assert.Equal($"{before + 250}", Money.currencyUpdator.currencyValueText.Text);
+
+        Watch(Money.rewardedVideoButton);
+        game.Engine.Run(5);
+        Assert.Equal(before + 250 + extra, Player.Money);
+    }
+
+    public enum Shelter
+    {
+        BuiltWithHammers,
+        BuiltWithMoney,
+        FullyBuilt,
+    }
+
+    [Theory]
+    [InlineData(Shelter.BuiltWithHammers, 2, ResultScreen.State.Hammer)]
+    [InlineData(Shelter.BuiltWithMoney, 0, ResultScreen.State.Money)]
+    [InlineData(Shelter.FullyBuilt, 0, ResultScreen.State.Money)]
+    public void Hammers_are_earned_and_shown_only_while_the_shelter_takes_them(
+        Shelter shelter,
+        int hammers,
+        ResultScreen.State afterSkip
+    )
+    {
+        if (shelter == Shelter.FullyBuilt)
+        {
+            Player.CurrentFloor = Data.Shelter.shelterFloorInfos.Count - 1;
+            Player.CurrentFloorUpgrades = Data.Shelter.CountSteps(Player.CurrentFloor);
+            game.Restart();
+        }
+        else if (shelter == Shelter.BuiltWithMoney)
+        {
+            GameManager.Instance.QuorbAbTestData.shelterCurrencyType = CurrencyType.Money;
+            GameManager.Instance.ApplyAbTestData();
+        }
+        Win();
+        Assert.Equal((hammers, false), (Player.Hammers, Player.IsAppearShelter));
+
+        AwaitState(ResultScreen.State.Money);
+        game.Press(Money.rewardedVideoButton.skipButton!);
+        // Either the hammer step, or the screen closes.
+        game.Await(() =>
+            screen.CurrentState != ResultScreen.State.Money || GameUi.Screens.GetActiveScreen<ResultScreen>() == null
+        );
+        Assert.Equal(afterSkip, screen.CurrentState);
+        Assert.Equal(hammers, Player.Hammers);
     }
 
     [Theory]
