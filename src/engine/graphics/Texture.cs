@@ -156,19 +156,36 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
             return DecodeSmaller(codec, scale);
 
         var texture = new Texture(width, height);
-        if (codec.GetPixels(texture.Layout, texture.Pixels) != SKCodecResult.Success)
+        if (!IsRead(codec, codec.GetPixels(texture.Layout, texture.Pixels)))
             return null;
 
         texture.FlipRows(texture.Pixels);
         return texture;
     }
 
-    /// <summary>Whether <see cref="Decode"/> takes these bytes for a picture; only the file's header is read.</summary>
+    /// <summary>
+    /// Whether <see cref="Decode"/> takes these bytes for a picture. The whole file is read, at the smallest size its
+    /// format can be read at, since a file may begin as a picture and be cut short or damaged further on.
+    /// </summary>
     public static bool IsPicture(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = OpenCodec(data);
-        return codec is not null;
+        if (codec is null)
+            return false;
+
+        var smallest = codec.GetScaledDimensions(1f / 8);
+        using var decoded = new SKBitmap(smallest.Width, smallest.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        return IsRead(codec, codec.GetPixels(decoded.Info, decoded.GetPixels()));
+    }
+
+    static bool IsRead(SKCodec codec, SKCodecResult result)
+    {
+        if (result == SKCodecResult.Success)
+            return true;
+
+        Log.Warning($"A picture of {codec.Info.Width}x{codec.Info.Height} cannot be read: {result}.");
+        return false;
     }
 
     static SKCodec? OpenCodec(SKData data)
@@ -200,7 +217,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
             read = codec.Info.Size;
 
         using var decoded = new SKBitmap(kept.Layout.WithSize(read));
-        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+        if (!IsRead(codec, codec.GetPixels(decoded.Info, decoded.GetPixels())))
             return null;
 
         using var scaled = decoded.Resize(kept.Layout, new SKSamplingOptions(SKCubicResampler.Mitchell));

@@ -13,6 +13,30 @@ public sealed class TextureTests
         Assert.Null(Texture.Decode(file.AsSpan(0, 20)));
     }
 
+    // A file cut after its header still says what picture it is, but cannot be drawn.
+    [Theory]
+    [InlineData("png", 1, true)]
+    [InlineData("jpeg", 1, true)]
+    [InlineData("png", 0.5, false)]
+    [InlineData("jpeg", 0.5, false)]
+    public void Only_a_file_that_reads_whole_is_taken_for_a_picture(string format, double kept, bool isPicture)
+    {
+        using var engine = new TestEngine();
+        var picture = new Texture(300, 200);
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+            picture.SetPixel(x, y, Color.FromBytes((byte)(x * 7), (byte)(y * 13), (byte)(x * y), 255));
+        var whole = format == "png" ? picture.EncodePng() : picture.EncodeJpeg(quality: 95);
+        var file = whole[..(int)(whole.Length * kept)];
+
+        Assert.Equal(isPicture, Texture.IsPicture(file));
+        Assert.Equal(isPicture, Texture.Decode(file) != null);
+        Assert.Equal(
+            isPicture ? 0 : 2,
+            engine.Entries.Count(entry => entry.Message.Contains("300x200 cannot be read"))
+        );
+    }
+
     [Theory]
     [InlineData(32768, 32769)]
     [InlineData(20000, 20000)]

@@ -23,6 +23,7 @@ public sealed class CrossPromoTests : IDisposable
         server.On("/VIDEO", LoopbackReply.Ok("film"));
         server.On("/PLAYABLE", LoopbackReply.Ok("<html>"));
         server.On("/HUGE", new LoopbackReply(200, ClaimingPng.Of(32768, 32769)));
+        server.On("/CUT", new LoopbackReply(200, CutPicture()));
     }
 
     static CrossPromoService Service => CrossPromoService.Instance;
@@ -90,6 +91,7 @@ public sealed class CrossPromoTests : IDisposable
     [InlineData("xPromo_Inter", "IMAGE", "/missing", "cannot be downloaded: status 404")]
     [InlineData("xPromo_Inter", "IMAGE", "file:///etc/hostname", "is refused")]
     [InlineData("xPromo_Inter", "IMAGE", "/HUGE", "32768x32769 is refused")]
+    [InlineData("xPromo_Inter", "IMAGE", "/CUT", "200x200 cannot be read")]
     [InlineData("xPromo_Inter", "VIDEO", "/missing", "cannot be downloaded: status 404")]
     [InlineData("xPromo_Window", "VIDEO", "/missing", "cannot be downloaded: status 404")]
     public void A_promotion_whose_creative_cannot_be_had_is_not_available(
@@ -101,10 +103,11 @@ public sealed class CrossPromoTests : IDisposable
     {
         server.On(Api, Answer(section, [Art(type, address.StartsWith('/') ? server.Address + address : address)]));
         Start();
-        Engine.RunUntil(() => HasLogged(logged));
+        Engine.RunUntil(() => HasLogged(logged) || Service.IsAdAvailable(AdType.Interstitial));
         Engine.Run(10);
 
         Assert.False(Service.IsAdAvailable(AdType.Interstitial) || Service.IsAdAvailable(AdType.InGameVideo));
+        Assert.True(HasLogged(logged));
         AdImpressionResult? result = null;
         Service.ShowAd(AdType.Interstitial, closed => result = closed);
         Assert.Equal(AdImpressionStatus.NotAvailable, result?.Status);
@@ -112,6 +115,28 @@ public sealed class CrossPromoTests : IDisposable
         var panel = AddPanel();
         Engine.Run(1);
         Assert.False(panel.footer.IsActive || panel.playButton.Owner.IsActiveInHierarchy);
+    }
+
+    // The creative was there when the ad became ready, and is gone when it is shown: the player is told, and may only
+    // close the notice.
+    [Fact]
+    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click()
+    {
+        Serve("IMAGE");
+        Start();
+        AwaitAd(AdType.Interstitial);
+        Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
+        var view = Show();
+        Assert.True(view.warningText.Owner.IsActiveInHierarchy);
+
+        Engine.Click(view.videoOverlayButton.Rect.ScreenCentre);
+        Engine.Click(view.playButton.Rect.ScreenCentre);
+        if (Scene.Find<InterstitialViewController>() != null)
+            game.Press(view.closeButton);
+        Engine.RunUntil(() => outcome != null);
+        Engine.Run(1);
+        Assert.Empty(Reports("/click"));
+        Assert.Empty(Reports("/seen"));
     }
 
     [Fact]
@@ -496,6 +521,17 @@ public sealed class CrossPromoTests : IDisposable
         );
 
     List<LoopbackRequest> Reports(string host) => [.. server.Requests.Where(request => request.Path == host + Tracked)];
+
+    // A picture whose header is whole and whose pixels are cut short.
+    static byte[] CutPicture()
+    {
+        var picture = new Texture(200, 200);
+        for (var y = 0; y < 200; y++)
+        for (var x = 0; x < 200; x++)
+            picture.SetPixel(x, y, Color.FromBytes((byte)(x * 7), (byte)(y * 13), (byte)(x * y), 255));
+        var file = picture.EncodePng();
+        return file[..(file.Length / 2)];
+    }
 
     bool HasLogged(string text) => Engine.Entries.Any(entry => entry.Message.Contains(text));
 }

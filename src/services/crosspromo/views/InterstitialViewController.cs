@@ -152,7 +152,8 @@ public sealed class InterstitialViewController : UiComponent
                 SendImpression();
                 break;
             default:
-                // There is nothing to show, but there must be a way out.
+                // There is nothing to show, but there must be a way out; a tap on the notice is no click on an ad.
+                SetActive(false, videoOverlayButton);
                 SetActive(true, warningText, closeButton);
                 break;
         }
