@@ -116,7 +116,8 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
                 await Clock.Delay(failures * RetryStep, token);
                 await WaitForInternetReachableAsync(token);
                 var content = await LoadAdContentAsync(adData, provider, token);
-                if (!HasCreative(content))
+                // A picture is read whole to know it is one, which is no work for the main thread.
+                if (!await Loop.RunOutside(() => HasCreative(content)))
                 {
                     // Asking again at once would fetch the same answer; the next promotion is tried first.
                     content.Dispose();
