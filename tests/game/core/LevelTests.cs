@@ -267,22 +267,68 @@ public sealed class LevelTests
             ]
         );
         var slot = GameUi.Camera.WorldToViewport(range.Hud.GetFreeSlotKeyPosition()).XY;
-        var keyName = Catalogue.Load<SceneObject>(Paths.Level.EnemyKeyPath)!.Name;
         range.AimAt(range.Enemy);
         Assert.Equal(GameStateType.BulletFlight, range.Fire());
 
-        var seen = new List<Vector3>();
+        var seen = WatchTheKey(range);
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, sight => Assert.True(IsInView(sight.Viewport), $"{sight.Viewport}"));
+        Assert.Equal(0, Vector2.Distance(slot, seen[^1].Viewport.XY), 0.02f);
+    }
+
+    // A carrier struck down behind the bullet's view, by anything but the bullet: his key rises out of sight, then
+    // comes into that view over its edge, the right way round, and lands in its slot.
+    [Fact]
+    public void A_key_released_behind_the_bullet_s_view_comes_into_it_the_right_way_round_and_lands_in_its_slot()
+    {
+        using var range = new ShootingRange(() =>
+            [
+                [Enemy((0, 0)), Enemy((-2, -8)).WithKey(), Enemy((6, 0))],
+            ]
+        );
+        // A full flight while the others still stand.
+        GameManager.Instance.QuorbAbTestData.isSlowMoEnabledOnlyForLastShot = false;
+        var carrier = range
+            .Level.ActiveSegment.Owner.GetAllInChildren<Character>()
+            .Single(person => person.Owner.Get<CharacterKeyController>() != null);
+        var slot = GameUi.Camera.WorldToViewport(range.Hud.GetFreeSlotKeyPosition()).XY;
+        range.AimAt(range.Enemy);
+        Assert.Equal(GameStateType.BulletFlight, range.Fire());
+        range.Engine.RunUntil(() => Physics.IsSimulating);
+        Assert.True(GameRoots.GameCamera.WorldToViewport(carrier.Owner.Position).Z < 0, "the carrier is in view");
+
+        carrier.Kill();
+        var seen = WatchTheKey(range);
+        var flight = seen.Where(sight => sight.Seconds > seen[^1].Seconds - KeyFlightSeconds).ToList();
+
+        Assert.NotEmpty(flight);
+        Assert.All(seen, sight => Assert.True(sight.Scale >= 0, $"scale {sight.Scale}"));
+        Assert.All(flight, sight => Assert.True(IsInView(sight.Viewport), $"{sight.Viewport}"));
+        Assert.Equal(0, Vector2.Distance(slot, seen[^1].Viewport.XY), 0.02f);
+    }
+
+    // The flight to the slot, but for a frame at each end.
+    const float KeyFlightSeconds = CharacterKeyController.FlightDuration - 2 / 60f;
+
+    readonly record struct KeySighting(float Seconds, Vector3 Viewport, float Scale);
+
+    /// <summary>Where the live view shows a carrier's key, frame by frame, until the key is counted.</summary>
+    static List<KeySighting> WatchTheKey(ShootingRange range)
+    {
+        var keyName = Catalogue.Load<SceneObject>(Paths.Level.EnemyKeyPath)!.Name;
+        var start = Clock.Time;
+        var seen = new List<KeySighting>();
         range.Engine.RunUntil(() =>
         {
             if (range.Level.ActiveSegment.Owner.Children.FirstOrDefault(child => child.Name == keyName) is { } key)
-                seen.Add(GameRoots.GameCamera.WorldToViewport(key.Position));
+                seen.Add(new(Clock.Time - start, GameRoots.GameCamera.WorldToViewport(key.Position), key.LocalScale.X));
             return Services.PlayerData.Keys == 1;
         });
-
-        Assert.NotEmpty(seen);
-        Assert.All(seen, point => Assert.True(point is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 }, $"{point}"));
-        Assert.Equal(0, Vector2.Distance(slot, seen[^1].XY), 0.02f);
+        return seen;
     }
+
+    static bool IsInView(Vector3 viewport) => viewport is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
     static void GoOn(ShootingRange range, bool watches)
     {

@@ -10,6 +10,14 @@ public sealed class ZombieTests
 
     const float HalfABite = 0.55f;
 
+    // How long a zombie stands from his touch, and some time around its end.
+    const float StandSeconds = 2.65f;
+    const float StandMargin = 0.1f;
+    const float WalkSeconds = 0.2f;
+
+    // In metres: a stand may settle by this much, and a walk goes farther.
+    const float StandTolerance = 0.05f;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -44,6 +52,35 @@ public sealed class ZombieTests
         range.Engine.Run(BiteSeconds);
 
         Assert.Equal((false, true, true), (isKilledInFlight, zombie.IsKilled, range.Civilian.IsKilled));
+    }
+
+    // A zombie stands while it bites. A long flight holds the world still, and his stand is held with his bite: a zombie
+    // the bullet passed by must not walk on at the end of the flight, before his bite lands, nor stand any shorter.
+    [Fact]
+    public void A_zombie_that_bites_through_a_long_flight_stands_as_long_as_if_there_had_been_none()
+    {
+        using var range = Range(() => Zombie((0, -3)).WalkingTo((0, 1), speed: 1));
+        // A full flight for a shot that leaves him standing: the bullet goes to the bystander, past the zombie.
+        GameManager.Instance.QuorbAbTestData.isSlowMoEnabledOnlyForLastShot = false;
+        var (zombie, civilian) = (range.Enemy, range.Civilian);
+        var body = zombie.CharacterRagdollController.AnimationBody;
+        range.AimAt(Bystander(range));
+        AwaitTouch(range);
+        range.Engine.Run(HalfABite);
+        var stand = body.Position;
+
+        Assert.Equal(GameStateType.BulletFlight, range.Fire());
+        var flightStart = Clock.Time;
+        range.Engine.RunUntil(() => Physics.IsSimulating);
+        var flightSeconds = Clock.Time - flightStart;
+        range.Engine.Run(StandSeconds - HalfABite - StandMargin);
+        var walkedDuringStand = Vector3.Distance(stand, body.Position);
+        range.Engine.Run(2 * StandMargin + WalkSeconds);
+
+        Assert.True(flightSeconds > StandSeconds - HalfABite, $"the flight took only {flightSeconds} s");
+        Assert.Equal((true, false), (civilian.IsKilled, zombie.IsKilled));
+        Assert.InRange(walkedDuringStand, 0, StandTolerance);
+        Assert.True(body.IsAlive() && Vector3.Distance(stand, body.Position) > StandTolerance, "he never walked on");
     }
 
     // A slow machine draws fewer frames: the walk and the bite must take the same game time however many there are.
@@ -82,6 +119,11 @@ public sealed class ZombieTests
 
         Assert.Equal((1, false), (range.Level.ActiveSegment.KillCount, range.Civilian.IsKilled));
     }
+
+    static Character Bystander(ShootingRange range) =>
+        range
+            .Level.ActiveSegment.Owner.GetAllInChildren<Character>()
+            .Single(person => person is { CharacterType: LevelCharacterType.Enemy } and not CharacterZombie);
 
     // The enemy at the side keeps the segment open.
     static ShootingRange Range(Func<Piece> zombie) =>

@@ -1,11 +1,14 @@
 namespace Velmara.Playtest;
 
 /// <summary>
-/// Aims as a person does: looks for a second once the view is still, drags at a hand's speed a little past the mark and
-/// back, and keeps still for a moment before letting go. A walker is led by the way he goes meanwhile.
+/// Aims as a person does: looks for a while (a second, unless told otherwise) once the view is still, drags at a hand's
+/// speed a little past the mark and back, and keeps still for a moment before letting go. A walker is led by the way he
+/// goes meanwhile.
 /// </summary>
-sealed class HumanPace : Pace
+sealed class HumanPace(float lookSeconds) : Pace
 {
+    public const float UsualLookSeconds = 1;
+
     /// <summary>Of the 1080x1920 reference screen, which is what pointer positions are in.</summary>
     const float PixelsPerSecond = 800;
     const float StillSeconds = 0.3f;
@@ -42,7 +45,7 @@ sealed class HumanPace : Pace
     int lastFrame = -1;
     bool wasReady;
 
-    public override float LookSeconds => 1;
+    public override float LookSeconds => lookSeconds;
 
     public override bool WaitsInTheScope => true;
 

@@ -8,7 +8,9 @@ abstract class Pace
     public const string InstantName = "instant";
     public const string HumanName = "human";
 
-    public static Pace Named(string name) => name == HumanName ? new HumanPace() : new InstantPace();
+    /// <param name="lookSeconds">How long a person looks; the instant pace does not.</param>
+    public static Pace Named(string name, float lookSeconds = HumanPace.UsualLookSeconds) =>
+        name == HumanName ? new HumanPace(lookSeconds) : new InstantPace();
 
     /// <summary>The command line's way to choose one.</summary>
     public static Option<string> Option() =>
@@ -17,6 +19,22 @@ abstract class Pace
             Description = "How quickly it sees and aims: at once, or as a person does",
             DefaultValueFactory = _ => InstantName,
         }.AcceptOnlyFromAmong(InstantName, HumanName);
+
+    /// <summary>The command line's way to make a person slower or quicker to see.</summary>
+    public static Option<float> LookOption()
+    {
+        var option = new Option<float>("--look")
+        {
+            Description = "With the human pace: seconds it looks once the view is still",
+            DefaultValueFactory = _ => HumanPace.UsualLookSeconds,
+        };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<float>() is not (>= 0 and < float.PositiveInfinity))
+                result.AddError("--look takes a number of seconds, 0 or more");
+        });
+        return option;
+    }
 
     /// <summary>How long the view must have been still before the finger goes down.</summary>
     public abstract float LookSeconds { get; }

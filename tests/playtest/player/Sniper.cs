@@ -4,7 +4,9 @@ namespace Velmara.Playtest;
 sealed class Sniper
 {
     const float GlanceSeconds = 0.6f;
-    const float PatienceSeconds = 25;
+
+    /// <summary>How long a player waits for something to shoot.</summary>
+    public const float PatienceSeconds = 25;
     const float AimSeconds = 3;
     const float SettleSeconds = 4;
     const float RestingSpeed = 0.3f;

@@ -24,13 +24,22 @@ sealed class CampaignScenario
     bool isJudged;
     int countedAtLevel = -1;
 
+    // In game seconds: since the segment began or the last shot went, and the longest such wait for a shot.
+    float lastShotAt;
+    float longestWait;
+    string longestWaitIn = "";
+
     CampaignScenario(Sitting sitting, int seed, Pace pace, string? pictures, int filmStep)
     {
         (this.sitting, this.pace, this.pictures, this.filmStep) = (sitting, pace, pictures, filmStep);
         sitting.Hand = hand = new WatchedHand(sitting.Hand, sitting);
         player = new Player(sitting, seed, pace);
         player.Sniper.Raising += () => Picture($"{shots + 1}-before");
-        player.Sniper.Firing += () => Picture($"{++shots}-scope");
+        player.Sniper.Firing += () =>
+        {
+            Picture($"{++shots}-scope");
+            TimeTheWait();
+        };
         sitting.Stepped += Watch;
     }
 
@@ -41,6 +50,7 @@ sealed class CampaignScenario
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var limitedAmmo = new Option<bool>("--limited-ammo");
         var pace = Pace.Option();
+        var look = Pace.LookOption();
         var pictures = new Option<string>("--pictures")
         {
             Description = "Open a window, and save each segment and shot in this folder",
@@ -53,6 +63,7 @@ sealed class CampaignScenario
             seed,
             limitedAmmo,
             pace,
+            look,
             pictures,
             film,
         };
@@ -66,7 +77,7 @@ sealed class CampaignScenario
             return new CampaignScenario(
                 sitting,
                 given.GetValue(seed),
-                Pace.Named(given.GetValue(pace)!),
+                Pace.Named(given.GetValue(pace)!, given.GetValue(look)),
                 given.GetValue(pictures),
                 given.GetValue(film)
             ).Play(given.GetValue(levels), given.GetValue(limitedAmmo));
@@ -103,11 +114,13 @@ sealed class CampaignScenario
 
         var unlimitedAmmo = Data.Levels.IsUnlimitedAmmo;
         var isPaceKept = pace.IsKeptBy(hand);
+        var isWaitShort = longestWait <= Sniper.PatienceSeconds;
         return Report.Finish(
             sitting.Errors + stalls + segmentsLost == 0
                 && unlimitedAmmo != isAmmoLimited
                 && errands.WasEachOneTaken
-                && isPaceKept,
+                && isPaceKept
+                && isWaitShort,
             new
             {
                 levelsWon = Sight.LevelsWon - first,
@@ -124,6 +137,12 @@ sealed class CampaignScenario
                     shortestLookSeconds = hand.ShortestLookSeconds,
                     fastestDragPixelsPerSecond = hand.FastestDrag,
                     shortestStillSeconds = hand.ShortestStillSeconds,
+                },
+                longestWait = new
+                {
+                    isWaitShort,
+                    seconds = longestWait,
+                    segment = longestWaitIn,
                 },
                 liveObjects,
             }
@@ -161,9 +180,18 @@ sealed class CampaignScenario
 
     void BeginSegment()
     {
-        (segment, shots, isJudged) = (Sight.Segment!, 0, false);
+        (segment, shots, isJudged, lastShotAt) = (Sight.Segment!, 0, false, Clock.Time);
         segmentName =
             $"{Sight.LevelsWon + 1:000}-{Services.Level.ActiveLevel!.CurrentSegmentIndex + 1}-{segment.Owner.Name}";
+    }
+
+    /// <summary>However long a player looks, a segment must not leave him for long with nothing to shoot.</summary>
+    void TimeTheWait()
+    {
+        var wait = Clock.Time - lastShotAt;
+        lastShotAt = Clock.Time;
+        if (wait > longestWait)
+            (longestWait, longestWaitIn) = (wait, segmentName);
     }
 
     void JudgeSegment(bool isWon)

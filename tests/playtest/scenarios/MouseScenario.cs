@@ -10,8 +10,9 @@ static class MouseScenario
     {
         var from = SittingOptions.FromOption();
         var pace = Pace.Option();
-        var command = new Command("mouse", "Win a level with the X server's own mouse") { from, pace };
-        command.SetAction(given => Run(given.GetValue(from), Pace.Named(given.GetValue(pace)!)));
+        var look = Pace.LookOption();
+        var command = new Command("mouse", "Win a level with the X server's own mouse") { from, pace, look };
+        command.SetAction(given => Run(given.GetValue(from), Pace.Named(given.GetValue(pace)!, given.GetValue(look))));
         return command;
     }
 

@@ -97,7 +97,7 @@ static partial class Group2
             Crane((7.4, 6.4), reach: 8, height: 9).Turned(180),
             Casks((-0.8, 5.4)),
             Bollard((3.6, -4.4)),
-            FishTray((-3.6, -4)),
+            FishTray((4.4, -4)),
             Civilian((0, -2.4)),
             Dynamite((-4.6, 0.4)).Intended(),
             Zombie((-4.4, 2)).WalkingTo((0, -2.4), 0.25),
@@ -105,7 +105,8 @@ static partial class Group2
             Zombie((5.4, 3)).WalkingTo((0, -2.4), 0.45),
         };
 
-    // Drop the container as the crowd passes under it, before they reach the ferry queue.
+    // Drop the container as the crowd passes under it, before they reach the ferry queue. The last one, with the key,
+    // keeps to the front of the quay, where a container dropped late neither hides nor stops him.
     static Segment LastFerry() =>
         new(distance: 23, height: 5)
         {
@@ -114,7 +115,7 @@ static partial class Group2
             Lighthouse((-1, 13), 6),
             Road((0, 0)),
             Lamp((6.4, 2.8)),
-            FishTray((-3.6, -4)),
+            FishTray((4.4, -4)),
             Bollard((2, -4)),
             Gantry((-2.4, 0), width: 7.4, height: 9.4, Slate),
             Hanging(LooseContainer((-2.4, 4.6, 0), Coral, 5.5), rope: 2.5).Intended(crowd: 3, reach: 2.3),
@@ -123,7 +124,7 @@ static partial class Group2
             Zombie((-3.2, -0.5)).WalkingTo((5.2, -0.5), 0.35),
             Zombie((-4, 0.5)).WalkingTo((5.9, 0.7), 0.35),
             Zombie((-4.9, -0.3)).WalkingTo((5.2, -0.3), 0.35),
-            Zombie((-6.6, 3)).WithKey().WalkingTo((5.9, 0.9), 0.3),
+            Zombie((-6.8, -3.3)).WithKey().WalkingTo((5.2, -1), 0.3),
         };
 
     // Two ride up and down over the water while a third guards the tank.

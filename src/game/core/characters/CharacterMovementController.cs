@@ -16,6 +16,9 @@ public sealed class CharacterMovementController : Component
     /// <summary>Radians per second.</summary>
     public float rotationSpeed = 10;
 
+    // The stops under way; each ends by itself.
+    readonly List<Tween> stops = [];
+
     int currentWaypointIndex;
     bool isPause;
     bool isBusy;
@@ -44,12 +47,21 @@ public sealed class CharacterMovementController : Component
         this.KillTweens();
     }
 
-    public void Pause(bool isPause) => this.isPause = isPause;
+    /// <summary>A stop is held with the walk, so that the time a character stands is time the world moved.</summary>
+    public void Pause(bool isPause)
+    {
+        this.isPause = isPause;
+        foreach (var stop in stops)
+            HoldWithTheWalk(stop);
+    }
 
     public void StopForDuration(float duration)
     {
         isBusy = true;
-        Tween.Delay(duration, () => isBusy = false).KillOnDestroy(Owner);
+        var stop = Tween.Delay(duration, () => isBusy = false).KillOnDestroy(Owner);
+        stop.OnKill(() => stops.Remove(stop));
+        stops.Add(stop);
+        HoldWithTheWalk(stop);
     }
 
     public void CustomUpdate() => UpdateMovement();
@@ -73,6 +85,14 @@ public sealed class CharacterMovementController : Component
     }
 
     protected override void WhenDisabled() => this.KillTweens();
+
+    void HoldWithTheWalk(Tween stop)
+    {
+        if (isPause)
+            stop.Pause();
+        else
+            stop.Play();
+    }
 
     void HeadForNextWaypoint()
     {

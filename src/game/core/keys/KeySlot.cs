@@ -7,6 +7,9 @@ static class KeySlot
     // Further than aiming sways the camera: the view is then another's, such as the bullet's.
     const float AwayFromPostMetres = 1;
 
+    // No nearer a view than this does a key fly in it: in front of the lens, and not so near that it fills the view.
+    const float NearestInSightMetres = 0.5f;
+
     /// <summary>In the interface's world; zero when there is no HUD.</summary>
     public static Vector3 NextFree => GameUi.Hud?.GetFreeSlotKeyPosition() ?? Vector3.Zero;
 
@@ -25,8 +28,9 @@ static class KeySlot
     /// <summary>
     /// Moves a key, from wherever it is when the tween starts, to the point behind a slot. A view away from the firing
     /// position, such as the bullet's, sees that point somewhere else or not at all: the key then makes for the slot
-    /// as that view shows it at each moment, at the depth the key has in it now. The returned share of its arrival
-    /// scale keeps it as large on arrival as it would be from the firing position.
+    /// as that view shows it at each moment, at the depth the key has in it now. A key behind that view keeps its
+    /// distance instead, and sets off from the edge of the view on its side. The returned share of its arrival scale
+    /// keeps it as large on arrival as it would be from the firing position.
     /// </summary>
     public static (Tween Move, float ScaleShare) Flight(SceneObject key, Vector3 slot, Vector3 reference, float seconds)
     {
@@ -36,15 +40,46 @@ static class KeySlot
             return (key.TweenPosition(PointBehind(slot, reference), seconds), 1);
 
         var viewportPoint = GameUi.Camera.WorldToViewport(slot).XY;
-        var depth = camera.WorldToViewport(key.Position).Z;
+        var depth = DepthInSight(camera, key.Position);
         Vector3? start = null;
         var move = Tween
             .Value(0, 1, seconds, share =>
             {
-                start ??= key.Position;
+                start ??= InSight(camera, key.Position, depth);
                 key.Position = Vector3.Lerp(start.Value, camera.ViewportToWorld(new(viewportPoint, depth)), share);
             })
             .WithTarget(key);
         return (move, depth / Vector3.Distance(post, reference));
+    }
+
+    static float DepthInSight(Camera camera, Vector3 point)
+    {
+        var depth = camera.WorldToViewport(point).Z;
+        return depth >= NearestInSightMetres
+            ? depth
+            : Math.Max(Vector3.Distance(camera.Owner.Position, point), NearestInSightMetres);
+    }
+
+    /// <summary>
+    /// The point itself when the view has it in front; else, at that depth, the edge of the view that lies towards it,
+    /// over which it comes in.
+    /// </summary>
+    static Vector3 InSight(Camera camera, Vector3 point, float depth)
+    {
+        var eye = camera.Owner;
+        var local = eye.ToLocalDirection(point - eye.Position);
+        if (local.Z >= NearestInSightMetres)
+            return point;
+
+        var ahead = camera.WorldToViewport(eye.Position + eye.ToWorldDirection(local with { Z = depth })).XY;
+        return camera.ViewportToWorld(new(NearestEdge(Vector2.Clamp(ahead, Vector2.Zero, Vector2.One)), depth));
+    }
+
+    static Vector2 NearestEdge(Vector2 viewportPoint)
+    {
+        var (x, y) = (viewportPoint.X, viewportPoint.Y);
+        var toSide = MathF.Min(x, 1 - x);
+        var toEnd = MathF.Min(y, 1 - y);
+        return toSide <= toEnd ? viewportPoint with { X = MathF.Round(x) } : viewportPoint with { Y = MathF.Round(y) };
     }
 }
