@@ -37,6 +37,28 @@ public sealed class StartUpTests
         Assert.Equal((LevelType.LevelNewA1, 5), (Services.Level.CurrentLevelType, Services.Quorb.BulletCount));
     }
 
+    [Theory]
+    [InlineData("LevelNewA1", 0, "3", 3, 0)]
+    [InlineData("LevelNewA1", 0, "1", 1, 0)]
+    [InlineData("LevelNewA3", 2, "4, 4", 4, 0)]
+    [InlineData("LevelNewA3", 2, "1, 4", 5, 1)]
+    public void Remote_bullets_replace_the_levels_unless_too_few_to_win_the_segment(
+        string level,
+        int index,
+        string bullets,
+        int expected,
+        int warnings
+    )
+    {
+        using var game = new RunningGame(player => player.CurrentLevelIndex = index);
+
+        RestartWithGroups(game, $$"""[{ "levels": [{ "level": "{{level}}", "bullets": "{{bullets}}" }] }]""");
+
+        Assert.Equal(expected, Services.Quorb.BulletCount);
+        Assert.Equal(expected, Services.Level.ActiveLevel!.ActiveSegment.BulletCount);
+        Assert.Equal(warnings, game.Engine.Entries.Count(entry => entry.Message.Contains("keep their value")));
+    }
+
     [Fact]
     public void A_level_outside_the_groups_has_its_own_bullets()
     {

@@ -105,6 +105,13 @@ public sealed class Level : Component
             ActiveSegment.Initialize(segmentType, bullets, BossDamageToComplete(), BossHp);
         else
             ActiveSegment.Initialize(segmentType, bullets, damageToComplete: 0);
+        if (!Data.Levels.IsUnlimitedAmmo)
+            ActiveSegment.BulletCount = Data.Levels.WinnableBullets(
+                LevelData,
+                CurrentSegmentIndex,
+                bullets,
+                ActiveSegment.ShotsToWin
+            );
     }
 
     public void SetSegmentTheme()

@@ -25,7 +25,7 @@ public sealed class LevelSegment : Component
     public static event Action<LevelSegment>? OnClear;
 
     public LevelSegmentType SegmentType { get; private set; }
-    public int BulletCount { get; private set; }
+    public int BulletCount { get; set; }
     public int KillCount { get; private set; }
     public float SegmentTime { get; private set; }
     public bool IsCivilianKilled { get; private set; }
@@ -33,6 +33,12 @@ public sealed class LevelSegment : Component
     public SceneObject ShootRoot => shootRoot;
     public int KillLeft => Math.Max(killEnemyCount - KillCount, 0);
     public bool IsSuccessSegment => KillLeft == 0 && !IsCivilianKilled;
+
+    /// <summary>The fewest bullets that win the segment: one for each enemy, or the boss hits it asks for.</summary>
+    public int ShotsToWin =>
+        bosses.Count > 0 && damageToCompleteLevel < float.MaxValue
+            ? (int)Math.Ceiling(damageToCompleteLevel / Data.BulletFlight.BulletDamage)
+            : killEnemyCount;
 
     static Level ActiveLevel => Services.Level.ActiveLevel!;
 

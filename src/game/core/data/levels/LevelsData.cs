@@ -13,6 +13,7 @@ public sealed class LevelsData : Asset
     List<LevelsGroupInfo>? cachedSequenceLevelsGroupsTest;
     Dictionary<LevelType, List<int>> cachedLevelsBulletsAmount = [];
     float? cachedPerLevelProgressValue;
+    readonly HashSet<(LevelType Level, int Segment)> refusedBullets = [];
 
     public IReadOnlyList<GroupLevelsType> SequenceLevelsGroups => sequenceLevelsGroups;
 
@@ -28,18 +29,29 @@ public sealed class LevelsData : Asset
 
     public string GetGroupLevelsDataPath(GroupLevelsType type) => groupsLevelsDataPaths[type].path;
 
+    /// <summary>The A/B count for the level now being played, or else the level's own.</summary>
+    public int GetBulletsAmount(LevelData levelData, int segmentIndex) =>
+        cachedLevelsBulletsAmount.TryGetValue(Services.Level.CurrentLevelType, out var bullets)
+        && segmentIndex < bullets.Count
+            ? bullets[segmentIndex]
+            : levelData.levelSegments[segmentIndex].ammoAmount;
+
     /// <summary>
-    /// The A/B count for the level now being played, or else the level's own. A remote count may add bullets but not
-    /// take away any of those the segment was made to be won with: with fewer, some segments cannot be won at all.
+    /// <paramref name="bullets"/>, unless fewer than the segment can be won with: then the level's own count, with one
+    /// warning for the segment in this run.
     /// </summary>
-    public int GetBulletsAmount(LevelData levelData, int segmentIndex)
+    public int WinnableBullets(LevelData levelData, int segmentIndex, int bullets, int shotsToWin)
     {
         var own = levelData.levelSegments[segmentIndex].ammoAmount;
-        return
-            cachedLevelsBulletsAmount.TryGetValue(Services.Level.CurrentLevelType, out var bullets)
-            && segmentIndex < bullets.Count
-            ? Math.Max(bullets[segmentIndex], own)
-            : own;
+        if (bullets >= shotsToWin || bullets >= own)
+            return bullets;
+
+        if (refusedBullets.Add((Services.Level.CurrentLevelType, segmentIndex)))
+            CustomDebug.LogWarning(
+                $"Bullets of {Services.Level.CurrentLevelType} segment {segmentIndex + 1} keep their value {own}: "
+                    + $"{bullets} cannot win it"
+            );
+        return own;
     }
 
     /// <summary>Throws on unplayable groups, after every other value has been taken.</summary>
