@@ -296,6 +296,10 @@ public sealed class LevelTests
         range.AimAt(range.Enemy);
         Assert.Equal(GameStateType.BulletFlight, range.Fire());
         range.Engine.RunUntil(() => Physics.IsSimulating);
+        // The bullet's view takes a side by chance, so he is put behind whichever it took.
+        var view = GameRoots.GameCamera.Owner;
+        var behind = view.Position - 2 * view.Forward;
+        carrier.Owner.Position = behind with { Y = carrier.Owner.Position.Y };
         Assert.True(GameRoots.GameCamera.WorldToViewport(carrier.Owner.Position).Z < 0, "the carrier is in view");
 
         carrier.Kill();
