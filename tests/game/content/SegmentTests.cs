@@ -37,6 +37,43 @@ public sealed class SegmentTests
     [Fact]
     public void Everyone_shot_comes_to_rest_on_something() => AssertEverySegment(RestlessBodiesIn);
 
+    /// <summary>
+    /// Small props set down side by side, such as a bollard by a fish tray, stand clear of each other. Larger scenery
+    /// is often built to hold or meet another piece, and is left to the eye.
+    /// </summary>
+    [Fact]
+    public void No_two_small_props_stand_in_each_other()
+    {
+        using var game = new RunningGame();
+        var faults = new List<string>();
+        foreach (var design in Campaign.Segments)
+        {
+            // Each as set down, without what it carries or is built with.
+            var props = design()
+                .Where(piece => piece.IsScenery)
+                .Select(piece => (piece.Root.Name, piece.Root.Require<MeshView>().Bounds))
+                .Where(prop => prop.Bounds.Size is { X: <= SmallPropMetres, Z: <= SmallPropMetres })
+                .ToList();
+            for (int i = 0; i < props.Count; i++)
+            for (int j = i + 1; j < props.Count; j++)
+                if (Overlap(props[i].Bounds, props[j].Bounds))
+                    faults.Add($"{design.Method.Name}: {props[i].Bounds.Centre} and {props[j].Bounds.Centre}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    const float SmallPropMetres = 2;
+
+    // Boxes round turned props reach past them, so only a clear overlap counts.
+    const float OverlapMetres = 0.2f;
+
+    static bool Overlap(Bounds a, Bounds b)
+    {
+        var depth = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
+        return depth is { X: > OverlapMetres, Y: > OverlapMetres, Z: > OverlapMetres };
+    }
+
     static void AssertEverySegment(Func<LevelSegment, TestEngine, IEnumerable<string>> faultsIn)
     {
         using var game = new RunningGame();

@@ -97,7 +97,7 @@ static partial class Group2
             Crane((7.4, 6.4), reach: 8, height: 9).Turned(180),
             Casks((-0.8, 5.4)),
             Bollard((3.6, -4.4)),
-            FishTray((4.4, -4)),
+            FishTray((-3.6, -4)),
             Civilian((0, -2.4)),
             Dynamite((-4.6, 0.4)).Intended(),
             Zombie((-4.4, 2)).WalkingTo((0, -2.4), 0.25),
