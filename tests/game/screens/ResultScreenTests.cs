@@ -275,13 +275,7 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     /// <summary>Starts again from what a save at this moment holds, as after the process was killed.</summary>
-    void Kill()
-    {
-        var file = Path.Combine(game.Engine.Folder, "preferences.json");
-        Preferences.Flush();
-        var saved = File.ReadAllText(file);
-        game.Restart(() => File.WriteAllText(file, saved));
-    }
+    void Kill() => game.RestartFrom(game.Save());
 
     void Win(float mark = 1)
     {
