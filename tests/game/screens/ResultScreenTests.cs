@@ -218,6 +218,29 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(!opens, PointerRouter.CanClick(Hammers.continueButton));
     }
 
+    // The win stores the hammers of its mark and hands the panel that mark; the panel shows them arriving.
+    [Theory]
+    [InlineData(0.8f, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1.25f, 3)]
+    public void The_hammer_panel_shows_the_hammers_of_the_mark_it_is_given_arriving_on_the_balance_before_them(
+        float mark,
+        int granted
+    )
+    {
+        const int Before = 3;
+        game.Await<MenuScreen>();
+        Player.Hammers = Before + granted;
+        GameUi.Show<ResultScreen>(UiScreenType.ResultWin, shown => shown.Initialize(mark, isBonusLevel: false));
+        screen = game.Await<ResultScreen>();
+        AwaitState(ResultScreen.State.Money);
+
+        screen.SetState(ResultScreen.State.Hammer);
+        Assert.Equal(($"+{granted}", $"{Before}/6"), (Hammers.markHummersText.Text, Hammers.progressText.Text));
+        game.Engine.Run(3);
+        Assert.Equal(($"{Before + granted}/6", Before + granted), (Hammers.progressText.Text, Player.Hammers));
+    }
+
     [Fact]
     public void Each_hammer_shows_only_from_the_moment_it_sets_off()
     {
@@ -275,13 +298,7 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     /// <summary>Starts again from what a save at this moment holds, as after the process was killed.</summary>
-    void Kill()
-    {
-        var file = Path.Combine(game.Engine.Folder, "preferences.json");
-        Preferences.Flush();
-        var saved = File.ReadAllText(file);
-        game.Restart(() => File.WriteAllText(file, saved));
-    }
+    void Kill() => game.RestartFrom(game.Save());
 
     void Win(float mark = 1)
     {

@@ -45,19 +45,28 @@ public sealed class HammerResultController : Component
     ResultScreen resultScreen = null!;
     Sequence? markSequence;
     Sequence? hammersFlightSequence;
+
+    /// <summary>The price of the next shelter upgrade.</summary>
+    int upgradeCounts;
+
+    /// <summary>The accuracy mark, which decides the hammers.</summary>
+    float percentMark;
     Vfx? hammersEffect;
-    int upgradePrice;
-    int hammersBefore;
 
     static PlayerDataService Player => Services.PlayerData;
+
+    /// <summary>The hammers of the mark, which the win paid with the same mark.</summary>
+    int HammersOfMark => GetHammersAmountByMarkPercent(percentMark);
+
+    /// <summary>The balance before the win, from which the bar shows the hammers of the mark arriving.</summary>
+    int HammersBeforeWin => Player.Hammers - HammersOfMark;
 
     public void Initialize(ResultScreen resultScreen, float percentMark)
     {
         this.resultScreen = resultScreen;
-        upgradePrice = Data.Shelter.GetNextUpgradePrice();
-        // The win has paid its hammers already; the bar shows them arriving.
-        hammersBefore = Player.Hammers - Services.Level.LastWinReward.Hammers;
-        SetVisualProgress(hammersBefore, upgradePrice, isForce: true);
+        this.percentMark = percentMark;
+        upgradeCounts = Data.Shelter.GetNextUpgradePrice();
+        SetVisualProgress(HammersBeforeWin, upgradeCounts, isForce: true);
         continueButton.Owner.IsActive = shelterButton.Owner.IsActive = false;
 
         markAccuracy.Text = AccuracyMark.Percent(percentMark);
@@ -75,11 +84,11 @@ public sealed class HammerResultController : Component
     /// </summary>
     public void AddHammersByMark()
     {
-        var amount = Services.Level.LastWinReward.Hammers;
-        var canUpgrade = Player.Hammers >= upgradePrice;
+        var amount = HammersOfMark;
+        var canUpgrade = Player.Hammers >= upgradeCounts;
 
         markHummersText.Text = $"+{amount}";
-        StartMarkAnimations(hammersBefore, amount)
+        StartMarkAnimations(HammersBeforeWin, amount)
             .OnComplete(() =>
             {
                 shelterButton.Owner.IsActive = canUpgrade;
@@ -172,7 +181,7 @@ public sealed class HammerResultController : Component
             .OnComplete(() =>
             {
                 GameSounds.Play(SoundKeys.StarMiniPrefix + Math.Min(number, LandingSoundCount));
-                SetVisualProgress(balance, upgradePrice, isForce: false);
+                SetVisualProgress(balance, upgradeCounts, isForce: false);
                 hammer.Destroy();
             });
     }

@@ -116,7 +116,7 @@ public sealed class BonusGameTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_in_the_middle_of_a_shot_takes_the_bullets_along_and_pays_nothing()
+    public void Leaving_in_the_middle_of_a_shot_takes_the_bullets_along_and_keeps_the_prize_it_was_paid_for()
     {
         game.Press(Open(Currency(CurrencyType.Money, 100)).freeShootButton);
         var bullets = Scene.Find<ShootMeasurerWeaponController>()!.bulletsRoot;
@@ -124,8 +124,59 @@ public sealed class BonusGameTests : IDisposable
 
         Service.HideShootMeasurer();
         game.Engine.Run(5);
-        Assert.Equal(0, Player.Money);
+        Assert.Equal(100, Player.Money);
         Assert.NotNull(GameUi.Screens.GetActiveScreen<MenuScreen>());
+    }
+
+    public enum Shot
+    {
+        FreeForCoins,
+        VideoForHammers,
+        VideoForItem,
+    }
+
+    [Theory]
+    [InlineData(Shot.FreeForCoins)]
+    [InlineData(Shot.VideoForHammers)]
+    [InlineData(Shot.VideoForItem)]
+    public void A_kill_at_any_moment_from_paying_for_a_shot_to_its_hit_keeps_the_prize_once(Shot shot)
+    {
+        var (prizes, kept) = shot switch
+        {
+            Shot.FreeForCoins => (new List<Prize> { Currency(CurrencyType.Money, 250) }, (250, 0, 0)),
+            Shot.VideoForHammers => (
+                [Currency(CurrencyType.Money, 100), Currency(CurrencyType.Hammer, 7)],
+                (100, 7, 0)
+            ),
+            _ => ([Currency(CurrencyType.Money, 100), Gift(GiftType.Pendant)], (100, 0, 1)),
+        };
+        var screen = Open(prizes);
+        game.Press(screen.freeShootButton);
+        if (shot != Shot.FreeForCoins)
+        {
+            game.Engine.RunUntil(() => Player.Money == 100 && Service.ActiveShootMeasurer!.SlotAwaitingShot == 2);
+            game.Press(screen.secondRewardButton.rewardButton);
+            game.WatchVideo();
+            game.Engine.RunUntil(() => Service.ActiveShootMeasurer!.SlotAwaitingShot == ShootMeasurer.NoSlot);
+        }
+
+        // From the first save after the shot was paid for (the free turn taken, or the video watched) to the hit.
+        var saves = SavesUntilTheHit();
+        game.Await<MenuScreen>();
+        Assert.Equal(kept, Kept());
+
+        List<int> framesThatLostOrDoubledIt = [];
+        foreach (var (frame, save) in saves.Index())
+        {
+            game.RestartFrom(save);
+            if (Kept() != kept)
+                framesThatLostOrDoubledIt.Add(frame);
+        }
+        Assert.True(
+            framesThatLostOrDoubledIt.Count == 0,
+            $"Lost or paid twice from {framesThatLostOrDoubledIt.Count} of {saves.Count} saves, the first at frame "
+                + framesThatLostOrDoubledIt.FirstOrDefault()
+        );
     }
 
     // At three quarters of the way to a target 4 up: a back ease flies without overshoot, as the cubic of its kind.
@@ -146,6 +197,22 @@ public sealed class BonusGameTests : IDisposable
         new() { currencyWeightedPrizes = [new() { currencyType = type, amount = amount }] };
 
     static Prize Gift(GiftType kind) => new() { giftWeightedPrizes = [new() { giftType = kind }] };
+
+    static (int Money, int Hammers, int Pendants) Kept() =>
+        (Player.Money, Player.Hammers, Player.UnlockedPendants.Count);
+
+    /// <summary>A save at every frame from now until the one in which the carrier is hit, that one last.</summary>
+    List<string> SavesUntilTheHit()
+    {
+        var joint = Scene.Find<ShootMeasurerFlyingObjectController>()!.ActiveFlyingObject!.prizeBoxFixedJoint;
+        List<string> saves = [game.Save()];
+        while (joint.IsAlive())
+        {
+            game.Engine.Step();
+            saves.Add(game.Save());
+        }
+        return saves;
+    }
 
     ShootMeasurerScreen Open(params List<Prize> prizes)
     {

@@ -58,7 +58,10 @@ public sealed class PrizeFlyingObject : Component
             .OnComplete(finishMoveCallback);
     }
 
-    /// <summary>Blows the aircraft up, lets the box fall and pays the prize.</summary>
+    /// <summary>Wins the prize that the box holds, once the shot at it is paid for.</summary>
+    public void ClaimPrize() => shootMeasurer.ClaimPrize(prize);
+
+    /// <summary>Blows the aircraft up and lets the box fall. Its prize was won when the shot was paid for.</summary>
     public void Hit()
     {
         explosionController.Explode();
@@ -66,7 +69,6 @@ public sealed class PrizeFlyingObject : Component
         PlayExplosionSound(flyingObjectType);
         prizeBoxFixedJoint.Destroy();
         activePrizeBox?.HidePrizeIcon();
-        shootMeasurer.ClaimPrize(prize);
     }
 
     public void OnBoxBreaked() => OnBreakBox?.Invoke(activePrizeBox!);

@@ -71,6 +71,9 @@ public sealed class ShootMeasurer : Component
     public void RunShoot()
     {
         var carrier = flyingObjectController.ActiveFlyingObject!;
+        // The shot is paid for now, by the free turn or by a video, so its prize is stored now: a game that stops before
+        // the hit keeps it. The hit only shows it.
+        carrier.ClaimPrize();
         var shot = weaponController.ActiveWeapon!.Shoot(carrier.Owner.Position, () =>
             flightRocketsSound = GameSounds.Play(SoundKeys.CannonRocketFlying)
         );
