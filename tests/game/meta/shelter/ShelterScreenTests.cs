@@ -1,3 +1,4 @@
+using Modules.Analytics;
 using static ShelterScreen;
 
 namespace Velmara.Game.Tests;
@@ -99,6 +100,135 @@ public sealed class ShelterScreenTests : ShelterVisit
         Assert.Equal(owned + 1, Player.UnlockedPlayerSkins.Count);
         Assert.Equal((0, 1), (Player.CurrentShelterGiftProgress, Player.UnlockShelterGiftProgressSequenceIndex));
     }
+
+    public enum WayIn
+    {
+        Menu,
+        WinScreen,
+
+        /// <summary>From the menu, after the game stopped while the chest of the build that filled the bar was out.</summary>
+        MenuAfterAStop,
+    }
+
+    public enum HouseBuilt
+    {
+        /// <summary>A build is affordable, and it leaves the room unfinished.</summary>
+        Half,
+        Fully,
+    }
+
+    // The first two gifts of the shelter's sequence: a chest that opens for free, and one that asks for a video.
+    const int FreeGift = 0;
+    const int VideoGift = 1;
+
+    [Theory]
+    [InlineData(WayIn.Menu, HouseBuilt.Fully, true)]
+    [InlineData(WayIn.Menu, HouseBuilt.Fully, false)]
+    [InlineData(WayIn.Menu, HouseBuilt.Half, true)]
+    [InlineData(WayIn.Menu, HouseBuilt.Half, false)]
+    [InlineData(WayIn.WinScreen, HouseBuilt.Half, true)]
+    [InlineData(WayIn.WinScreen, HouseBuilt.Half, false)]
+    [InlineData(WayIn.MenuAfterAStop, HouseBuilt.Fully, true)]
+    [InlineData(WayIn.MenuAfterAStop, HouseBuilt.Half, false)]
+    public void After_the_chest_of_a_bar_found_full_the_house_is_seen_as_from_the_same_save_without_one(
+        WayIn way,
+        HouseBuilt house,
+        bool claims
+    )
+    {
+        // With one of each kind owned, every bar takes two builds, so that the build after the chest brings none.
+        foreach (var kind in (GiftType[])[GiftType.PlayerSkin, GiftType.Pendant, GiftType.Scope])
+            Services.GiveGift.ClaimGift(kind, CommonEvents.UnlockType.Other, isAutoSelect: false, spendMoney: 0);
+        var gift = claims ? FreeGift : VideoGift;
+        // What the chest leaves behind: the next gift is due and its bar is empty.
+        var expected = Views(way, house, gift + 1, chest: null);
+        var seen = Views(way, house, gift, chest: claims);
+
+        Assert.Equal(expected.Count, seen.Count);
+        foreach (var (want, got) in expected.Zip(seen))
+        {
+            Assert.Equal(want.Size, got.Size, 0.001f);
+            Assert.Equal(0, Vector3.Distance(want.Position, got.Position), 0.01f);
+            Assert.Equal(want.Rotation, got.Rotation);
+        }
+    }
+
+    readonly record struct View(float Size, Vector3 Position, Quaternion Rotation);
+
+    /// <summary>
+    /// Goes in with the given gift due, plays out its chest when the bar is full (claimed or declined), and notes how the
+    /// house is seen once the screen has settled, and again after a build when one is affordable.
+    /// </summary>
+    /// <param name="chest">Null for an empty bar; else whether the chest is claimed.</param>
+    List<View> Views(WayIn way, HouseBuilt house, int gift, bool? chest)
+    {
+        var last = Data.Shelter.shelterFloorInfos.Count - 1;
+        var (floor, steps) = house == HouseBuilt.Fully ? (last, Data.Shelter.CountSteps(last)) : (1, 2);
+        if (way == WayIn.MenuAfterAStop && chest != null)
+            FillTheBarWithABuildAndStop(floor, steps, gift);
+        else
+            StartFrom(floor, steps, gift, full: chest != null);
+
+        var hammers = house == HouseBuilt.Half ? Data.Shelter.GetNextUpgradePrice() : 0;
+        if (way == WayIn.WinScreen)
+            EnterFromTheWinScreen(hammers);
+        else
+            Enter(hammers);
+        if (chest is { } claims)
+            PlayOutTheChest(claims);
+
+        List<View> views = [Settled()];
+        if (house == HouseBuilt.Half)
+        {
+            Build(0);
+            Engine.RunUntil(() => Services.Shelter.AreAnimationsPaused);
+            Engine.RunUntil(() => !Services.Shelter.AreAnimationsPaused);
+            views.Add(Settled());
+        }
+        return views;
+    }
+
+    void StartFrom(int floor, int steps, int gift, bool full)
+    {
+        (Player.CurrentFloor, Player.CurrentFloorUpgrades, Player.UpgradesVariants) = (floor, steps, null);
+        Player.UnlockShelterGiftProgressSequenceIndex = gift;
+        Player.CurrentShelterGiftProgress = full ? BarSize(gift) : 0;
+        Restart();
+    }
+
+    void FillTheBarWithABuildAndStop(int floor, int steps, int gift)
+    {
+        StartFrom(floor, steps - 1, gift, full: false);
+        Player.CurrentShelterGiftProgress = BarSize(gift) - Data.Shelter.ShelterGiftProgressPerUpgrade;
+        Restart();
+        Enter(Data.Shelter.GetNextUpgradePrice());
+        Build(0);
+        WaitFor<GachaScreen>();
+        Restart();
+    }
+
+    void PlayOutTheChest(bool claims)
+    {
+        var chest = WaitFor<GachaScreen>();
+        if (claims)
+        {
+            Press(() => chest.giftClaimButton);
+            Press(() => chest.claimButton);
+        }
+        else
+            Press(() => chest.forceAdsRewardButton.skipButton);
+        WaitFor<ShelterScreen>();
+    }
+
+    View Settled()
+    {
+        Engine.Run(2);
+        var camera = House.ShelterCamera.ShelterCamera;
+        return new(camera.OrthographicSize, camera.Owner.Position, camera.Owner.Rotation);
+    }
+
+    static float BarSize(int gift) =>
+        Services.GiveGift.GetCalculatedMaxShelterGiftProgress(Data.Collections.shelterGifts[gift].type);
 
     [Theory]
     [InlineData(0.3f)]

@@ -63,6 +63,26 @@ public abstract class ShelterVisit : IDisposable
         Engine.Run(1);
     }
 
+    /// <summary>Wins a level and takes the win screen's way into the shelter, which the hammers then open.</summary>
+    protected void EnterFromTheWinScreen(int hammers)
+    {
+        Player.Hammers = hammers;
+        game.StartLevel();
+        Services.Level.LastBestMarkPercent = 1;
+        Services.Level.StopAndFinishLevel(isWin: true, lastSegmentIndex: 0);
+        var result = WaitFor<ResultScreen>();
+        var (money, hammerStep) = (
+            result.Owner.Require<MoneyResultController>(),
+            result.Owner.Require<HammerResultController>()
+        );
+        Engine.RunUntil(() => result.CurrentState == ResultScreen.State.Money);
+        game.Press(money.rewardedVideoButton.skipButton!);
+        Engine.RunUntil(() => result.CurrentState == ResultScreen.State.Hammer);
+        game.Press(hammerStep.shelterButton);
+        WaitFor<ShelterScreen>();
+        Engine.Run(1);
+    }
+
     protected void Leave()
     {
         Press(() => Screen.buttonExit);

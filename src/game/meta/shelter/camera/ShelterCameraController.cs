@@ -15,6 +15,9 @@ public sealed class ShelterCameraController : Component
     Vector3 normalCameraPosition;
     float normalOrthoSize;
 
+    // Until the first zoom there is no view to return to, and a zoom back keeps the present one.
+    bool hasNormalView;
+
     public Camera ShelterCamera => shelterCamera;
 
     public void Initialize()
@@ -72,16 +75,23 @@ public sealed class ShelterCameraController : Component
     {
         normalCameraPosition = shelterCamera.Owner.Position;
         normalOrthoSize = shelterCamera.OrthographicSize;
+        hasNormalView = true;
         shelterScrollCamera.SetActive(false);
 
         var size = CalculateCameraOrthoSize(new Vector2(bounds.Size.X + AdditionWidth, bounds.Size.Y));
         return MoveView(shelterScrollCamera.GetCameraPoint(bounds.Centre), size, ZoomInDuration).OnComplete(callback);
     }
 
-    public Tween ZoomBack(Action? callback = null) =>
-        MoveView(normalCameraPosition, normalOrthoSize, ZoomOutDuration)
+    /// <summary>Returns to the view the last zoom started from; with no zoom before it, stays where it is.</summary>
+    public Tween ZoomBack(Action? callback = null)
+    {
+        var (position, size) = hasNormalView
+            ? (normalCameraPosition, normalOrthoSize)
+            : (shelterCamera.Owner.Position, shelterCamera.OrthographicSize);
+        return MoveView(position, size, ZoomOutDuration)
             .OnComplete(() => shelterScrollCamera.SetActive(true))
             .OnComplete(callback);
+    }
 
     public void ZoomOnRoom(
         ShelterRoom room,
