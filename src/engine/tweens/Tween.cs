@@ -109,11 +109,19 @@ public abstract class Tween
 
     /// <summary>Kills the tweens with this id, except those nested in a sequence: they belong to it.</summary>
     public static void KillById(object id, bool complete = false) =>
-        TweenRunner.Kill(id, static tween => tween.Id, complete);
+        TweenRunner.ForEach(id, static tween => tween.Id, tween => tween.Kill(complete));
 
     /// <summary>Kills the tweens with this target, except those nested in a sequence: they belong to it.</summary>
     public static void KillByTarget(object target, bool complete = false) =>
-        TweenRunner.Kill(target, static tween => tween.Target, complete);
+        TweenRunner.ForEach(target, static tween => tween.Target, tween => tween.Kill(complete));
+
+    /// <summary>Pauses the tweens with this target; those nested in a sequence follow it.</summary>
+    public static void PauseByTarget(object target) =>
+        TweenRunner.ForEach(target, static tween => tween.Target, static tween => tween.Pause());
+
+    /// <summary>Plays the tweens with this target on; those nested in a sequence follow it.</summary>
+    public static void PlayByTarget(object target) =>
+        TweenRunner.ForEach(target, static tween => tween.Target, static tween => tween.Play());
 
     public void Pause() => IsPaused = true;
 
