@@ -91,6 +91,42 @@ public sealed class PauseTests
         Assert.True(Physics.IsSimulating);
     }
 
+    // The popup manager closes the box without its button when the no-internet popup over it is retried and hides at
+    // once. A second press on the pause button finds the box already over it.
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("popup manager")]
+    [InlineData("pause pressed again")]
+    public void However_the_box_closes_the_level_goes_on_and_a_box_opened_again_holds_it_again(string way)
+    {
+        using var range = new ShootingRange(() =>
+            [
+                [Zombie((-6, 0)).WalkingTo((6, 0), speed: 1)],
+            ]
+        );
+        var zombie = range.Enemy;
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            var box = range.Game.Pause(range.Hud);
+            if (way == "pause pressed again")
+                range.Engine.Click(range.Hud.pauseButton.Rect.ScreenCentre);
+            var held = Walk(zombie);
+            range.Engine.Run(WalkSeconds);
+            Assert.Equal(held, Walk(zombie));
+            Assert.Equal<UiPopup>([box], GameUi.Popups.ActiveItems);
+
+            if (way == "popup manager")
+                GameUi.Popups.HideCurrent();
+            else
+                range.Game.Press(box.closeButton);
+            range.Engine.RunUntil(() => !box.Owner.IsActive);
+            var freed = Walk(zombie);
+            range.Engine.Run(WalkSeconds);
+            Assert.True(Vector3.Distance(freed, Walk(zombie)) > StandTolerance, "he did not walk on");
+        }
+    }
+
     [Fact]
     public void No_aim_and_no_shot_is_taken_behind_the_box()
     {
