@@ -109,11 +109,19 @@ public abstract class Tween
 
     /// <summary>Kills the tweens with this id, except those nested in a sequence: they belong to it.</summary>
     public static void KillById(object id, bool complete = false) =>
-        TweenRunner.Kill(id, static tween => tween.Id, complete);
+        TweenRunner.ForEach(id, static tween => tween.Id, Killing(complete));
 
     /// <summary>Kills the tweens with this target, except those nested in a sequence: they belong to it.</summary>
     public static void KillByTarget(object target, bool complete = false) =>
-        TweenRunner.Kill(target, static tween => tween.Target, complete);
+        TweenRunner.ForEach(target, static tween => tween.Target, Killing(complete));
+
+    /// <summary>Pauses the tweens with this target; those nested in a sequence follow it.</summary>
+    public static void PauseByTarget(object target) =>
+        TweenRunner.ForEach(target, static tween => tween.Target, static tween => tween.Pause());
+
+    /// <summary>Plays the tweens with this target on; those nested in a sequence follow it.</summary>
+    public static void PlayByTarget(object target) =>
+        TweenRunner.ForEach(target, static tween => tween.Target, static tween => tween.Play());
 
     public void Pause() => IsPaused = true;
 
@@ -257,6 +265,10 @@ public abstract class Tween
         if (IsActive)
             Log.Guard(callback);
     }
+
+    // Static lambdas, so that a kill by id or target allocates nothing.
+    static Action<Tween> Killing(bool complete) =>
+        complete ? static tween => tween.Kill(complete: true) : static tween => tween.Kill();
 
     static bool IsDestroyed(object? thing) => thing is EngineObject { IsDestroyed: true };
 }

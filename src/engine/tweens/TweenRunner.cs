@@ -15,14 +15,15 @@ static class TweenRunner
 
     public static void Add(Tween tween) => tweens.Add(tween);
 
-    public static void Kill(object key, Func<Tween, object?> keyOf, bool complete)
+    /// <summary>Acts on the tweens with this key, except those nested in a sequence: they belong to it.</summary>
+    public static void ForEach(object key, Func<Tween, object?> keyOf, Action<Tween> act)
     {
         // Tweens made by the callbacks of this loop are spared.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             Tween tween = tweens[i];
             if (!tween.IsNested && key.Equals(keyOf(tween)))
-                tween.Kill(complete);
+                act(tween);
         }
     }
 

@@ -111,4 +111,8 @@ public static class TweenSetup
 
     public static void KillTweens(this EngineObject target, bool complete = false) =>
         Tween.KillByTarget(target, complete);
+
+    public static void PauseTweens(this EngineObject target) => Tween.PauseByTarget(target);
+
+    public static void PlayTweens(this EngineObject target) => Tween.PlayByTarget(target);
 }

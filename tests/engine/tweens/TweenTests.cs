@@ -181,6 +181,8 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData("kill by id", "target destroy disable")]
     [InlineData("kill by target", "id destroy disable")]
+    [InlineData("pause by target", "id destroy disable")]
+    [InlineData("pause and play by target", "id destroy disable target")]
     [InlineData("disable", "id target destroy")]
     [InlineData("destroy", "id")]
     public void Id_target_and_the_two_links_are_separate(string deed, string survivors)
@@ -194,6 +196,13 @@ public sealed class TweenTests : IDisposable
         {
             "kill by id" => () => Tween.KillById(box),
             "kill by target" => () => box.KillTweens(),
+            "pause by target" => () => box.PauseTweens(),
+            "pause and play by target" => () =>
+            {
+                box.PauseTweens();
+                engine.Run(0.2f);
+                box.PlayTweens();
+            },
             "disable" => () => box.IsActive = false,
             _ => box.Destroy,
         };

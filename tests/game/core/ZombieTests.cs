@@ -83,6 +83,29 @@ public sealed class ZombieTests
         Assert.True(body.IsAlive() && Vector3.Distance(stand, body.Position) > StandTolerance, "he never walked on");
     }
 
+    // The pause box holds the bite and the zombie's stand with it, however long it is open.
+    [Fact]
+    public void A_bite_that_has_begun_waits_behind_the_pause_box_and_lands_when_it_closes()
+    {
+        const float HeldSeconds = 30;
+        using var range = Range(() => Zombie((0, -3)).WalkingTo((0, 1), speed: 1));
+        var (body, civilian) = (range.Enemy.CharacterRagdollController.AnimationBody, range.Civilian);
+        AwaitTouch(range);
+
+        var box = range.Game.Pause(range.Hud);
+        var stand = body.Position;
+        range.Engine.Run(HeldSeconds);
+        var isKilledBehindTheBox = civilian.IsKilled;
+        var walkedBehindTheBox = Vector3.Distance(stand, body.Position);
+
+        range.Game.Press(box.closeButton);
+        range.Engine.Run(BiteSeconds);
+
+        Assert.Equal((false, true), (isKilledBehindTheBox, civilian.IsKilled));
+        Assert.InRange(walkedBehindTheBox, 0, StandTolerance);
+        range.Game.Await<LoseScreen>();
+    }
+
     // A slow machine draws fewer frames: the walk and the bite must take the same game time however many there are.
     // The touch is seen at a physics step and the bite lands on a frame, so a run may see the moment up to two of its
     // own frames late, and no earlier than the finest run sees it.

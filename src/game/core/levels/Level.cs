@@ -21,6 +21,10 @@ public sealed class Level : Component
     // From a segment's first completion request until the next segment exists; no further request counts.
     bool isSegmentDecided;
 
+    // What the level's own steps last asked of the segment. A hold comes on top of it and does not change it.
+    bool isSegmentPaused;
+    bool isHeld;
+
     static Level() => Runtime.Stopped += () => OnBossHpChanged = null;
 
     /// <summary>The share of the boss's health that is left.</summary>
@@ -121,7 +125,34 @@ public sealed class Level : Component
             themed.SetTheme(themeInfo);
     }
 
-    public void PauseActiveSegment(bool isPause) => ActiveSegment.Pause(isPause);
+    public void PauseActiveSegment(bool isPause)
+    {
+        isSegmentPaused = isPause;
+        ActiveSegment.Pause(isPause || isHeld);
+    }
+
+    /// <summary>
+    /// Holds the level still, as the pause box does: the segment stands whoever lets it go meanwhile, and the judgement
+    /// of a decided segment and the accuracy mark wait, so that nothing is won or lost until the hold ends.
+    /// </summary>
+    public void Hold(bool isHeld)
+    {
+        if (!this.IsAlive() || isHeld == this.isHeld)
+            return;
+
+        this.isHeld = isHeld;
+        PauseActiveSegment(isSegmentPaused);
+        if (isHeld)
+        {
+            this.PauseTweens();
+            Timers?.PauseAllMethodForTarget(this);
+        }
+        else
+        {
+            this.PlayTweens();
+            Timers?.UnpauseAllMethodForTarget(this);
+        }
+    }
 
     public void SetCurrentStage(int currentSegmentNumber) => ActiveGameScreen?.SetCurrentStage(currentSegmentNumber);
 
@@ -139,11 +170,14 @@ public sealed class Level : Component
             return;
 
         isSegmentDecided = true;
-        Tween
+        var judgement = Tween
             .Delay(completeDelay, () => FinishActiveSegment(IsSuccessCurrentSegment))
             .InRealTime()
             .WithTarget(this)
             .WithId(DelayCompleteTweenId);
+        // A bullet that was already flying may land behind the pause box.
+        if (isHeld)
+            judgement.Pause();
         if (!IsSuccessCurrentSegment)
             GameSounds.Play(SoundKeys.GameLose);
     }

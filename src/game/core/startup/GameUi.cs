@@ -16,6 +16,7 @@ public static class GameUi
         where T : UiScreen =>
         Screens.HideCurrentAndShow(screenId, initializeCallback: screen => initialize?.Invoke((T)screen));
 
-    /// <summary>Opens a popup, or queues it behind the one that is open.</summary>
-    public static void ShowPopup(string popupId) => Popups.Show<UiPopup>(popupId, isOverlayPopup: false);
+    /// <summary>Opens a popup, or queues it behind the one that is open; it is set up just before it shows.</summary>
+    public static void ShowPopup(string popupId, Action<UiPopup>? initialize = null) =>
+        Popups.Show<UiPopup>(popupId, isOverlayPopup: false, initialize);
 }

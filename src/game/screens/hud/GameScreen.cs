@@ -107,7 +107,17 @@ public sealed class GameScreen : UiScreen
         base.WhenDisabled();
     }
 
-    static void OpenSettings() => GameUi.ShowPopup(UiPopupType.Settings);
+    static void OpenSettings() => GameUi.ShowPopup(UiPopupType.Settings, HoldLevelWhileShown);
+
+    // However the box goes, the level goes on once it has gone.
+    static void HoldLevelWhileShown(UiPopup box)
+    {
+        if (Services.Level.ActiveLevel is not { } level)
+            return;
+
+        level.Hold(true);
+        box.AddHiddenCallback(() => level.Hold(false));
+    }
 
     static void Restart() => Services.Level.ActiveLevel?.ResetActiveSegment();
 
