@@ -1,3 +1,4 @@
+using Modules.Networking;
 using static ShootMeasurerData;
 
 namespace Velmara.Game.Tests;
@@ -88,7 +89,8 @@ public sealed class BonusGameTests : IDisposable
         game.Press(
             Open(Currency(CurrencyType.Money, 100), Gift(GiftType.Scope), Gift(GiftType.Pendant)).freeShootButton
         );
-        game.Engine.RunUntil(() => Player.Money > 0);
+        var joint = BoxHook;
+        game.Engine.RunUntil(() => !joint.IsAlive());
         var (scene, box) = (Service.ActiveShootMeasurer!, Scene.Find<PrizeBox>()!);
         var colliders = scene
             .Owner.GetAllInChildren<Collider>()
@@ -179,6 +181,50 @@ public sealed class BonusGameTests : IDisposable
         );
     }
 
+    public enum Refusal
+    {
+        ClosedEarly,
+        NoInternet,
+    }
+
+    [Theory]
+    [InlineData(Refusal.ClosedEarly)]
+    [InlineData(Refusal.NoInternet)]
+    public void A_video_that_does_not_pay_fires_nothing_and_leaves_the_shot_on_offer(Refusal refusal)
+    {
+        var screen = Open(Currency(CurrencyType.Money, 100), Currency(CurrencyType.Hammer, 7));
+        var video = screen.secondRewardButton.rewardButton;
+        game.Press(screen.freeShootButton);
+        game.Engine.RunUntil(() => Service.ActiveShootMeasurer!.SlotAwaitingShot == 2);
+
+        if (refusal == Refusal.NoInternet)
+        {
+            var network = ReachabilityHandler.Instance;
+            var status = network.NetworkStatus;
+            network.NetworkStatus = NetworkStatus.NotReachable;
+            game.Press(video);
+            game.Press(Scene.Find<NoInternetPopup>()!.retryButton);
+            network.NetworkStatus = status;
+        }
+        else
+        {
+            game.Press(video);
+            game.Engine.RunUntil(() => game.Ad is { countdown.IsActiveInHierarchy: true });
+            game.Press(game.Ad!.closeButton);
+        }
+        game.Engine.Run(5);
+        Assert.Equal((100, 0, 0), Kept());
+        Assert.Equal(
+            (2, 1),
+            (Service.ActiveShootMeasurer!.SlotAwaitingShot, Service.ActiveShootMeasurer.ReceivedPrizes.Count)
+        );
+
+        game.Press(video);
+        game.WatchVideo();
+        game.Await<MenuScreen>();
+        Assert.Equal((100, 7, 0), Kept());
+    }
+
     // At three quarters of the way to a target 4 up: a back ease flies without overshoot, as the cubic of its kind.
     [Theory]
     [InlineData(Ease.Linear, 3)]
@@ -198,13 +244,17 @@ public sealed class BonusGameTests : IDisposable
 
     static Prize Gift(GiftType kind) => new() { giftWeightedPrizes = [new() { giftType = kind }] };
 
+    /// <summary>Holds the active carrier's box until the hit.</summary>
+    static FixedJoint BoxHook =>
+        Scene.Find<ShootMeasurerFlyingObjectController>()!.ActiveFlyingObject!.prizeBoxFixedJoint;
+
     static (int Money, int Hammers, int Pendants) Kept() =>
         (Player.Money, Player.Hammers, Player.UnlockedPendants.Count);
 
     /// <summary>A save at every frame from now until the one in which the carrier is hit, that one last.</summary>
     List<string> SavesUntilTheHit()
     {
-        var joint = Scene.Find<ShootMeasurerFlyingObjectController>()!.ActiveFlyingObject!.prizeBoxFixedJoint;
+        var joint = BoxHook;
         List<string> saves = [game.Save()];
         while (joint.IsAlive())
         {
