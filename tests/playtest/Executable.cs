@@ -59,6 +59,31 @@ static partial class Executable
         }
     }
 
+    /// <summary>
+    /// Starts the game with a data folder that another run holds, with no display named, and gives its exit code and
+    /// what it wrote to standard error.
+    /// </summary>
+    public static (int ExitCode, string Said) StartBeside(string dataFolder)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Desktop.Launcher).Assembly.Location, "--data-dir", dataFolder]
+        )
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill();
+            throw new StallException("The second start did not end.");
+        }
+        return (game.ExitCode, said.Result.Trim());
+    }
+
     /// <summary>Asks the game to quit, as closing its window would, and waits until it has.</summary>
     static bool Quit(Process game) =>
         !OperatingSystem.IsWindows() && Signal(game.Id, Terminate) == 0 && game.WaitForExit(Patience);

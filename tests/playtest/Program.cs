@@ -14,5 +14,6 @@ var root = new RootCommand("Plays the real game with pointer events alone, and r
     MouseScenario.Command(),
     HostileServerScenario.Command(),
     ExtremesScenario.Command(),
+    SecondStartScenario.Command(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -90,6 +90,9 @@ sealed class Sitting : IDisposable
 
     public GameWindow? Window { get; }
 
+    /// <summary>The data folder, which the run holds as its own.</summary>
+    public string Folder => folder.FullName;
+
     public IHand Hand { get; set; } = new DirectHand();
 
     public int Errors => errors;

@@ -51,10 +51,13 @@ public static class Launcher
     /// <summary>Gives what to tell the player if the game crashed.</summary>
     static string? PlayInWindow(LaunchOptions options)
     {
+        // Before any window, so that a second start opens none: it asks the running game to come forward instead.
+        using var folderLock = new DataFolderLock(options.DataFolder);
         Sprite.WarmUp();
         using var window = new GameWindow();
         UrlOpener.Launcher = address => SDL_OpenURL(address);
-        using var runtime = Runtime.Start(RunOf(options) with { HandlesSignals = true });
+        using var runtime = Runtime.Start(RunOf(options) with { HandlesSignals = true }, folderLock);
+        App.ForwardRequested += window.ComeForward;
         try
         {
             using var audio = new AudioOutput();

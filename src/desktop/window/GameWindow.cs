@@ -77,6 +77,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Sleeps until there is an event to poll, or the time is up.</summary>
     public void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
+    /// <summary>Puts the window in front of the other windows, restored if it was minimised.</summary>
+    public void ComeForward()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
     /// <summary>Draws the scene as it is now, and shows it.</summary>
     public void Draw()
     {

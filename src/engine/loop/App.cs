@@ -13,6 +13,12 @@ public static class App
     /// <summary>The run is ending; the scene is still whole.</summary>
     public static event Action? Closing;
 
+    /// <summary>
+    /// Another start of the game, with the same data folder, asks for this one to be put in front of the player. Raised
+    /// on the main thread before a frame, also while paused, which frames are not.
+    /// </summary>
+    public static event Action? ForwardRequested;
+
     public static AppIdentity Identity { get; private set; } = new();
 
     /// <summary>Always false: a run is a run on a device.</summary>
@@ -57,6 +63,8 @@ public static class App
             Preferences.Flush();
     }
 
+    internal static void RequestForward() => Log.Guard(() => ForwardRequested?.Invoke());
+
     internal static void Open(RuntimeOptions options)
     {
         (Identity, IsHeadless) = (options.Identity, options.IsHeadless);
@@ -69,7 +77,7 @@ public static class App
         SetFocus(false);
         SetPaused(true);
         Log.Guard(() => Closing?.Invoke());
-        (FocusChanged, PauseChanged, Closing) = (null, null, null);
+        (FocusChanged, PauseChanged, Closing, ForwardRequested) = (null, null, null, null);
     }
 }
 

@@ -6,13 +6,14 @@ namespace Velmara.Engine;
 /// <summary>One run of the engine, from opening the data folder to the last save. A process has one at a time.</summary>
 public sealed class Runtime : IDisposable
 {
-    readonly DataFolderLock folderLock;
+    readonly DataFolderLock? ownLock;
+    readonly ForwardSocket? forwardSocket;
     readonly SynchronizationContext? formerContext = SynchronizationContext.Current;
     readonly List<PosixSignalRegistration> signals = [];
 
-    Runtime(RuntimeOptions options)
+    Runtime(RuntimeOptions options, DataFolderLock? folderLock)
     {
-        folderLock = new DataFolderLock(options.DataFolder);
+        ownLock = folderLock == null ? new DataFolderLock(options.DataFolder) : null;
         Current = this;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Loop.Reset();
@@ -21,6 +22,7 @@ public sealed class Runtime : IDisposable
         Chance.Seed(options.Seed ?? Random.Shared.Next());
         Folders.Open(options.DataFolder);
         Log.Open(options);
+        forwardSocket = ForwardSocket.Open(options.DataFolder);
         App.Open(options);
         SettingsFile.Open();
         Preferences.Open();
@@ -34,13 +36,17 @@ public sealed class Runtime : IDisposable
     public static Runtime? Current { get; private set; }
 
     /// <summary>The calling thread becomes the main thread.</summary>
+    /// <param name="folderLock">
+    /// The data folder's lock, for a host that must know the folder is its own before it opens a window. It stays the
+    /// host's to let go of, after the run. Null: the run takes the lock, and lets go of it at its end.
+    /// </param>
     /// <exception cref="DataFolderException">The data folder is in use or cannot be made.</exception>
-    public static Runtime Start(RuntimeOptions options)
+    public static Runtime Start(RuntimeOptions options, DataFolderLock? folderLock = null)
     {
         if (Current != null)
             throw new InvalidOperationException("The engine is running already.");
 
-        var runtime = new Runtime(options);
+        var runtime = new Runtime(options, folderLock);
         foreach (var hook in options.LoadHooks)
             Log.Guard(hook);
         return runtime;
@@ -50,6 +56,9 @@ public sealed class Runtime : IDisposable
     public void RunFrame()
     {
         Loop.Context.Install();
+        // Also while paused: a minimised game is the one most in need of coming forward.
+        if (forwardSocket?.TakeRequest() == true)
+            App.RequestForward();
         if (Clock.Provider is VirtualClock clock)
             AdvanceByOneFrame(clock);
         if (!App.IsPaused)
@@ -71,7 +80,9 @@ public sealed class Runtime : IDisposable
         Loop.Reset();
         Log.Close();
         signals.ForEach(signal => signal.Dispose());
-        folderLock.Dispose();
+        // While the folder is still held, so that the socket of a later run is never the one removed.
+        forwardSocket?.Dispose();
+        ownLock?.Dispose();
         SynchronizationContext.SetSynchronizationContext(formerContext);
         Current = null;
     }

@@ -1,10 +1,14 @@
 namespace Velmara.Engine;
 
-/// <summary>Keeps a second copy of the game out of the data folder. The system lets go of it when the process dies.</summary>
-sealed class DataFolderLock : IDisposable
+/// <summary>
+/// Keeps a second copy of the game out of the data folder, and has that copy ask the running one to come forward. The
+/// system lets go of it when the process dies.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
 {
     readonly FileStream? file;
 
+    /// <exception cref="DataFolderException">The data folder is in use or cannot be made.</exception>
     public DataFolderLock(string folder)
     {
         var path = Path.Combine(folder, "lock");
@@ -23,6 +27,7 @@ sealed class DataFolderLock : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
+            ForwardSocket.Ask(folder);
             throw new DataFolderException($"The game is already running with the data folder \"{folder}\".");
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))

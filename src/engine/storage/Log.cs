@@ -143,11 +143,12 @@ public static class Log
     }
 
     /// <summary>
-    /// One entry is one line: a text from a server may hold a line break, and must not pass for an entry of its own.
+    /// One entry is one line, and it reads as it was written: a text from a server may hold a line break, or turn
+    /// the rest of its line round, and must not pass for an entry of its own nor for another text.
     /// </summary>
     static string Escaped(string message)
     {
-        if (!message.Any(IsLineBreaking))
+        if (!message.Any(IsEscaped))
             return message;
 
         var line = new StringBuilder(message.Length + 16);
@@ -158,19 +159,22 @@ public static class Log
                 '\n' => line.Append("\\n"),
                 '\r' => line.Append("\\r"),
                 '\t' => line.Append("\\t"),
-                _ when IsLineBreaking(character) => line.Append($"\\u{(int)character:x4}"),
+                _ when IsEscaped(character) => line.Append($"\\u{(int)character:x4}"),
                 _ => line.Append(character),
             };
         }
         return line.ToString();
     }
 
-    // Control characters, and the separators that some viewers break lines at.
-    static bool IsLineBreaking(char character) =>
+    // Control characters, the separators that some viewers break lines at, and the format characters: these show
+    // nothing themselves but can hide text or turn the order in which the rest of the line reads, such as the
+    // zero-width space (U+200B), the right-to-left override (U+202E) and the isolates (U+2066 to U+2069).
+    static bool IsEscaped(char character) =>
         char.GetUnicodeCategory(character)
             is UnicodeCategory.Control
                 or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator;
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.Format;
 
     static void AppendToFile(LogLevel level, string message)
     {

@@ -17,10 +17,24 @@ public static class WebAddress
     /// </remarks>
     public static Uri? ParsePage(string? address) =>
         Parse(address)
-        ?? (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Shipped(uri) is { } file ? new Uri(file) : null);
+        ?? (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Shipped(uri) is { } file ? OfFile(file) : null);
 
     /// <summary>The address of a file that ships beside the executable.</summary>
-    public static string OfShipped(string fileName) => new Uri(Path.Combine(Folders.ReadOnly, fileName)).AbsoluteUri;
+    public static string OfShipped(string fileName) => OfFile(Path.Combine(Folders.ReadOnly, fileName)).AbsoluteUri;
+
+    /// <summary>
+    /// The address that names exactly this file. A path taken as an address reads "%41" in a name as "A", so each
+    /// part of it is escaped first.
+    /// </summary>
+    static Uri OfFile(string path)
+    {
+        var root = Path.GetPathRoot(path) ?? "";
+        var parts = path[root.Length..]
+            .Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar])
+            .Select(Uri.EscapeDataString);
+        var start = new Uri(root).AbsoluteUri;
+        return new Uri($"{start}{(start.EndsWith('/') ? "" : "/")}{string.Join('/', parts)}");
+    }
 
     /// <summary>Links followed to reach a file before it counts as out of reach: a chain this long is a loop.</summary>
     const int MostLinks = 32;

@@ -150,6 +150,45 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(handed != null ? [WebAddress.OfShipped(handed)] : [], launched);
     }
 
+    // A name may hold what an address escapes. The browser reads the address it is handed the way the check read its
+    // own, so each must name the same file: "p%41.html" is not "pA.html", which ships beside it here.
+    [Theory]
+    [InlineData("p%41.html")]
+    [InlineData("p%2541.html")]
+    [InlineData("100%.html")]
+    [InlineData("a%2Fb.html")]
+    [InlineData("a b#1?.html")]
+    [InlineData("é%C3%A9.html")]
+    public void A_shipped_page_is_handed_over_under_the_very_name_that_was_checked(string name)
+    {
+        Directory.CreateDirectory(Folders.ReadOnly);
+        var path = Path.Combine(Folders.ReadOnly, name);
+        var unescaped = Uri.UnescapeDataString(name);
+        string[] pages = unescaped.Contains('/') ? [path] : [path, Path.Combine(Folders.ReadOnly, unescaped)];
+        foreach (var page in pages)
+            File.WriteAllText(page, "<html></html>");
+        var address = $"{new Uri(Folders.ReadOnly).AbsoluteUri}/{Uri.EscapeDataString(name)}";
+        var launched = new List<string>();
+        UrlOpener.Launcher = address =>
+        {
+            launched.Add(address);
+            return true;
+        };
+
+        try
+        {
+            UrlOpener.Open(address);
+        }
+        finally
+        {
+            foreach (var page in pages)
+                File.Delete(page);
+        }
+
+        Assert.Equal(path, new Uri(Assert.Single(launched)).LocalPath);
+        Assert.Equal(path, new Uri(WebAddress.OfShipped(name)).LocalPath);
+    }
+
     [Theory]
     [InlineData(UrlOpener.MaxAddressChars, true)]
     [InlineData(UrlOpener.MaxAddressChars + 1, false)]

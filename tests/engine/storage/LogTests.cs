@@ -47,6 +47,9 @@ public sealed class LogTests : IDisposable
     [InlineData("a\r\nb\tc", "a\\r\\nb\\tc")]
     [InlineData("a\u2028b\u0085c\u001bd", "a\\u2028b\\u0085c\\u001bd")]
     [InlineData("plain é ✓ text", "plain é ✓ text")]
+    // Text that shows nothing itself but turns or hides what follows, so that a line could read as another.
+    [InlineData("a\u202eb\u2066c\u2069d\u202ce", "a\\u202eb\\u2066c\\u2069d\\u202ce")]
+    [InlineData("a\u200bb\u200dc\u200fd\ufeffe\u202af", "a\\u200bb\\u200dc\\u200fd\\ufeffe\\u202af")]
     public void A_text_with_a_line_break_or_a_control_character_stays_on_its_entry_s_line(string text, string written)
     {
         Log.Warning($"Server says {text}");
