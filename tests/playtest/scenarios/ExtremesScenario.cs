@@ -43,12 +43,12 @@ static class ExtremesScenario
         );
     }
 
-    static Campaign Start(bool greatest, string pace, string members)
+    static CampaignProcess Start(bool greatest, string pace, string members)
     {
         var name = $"{(greatest ? "greatest" : "least")} values, {pace} pace";
         Console.WriteLine($"{name}: {members}");
         string[] paced = pace == Pace.HumanName ? ["--pace", pace, "--look", $"{LookSeconds}"] : [];
-        return new Campaign(
+        return new CampaignProcess(
             name,
             [
                 typeof(ExtremesScenario).Assembly.Location,
@@ -62,14 +62,14 @@ static class ExtremesScenario
     }
 
     /// <summary>One campaign played by another process, whose lines are passed on with its name before them.</summary>
-    sealed class Campaign
+    sealed class CampaignProcess
     {
         static readonly Lock Output = new();
 
         readonly Process process;
         string? lastLine;
 
-        public Campaign(string name, string[] arguments)
+        public CampaignProcess(string name, string[] arguments)
         {
             Name = name;
             var start = new ProcessStartInfo("dotnet", arguments)
