@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Newtonsoft.Json.Linq;
 using Velmara.Desktop;
 using Velmara.TestSupport;
 
@@ -21,8 +22,42 @@ sealed record SittingOptions
     /// <summary>The content of "preferences.json" to start from; without it the game is freshly installed.</summary>
     public string? SavedGame { get; init; }
 
-    public SittingOptions WithAmmo(bool isLimited) =>
-        isLimited ? this with { RemoteValues = "\"isUnlimitedAmmo\": false" } : this;
+    /// <summary>Whether the members served take the levels' bullet counts into use.</summary>
+    public bool IsAmmoLimited =>
+        RemoteValues != null && JObject.Parse($"{{ {RemoteValues} }}")["isUnlimitedAmmo"]?.Value<bool>() == false;
+
+    public SittingOptions WithAmmo(bool isLimited) => isLimited ? WithRemote("""{ "isUnlimitedAmmo": false }""") : this;
+
+    /// <summary>Adds these members, a JSON object, to those already served; a member given again takes the new value.</summary>
+    public SittingOptions WithRemote(string? members)
+    {
+        if (members == null)
+            return this;
+
+        var all = JObject.Parse($"{{ {RemoteValues} }}");
+        all.Merge(JObject.Parse(members));
+        return this with { RemoteValues = all.ToString(Newtonsoft.Json.Formatting.None)[1..^1] };
+    }
+
+    public static Option<string> RemoteOption()
+    {
+        var option = new Option<string>("--remote")
+        {
+            Description = "Serve these members of the remote configuration, a JSON object, as the A/B server would",
+        };
+        option.Validators.Add(result =>
+        {
+            try
+            {
+                JObject.Parse(result.GetValueOrDefault<string>() ?? "");
+            }
+            catch (Newtonsoft.Json.JsonReaderException error)
+            {
+                result.AddError($"--remote takes a JSON object: {error.Message}");
+            }
+        });
+        return option;
+    }
 
     public static Option<int> FromOption() =>
         new("--from") { Description = "Start from a saved game at this level", DefaultValueFactory = _ => 1 };

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
 using Velmara.Content;
 
 namespace Velmara.Game.Tests;
@@ -36,6 +38,81 @@ public sealed class SegmentTests
 
     [Fact]
     public void Everyone_shot_comes_to_rest_on_something() => AssertEverySegment(RestlessBodiesIn);
+
+    /// <summary>
+    /// The aim turns at most the scope's field of view each way from the middle of the firing view, so the narrowest
+    /// scope a server may ask for must still reach every enemy and every designed shot, wherever its walk takes it.
+    /// </summary>
+    [Fact]
+    public void The_narrowest_scope_still_turns_to_every_target()
+    {
+        var degrees = LeastOf(nameof(QuorbAbData.scopeCameraFov));
+        AssertEverySegment(
+            (segment, _) =>
+                TargetsOf(segment)
+                    .Select(target => (target.Name, Degrees: TurnTo(target.Points, segment)))
+                    .Where(target => target.Degrees > degrees)
+                    .Select(target =>
+                        $"{target.Name} stands {target.Degrees:0.0} degrees off the middle of the aim, which turns {degrees}"
+                    )
+        );
+    }
+
+    /// <summary>A prop that a segment is won by breaking must break under the weakest bullet a server may ask for.</summary>
+    [Fact]
+    public void The_weakest_bullet_still_breaks_every_prop_that_is_meant_to_break()
+    {
+        var force = LeastOf(nameof(QuorbAbData.bulletForce));
+        AssertEverySegment(
+            (segment, _) =>
+                segment
+                    .Owner.GetAllInChildren<IntendedShot>()
+                    .SelectMany(shot => shot.Owner.GetAll<IDestroyableController>())
+                    .Where(way => !way.CanKill(force))
+                    .Select(way =>
+                        $"{((Component)way).Owner.Name} holds against a bullet of force {force} ({way.GetType().Name})"
+                    )
+        );
+    }
+
+    static float LeastOf(string member) =>
+        Convert.ToSingle(typeof(QuorbAbData).GetField(member)!.GetCustomAttribute<RangeAttribute>()!.Minimum);
+
+    /// <summary>The enemies and the designed shots, each with the points it is aimed at as it stands and along its walk.</summary>
+    static IEnumerable<(string Name, List<Vector3> Points)> TargetsOf(LevelSegment segment)
+    {
+        var targets = segment
+            .Owner.GetAllInChildren<Character>()
+            .Where(person => person.CharacterType != LevelCharacterType.Civilian)
+            .Select(person => person.Owner)
+            .Union(segment.Owner.GetAllInChildren<IntendedShot>().Select(shot => shot.Owner));
+        foreach (var target in targets)
+        {
+            // A boss is hidden until he comes in.
+            var middle = target
+                .GetAllInChildren<Collider>(includeInactive: true)
+                .First(part => part.Owner.Layer != LayerManager.FracturesLayer)
+                .Bounds.Centre;
+            var walk = target.Get<CharacterMovementController>()?.waypoints ?? [];
+            yield return (
+                $"{target.Name} from {target.LocalPosition}",
+                [middle, .. walk.Select(step => middle + step)]
+            );
+        }
+    }
+
+    /// <summary>The widest turn, sideways or up and down, from the middle of the firing view to any of these points.</summary>
+    static float TurnTo(List<Vector3> points, LevelSegment segment)
+    {
+        var view = Catalogue.Load<ShootingStand>(Paths.Sniping.StandPath)!.CameraIngameRoot;
+        var eye = segment.ShootRoot.Position + Vector3.Transform(view.LocalPosition, segment.ShootRoot.Rotation);
+        var facing = Quaternion.Inverse(segment.ShootRoot.Rotation * view.LocalRotation);
+        return points.Max(point =>
+        {
+            var turn = Quaternion.Looking(Vector3.Transform(point - eye, facing)).Euler;
+            return MathF.Max(MathF.Abs(Maths.AngleBetween(0, turn.X)), MathF.Abs(Maths.AngleBetween(0, turn.Y)));
+        });
+    }
 
     /// <summary>
     /// Small props set down side by side, such as a bollard by a fish tray, stand clear of each other. Larger scenery

@@ -49,6 +49,7 @@ sealed class CampaignScenario
         var from = SittingOptions.FromOption();
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var limitedAmmo = new Option<bool>("--limited-ammo");
+        var remote = SittingOptions.RemoteOption();
         var pace = Pace.Option();
         var look = Pace.LookOption();
         var pictures = new Option<string>("--pictures")
@@ -62,6 +63,7 @@ sealed class CampaignScenario
             from,
             seed,
             limitedAmmo,
+            remote,
             pace,
             look,
             pictures,
@@ -69,30 +71,24 @@ sealed class CampaignScenario
         };
         command.SetAction(given =>
         {
-            using var sitting = new Sitting(
-                new SittingOptions { Seed = given.GetValue(seed), HasWindow = given.GetValue(pictures) != null }
-                    .FromLevel(given.GetValue(from))
-                    .WithAmmo(given.GetValue(limitedAmmo))
-            );
+            var options = new SittingOptions
+            {
+                Seed = given.GetValue(seed),
+                HasWindow = given.GetValue(pictures) != null,
+            }
+                .FromLevel(given.GetValue(from))
+                .WithRemote(given.GetValue(remote))
+                .WithAmmo(given.GetValue(limitedAmmo));
+            using var sitting = new Sitting(options);
             return new CampaignScenario(
                 sitting,
                 given.GetValue(seed),
                 Pace.Named(given.GetValue(pace)!, given.GetValue(look)),
                 given.GetValue(pictures),
                 given.GetValue(film)
-            ).Play(given.GetValue(levels), given.GetValue(limitedAmmo));
+            ).Play(given.GetValue(levels), options.IsAmmoLimited);
         });
         return command;
-    }
-
-    /// <summary>Plays these levels in a sitting of their own, and reports them.</summary>
-    public static int Play(SittingOptions options, int levels, bool isAmmoLimited)
-    {
-        using var sitting = new Sitting(options);
-        return new CampaignScenario(sitting, options.Seed, new InstantPace(), pictures: null, filmStep: 0).Play(
-            levels,
-            isAmmoLimited
-        );
     }
 
     int Play(int levels, bool isAmmoLimited)

@@ -10,13 +10,14 @@ public sealed class QuorbAbData : IAbTestData
     const double MinFieldOfView = 40;
     const double MaxFieldOfView = 80;
 
-    // Degrees. The scope must magnify, and not so much that a moving target cannot be kept in it.
-    const double MinScopeFieldOfView = 10;
+    // Degrees. The scope must magnify, and not so much that a moving target cannot be kept in it. The aim turns at most
+    // this far each way from the middle of the view, and the campaign's widest target stands 18.5 degrees off it.
+    const double MinScopeFieldOfView = 20;
     const double MaxScopeFieldOfView = 40;
 
-    // In the physics' units, against a default of 10: a hit must still topple what it is meant to, and must not throw
-    // bodies out of the scene.
-    const double MinForce = 5;
+    // In the physics' units, against a default of 10: a hit must still break what levels are built around (the
+    // sturdiest, a gas tank or a rope, takes 9.5), and must not throw bodies out of the scene.
+    const double MinForce = 9.5;
     const double MaxForce = 100;
 
     // Factors on the speed of the bullet's flight and of the zoom. A zombie walks on while the bullet flies, and a
@@ -39,9 +40,10 @@ public sealed class QuorbAbData : IAbTestData
     // A level number or a count of levels; the campaign repeats its sixty.
     const int MostLevels = 100_000;
 
-    // Seconds a shot waits before the view goes back, and the scope takes to zoom in, while zombies walk on.
+    // Seconds a shot waits before the view goes back, and the scope takes to zoom in, while zombies walk on. A person who
+    // looks for 3 s before each shot loses a civilian to BootHill's zombies once the zoom takes 0.75 s.
     const double MaxUnzoomDelaySeconds = 2;
-    const double MaxZoomInSeconds = 1;
+    const double MaxZoomInSeconds = 0.5;
 
     // A month.
     const double MaxCooldownMinutes = 43_200;
