@@ -91,56 +91,5 @@ public sealed class ContentCacheTests : IDisposable
         return file.Result!;
     }
 
-    /// <summary>Answers every address with a file of 40 bytes that begins with the address's name.</summary>
-    sealed class FileServer : IApiClient
-    {
-        public event Action<IAdSourcesConfigurationContext>? AdSourcesConfigurationReceived
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Connected
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Connecting
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Disconnected
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Disconnecting
-        {
-            add { }
-            remove { }
-        }
-
-        public ConnectionStatus Status => ConnectionStatus.Connected;
-        public bool IsReady => true;
-
-        public void Connect() { }
-
-        public void Disconnect() { }
-
-        public Task<DownloadFileResponse> DownloadFileAsync(
-            string url,
-            string path,
-            string? eTag,
-            CancellationToken token
-        )
-        {
-            File.WriteAllText(path, Path.GetFileNameWithoutExtension(url).PadRight(40, '.'));
-            return Task.FromResult(new DownloadFileResponse(HttpResponseCode.Ok, path, null));
-        }
-
-        public Task<IAdSourcesConfigurationContext?> GetAdSourcesConfigurationAsync(CancellationToken token) =>
-            Task.FromResult<IAdSourcesConfigurationContext?>(null);
-    }
-
     static bool IsWarning(LogEntry entry) => entry.Level == LogLevel.Warning;
 }
