@@ -304,25 +304,28 @@ public sealed class CrossPromoTests : IDisposable
         );
     }
 
-    // The promotion whose picture is missing comes first, so it is asked for before the other is ready. A show reloads
-    // the list: the first show's reload gives the same list, the second's one that differs.
-    [Fact]
-    public void A_creative_that_cannot_be_had_is_asked_for_once_a_run_until_the_list_changes()
+    // The promotion whose picture cannot be had comes first, so it is asked for before the other is ready. A show
+    // reloads the list: the first show's reload gives the same list, the second's one that differs.
+    [Theory]
+    [InlineData("/missing")]
+    [InlineData("/BROKEN")]
+    public void A_creative_that_cannot_be_had_is_asked_for_once_a_run_until_the_list_changes(string address)
     {
-        object[] missing = [Art("IMAGE", server.Address + "/missing")];
+        server.On("/BROKEN", LoopbackReply.Broken(LoopbackFault.HalfBody));
+        object[] missing = [Art("IMAGE", server.Address + address)];
         object[] shown = [Art("IMAGE")];
         var before = Answer("xPromo_Inter", missing, shown);
         server.On(Api, before, before, Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2"));
         Start();
         ShowAndClose();
-        var asked = Asked("/missing");
+        var asked = Asked(address);
         Engine.Run(60);
-        Assert.Equal(asked, Asked("/missing"));
+        Assert.Equal(asked, Asked(address));
 
         ShowAndClose();
-        Engine.RunUntil(() => Asked("/missing") > asked);
+        Engine.RunUntil(() => Asked(address) > asked);
         Engine.Run(60);
-        Assert.Equal(2 * asked, Asked("/missing"));
+        Assert.Equal(2 * asked, Asked(address));
         Assert.True(Service.IsAdAvailable(AdType.Interstitial));
         Assert.Equal(2, Engine.Entries.Count(entry => entry.Message.Contains(NothingToShow)));
 
