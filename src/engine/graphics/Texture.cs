@@ -164,19 +164,66 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     }
 
     /// <summary>
-    /// Whether <see cref="Decode"/> takes these bytes for a picture. The whole file is read, at the smallest size its
-    /// format can be read at, since a file may begin as a picture and be cut short or damaged further on.
+    /// Whether <see cref="Decode"/> takes the file for a picture; a file that is not there is none. The whole file is
+    /// read, since a file may begin as a picture and be cut short or damaged further on, but never the whole picture:
+    /// row by row where its format allows (JPEG), else one column of it (PNG), else at the smallest size its format
+    /// scales to (WebP, GIF). The file is read as it goes, not all at once.
     /// </summary>
-    public static bool IsPicture(ReadOnlySpan<byte> file)
+    public static bool IsPicture(string path)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = OpenCodec(data);
+        using var codec = UnlessTooLarge(SKCodec.Create(path));
         if (codec is null)
             return false;
 
-        var smallest = codec.GetScaledDimensions(1f / 8);
+        var result = ReadRowByRow(codec);
+        if (result == SKCodecResult.Unimplemented)
+            result = ReadOneColumn(codec);
+        if (result == SKCodecResult.Unimplemented)
+            result = ReadSmallest(codec);
+        return IsRead(codec, result);
+    }
+
+    static SKImageInfo WholeLayout(SKCodec codec) =>
+        new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    static SKCodecResult ReadRowByRow(SKCodec codec)
+    {
+        var layout = WholeLayout(codec);
+        var started = codec.StartScanlineDecode(layout);
+        if (started != SKCodecResult.Success)
+            return started;
+
+        var row = GC.AllocateArray<byte>(layout.RowBytes, pinned: true);
+        for (var read = 0; read < layout.Height; read++)
+        {
+            if (codec.GetScanlines(AddressOf(row), 1, layout.RowBytes) < 1)
+                return SKCodecResult.IncompleteInput;
+        }
+        return SKCodecResult.Success;
+    }
+
+    // Every row is read and only its first pixel kept, one under the other: the column's rows lie one pixel apart,
+    // which the codec takes as the stride of a picture only as wide as the part of it that is asked for.
+    static SKCodecResult ReadOneColumn(SKCodec codec)
+    {
+        var layout = WholeLayout(codec);
+        var column = GC.AllocateArray<byte>(layout.BytesPerPixel * layout.Height, pinned: true);
+        var firstColumn = new SKCodecOptions(new SKRectI(0, 0, 1, layout.Height));
+        var result = codec.StartIncrementalDecode(layout, AddressOf(column), layout.BytesPerPixel, firstColumn);
+        if (result == SKCodecResult.Success)
+            result = codec.IncrementalDecode();
+        // The codec writes there until it is done.
+        GC.KeepAlive(column);
+        return result;
+    }
+
+    static nint AddressOf(byte[] pinned) => Marshal.UnsafeAddrOfPinnedArrayElement(pinned, 0);
+
+    static SKCodecResult ReadSmallest(SKCodec codec)
+    {
+        var smallest = codec.GetScaledDimensions(1f / Math.Max(codec.Info.Width, codec.Info.Height));
         using var decoded = new SKBitmap(smallest.Width, smallest.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        return IsRead(codec, codec.GetPixels(decoded.Info, decoded.GetPixels()));
+        return codec.GetPixels(decoded.Info, decoded.GetPixels());
     }
 
     static bool IsRead(SKCodec codec, SKCodecResult result)
@@ -188,9 +235,10 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         return false;
     }
 
-    static SKCodec? OpenCodec(SKData data)
+    static SKCodec? OpenCodec(SKData data) => UnlessTooLarge(SKCodec.Create(data));
+
+    static SKCodec? UnlessTooLarge(SKCodec? codec)
     {
-        var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
 

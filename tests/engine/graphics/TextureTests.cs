@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmara.Engine.Tests;
 
 public sealed class TextureTests
@@ -13,12 +15,16 @@ public sealed class TextureTests
         Assert.Null(Texture.Decode(file.AsSpan(0, 20)));
     }
 
-    // A file cut after its header still says what picture it is, but cannot be drawn.
+    // A file cut after its header still says what picture it is, but cannot be drawn. Each format is checked its own
+    // way: a JPEG row by row, a PNG by one column, a WebP at its smallest.
     [Theory]
     [InlineData("png", 1, true)]
     [InlineData("jpeg", 1, true)]
+    [InlineData("webp", 1, true)]
     [InlineData("png", 0.5, false)]
     [InlineData("jpeg", 0.5, false)]
+    [InlineData("webp", 0.5, false)]
+    [InlineData("png", 0.99, false)]
     public void Only_a_file_that_reads_whole_is_taken_for_a_picture(string format, double kept, bool isPicture)
     {
         using var engine = new TestEngine();
@@ -26,14 +32,34 @@ public sealed class TextureTests
         for (var y = 0; y < picture.Height; y++)
         for (var x = 0; x < picture.Width; x++)
             picture.SetPixel(x, y, Color.FromBytes((byte)(x * 7), (byte)(y * 13), (byte)(x * y), 255));
-        var whole = format == "png" ? picture.EncodePng() : picture.EncodeJpeg(quality: 95);
+        var whole = format switch
+        {
+            "png" => picture.EncodePng(),
+            "jpeg" => picture.EncodeJpeg(quality: 95),
+            _ => EncodeWebp(picture),
+        };
         var file = whole[..(int)(whole.Length * kept)];
+        var path = Path.Combine(engine.Folder, $"picture.{format}");
+        File.WriteAllBytes(path, file);
 
-        Assert.Equal(isPicture, Texture.IsPicture(file));
+        Assert.Equal(isPicture, Texture.IsPicture(path));
         Assert.Equal(isPicture, Texture.Decode(file) != null);
         Assert.Equal(
             isPicture ? 0 : 2,
             engine.Entries.Count(entry => entry.Message.Contains("300x200 cannot be read"))
+        );
+    }
+
+    [Fact]
+    public void A_file_that_is_not_there_or_empty_or_a_page_is_no_picture()
+    {
+        using var engine = new TestEngine();
+        var (empty, page) = (Path.Combine(engine.Folder, "empty.png"), Path.Combine(engine.Folder, "page.png"));
+        File.WriteAllBytes(empty, []);
+        File.WriteAllText(page, "<html><body>Not found</body></html>");
+
+        Assert.All([empty, page, Path.Combine(engine.Folder, "gone.png")], path =>
+            Assert.False(Texture.IsPicture(path))
         );
     }
 
@@ -194,4 +220,11 @@ public sealed class TextureTests
             },
             repaints: true
         );
+
+    static byte[] EncodeWebp(Texture picture)
+    {
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        picture.Pixels.CopyTo(bitmap.GetPixelSpan());
+        return bitmap.Encode(SKEncodedImageFormat.Webp, 90).ToArray();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using CrossPromo;
 using CrossPromo.AdSources;
 using CrossPromo.ApiClient;
@@ -20,11 +21,15 @@ public sealed class CrossPromoTests : IDisposable
     {
         var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg()).WithHeader("ETag", "\"one\"");
         server.On("/IMAGE", request => request.Header("If-None-Match") == "one" ? new LoopbackReply(304) : picture);
-        server.On("/VIDEO", LoopbackReply.Ok("film"));
+        server.On("/VIDEO", new LoopbackReply(200, Film("film")));
         server.On("/PLAYABLE", LoopbackReply.Ok("<html>"));
         server.On("/HUGE", new LoopbackReply(200, ClaimingPng.Of(32768, 32769)));
         server.On("/CUT", new LoopbackReply(200, CutPicture()));
+        server.On("/EMPTY", LoopbackReply.Ok());
+        server.On("/ERROR_PAGE", LoopbackReply.Ok("<html><body>Service unavailable</body></html>"));
     }
+
+    const string NothingToShow = "has nothing that can be shown";
 
     static CrossPromoService Service => CrossPromoService.Instance;
     static CrossPromoAbTestData Tuning => (CrossPromoAbTestData)Service.AbTestData;
@@ -86,14 +91,25 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Contains("InGameVideo", Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)));
     }
 
-    // Nothing is shown, so no tap on the screen can be counted as a click on the promotion.
+    // Nothing is shown, so no tap on the screen can be counted as a click on the promotion. What is logged of the
+    // creative is logged once: the file is judged once, and the promotion is not tried again.
     [Theory]
     [InlineData("xPromo_Inter", "IMAGE", "/missing", "cannot be downloaded: status 404")]
     [InlineData("xPromo_Inter", "IMAGE", "file:///etc/hostname", "is refused")]
     [InlineData("xPromo_Inter", "IMAGE", "/HUGE", "32768x32769 is refused")]
     [InlineData("xPromo_Inter", "IMAGE", "/CUT", "200x200 cannot be read")]
+    [InlineData("xPromo_Inter", "IMAGE", "/EMPTY", NothingToShow)]
+    [InlineData("xPromo_Inter", "IMAGE", "/ERROR_PAGE", NothingToShow)]
     [InlineData("xPromo_Inter", "VIDEO", "/missing", "cannot be downloaded: status 404")]
+    [InlineData("xPromo_Inter", "VIDEO", "/EMPTY", NothingToShow)]
+    [InlineData("xPromo_Inter", "VIDEO", "/ERROR_PAGE", NothingToShow)]
+    [InlineData("xPromo_Inter", "VIDEO", "/PLAYABLE", NothingToShow)]
+    [InlineData("xPromo_Inter", "PLAYABLE", "/missing", "cannot be downloaded: status 404")]
+    [InlineData("xPromo_Inter", "PLAYABLE", "/EMPTY", NothingToShow)]
     [InlineData("xPromo_Window", "VIDEO", "/missing", "cannot be downloaded: status 404")]
+    [InlineData("xPromo_Window", "VIDEO", "/EMPTY", NothingToShow)]
+    [InlineData("xPromo_Window", "VIDEO", "/ERROR_PAGE", NothingToShow)]
+    [InlineData("xPromo_Window", "VIDEO", "/IMAGE", NothingToShow)]
     public void A_promotion_whose_creative_cannot_be_had_is_not_available(
         string section,
         string type,
@@ -103,11 +119,11 @@ public sealed class CrossPromoTests : IDisposable
     {
         server.On(Api, Answer(section, [Art(type, address.StartsWith('/') ? server.Address + address : address)]));
         Start();
-        Engine.RunUntil(() => HasLogged(logged) || Service.IsAdAvailable(AdType.Interstitial));
+        Engine.RunUntil(() => Asked(address) > 0 || HasLogged(logged));
         Engine.Run(10);
 
         Assert.False(Service.IsAdAvailable(AdType.Interstitial) || Service.IsAdAvailable(AdType.InGameVideo));
-        Assert.True(HasLogged(logged));
+        Assert.Single(Engine.Entries, entry => entry.Message.Contains(logged));
         AdImpressionResult? result = null;
         Service.ShowAd(AdType.Interstitial, closed => result = closed);
         Assert.Equal(AdImpressionStatus.NotAvailable, result?.Status);
@@ -137,6 +153,20 @@ public sealed class CrossPromoTests : IDisposable
         Engine.Run(1);
         Assert.Empty(Reports("/click"));
         Assert.Empty(Reports("/seen"));
+    }
+
+    // The player would take it and fail, and a black card would stand where a tap counts as a click.
+    [Fact]
+    public void A_video_the_player_cannot_open_is_left_out_and_the_end_card_shows_at_once()
+    {
+        ServePromotion([Art("VIDEO", server.Address + "/ERROR_PAGE"), Art("IMAGE")]);
+        Start();
+        var view = Show();
+        Engine.Run(1);
+
+        Assert.True(view.bannerImage.Owner.IsActive && view.closeButton.Owner.IsActive);
+        Assert.False(view.playButton.Owner.IsActive || view.videoPlayer.IsPlaying);
+        game.Press(view.closeButton);
     }
 
     [Fact]
@@ -263,15 +293,48 @@ public sealed class CrossPromoTests : IDisposable
     {
         Serve("VIDEO");
         var first = reply == "cut short" ? LoopbackReply.Broken(LoopbackFault.HalfBody) : LoopbackReply.Long(33 << 20);
-        server.On("/VIDEO", first, LoopbackReply.Ok("whole film"));
+        server.On("/VIDEO", first, new LoopbackReply(200, Film("whole film")));
         Start();
         AwaitAd(AdType.Interstitial);
 
         Assert.True(HasLogged("cannot be downloaded: the transfer failed"));
         Assert.Equal(
-            "whole film",
-            File.ReadAllText(Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)))
+            Film("whole film"),
+            File.ReadAllBytes(Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)))
         );
+    }
+
+    // The promotion whose picture cannot be had comes first, so it is asked for before the other is ready. A show
+    // reloads the list: the first show's reload gives the same list, the second's one that differs.
+    [Theory]
+    [InlineData("/missing")]
+    [InlineData("/BROKEN")]
+    public void A_creative_that_cannot_be_had_is_asked_for_once_a_run_until_the_list_changes(string address)
+    {
+        server.On("/BROKEN", LoopbackReply.Broken(LoopbackFault.HalfBody));
+        object[] missing = [Art("IMAGE", server.Address + address)];
+        object[] shown = [Art("IMAGE")];
+        var before = Answer("xPromo_Inter", missing, shown);
+        server.On(Api, before, before, Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2"));
+        Start();
+        ShowAndClose();
+        var asked = Asked(address);
+        Engine.Run(60);
+        Assert.Equal(asked, Asked(address));
+
+        ShowAndClose();
+        Engine.RunUntil(() => Asked(address) > asked);
+        Engine.Run(60);
+        Assert.Equal(2 * asked, Asked(address));
+        Assert.True(Service.IsAdAvailable(AdType.Interstitial));
+        Assert.Equal(2, Engine.Entries.Count(entry => entry.Message.Contains(NothingToShow)));
+
+        void ShowAndClose()
+        {
+            AwaitAd(AdType.Interstitial);
+            Service.ShowAd(AdType.Interstitial, null);
+            game.Press(Scene.Find<InterstitialViewController>()!.closeButton);
+        }
     }
 
     [Fact]
@@ -455,20 +518,37 @@ public sealed class CrossPromoTests : IDisposable
         game.Dispose();
     }
 
-    static LoopbackReply Answer(string section, object[] arts)
+    static LoopbackReply Answer(string section, object[] arts) =>
+        LoopbackReply.Ok(
+            JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = new[] { Promotion(arts) } })
+        );
+
+    /// <summary>Two promotions, in this order.</summary>
+    static LoopbackReply Answer(
+        string section,
+        object[] firstArts,
+        object[] secondArts,
+        string shownName = "Other Game"
+    )
     {
-        var promotion = new
+        object[] promotions = [Promotion(firstArts, "Missing Game"), Promotion(secondArts, shownName)];
+        return LoopbackReply.Ok(JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = promotions }));
+    }
+
+    static object Promotion(object[] arts, string name = "Other Game") =>
+        new
         {
-            AppName = "Other Game",
+            AppName = name,
             StoreId = "com.other/game",
             AppDeepLink = "other://",
             CampaignName = "a&b",
             Arts = arts,
         };
-        return LoopbackReply.Ok(
-            JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = new[] { promotion } })
-        );
-    }
+
+    // The first box of an MP4 file names its type, which is all the player looks at.
+    static byte[] Film(string name) => [0, 0, 0, 20, .. "ftypisom\0\0\u0002\0isom"u8, .. Encoding.UTF8.GetBytes(name)];
+
+    int Asked(string path) => server.Requests.Count(request => request.Path == path);
 
     object Art(string type, string? url = null) =>
         new { ContentType = type, PortraitUrl = url ?? $"{server.Address}/{type}" };

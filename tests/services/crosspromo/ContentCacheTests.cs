@@ -2,6 +2,7 @@ using CrossPromo;
 using CrossPromo.ApiClient;
 using CrossPromo.ApiClient.V2;
 using Http;
+using Newtonsoft.Json;
 
 namespace Velmara.ServiceTests;
 
@@ -83,63 +84,87 @@ public sealed class ContentCacheTests : IDisposable
             ];
     }
 
+    // A file in the data folder that the index does not name is one that nothing would ever count or delete.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cache_moved_or_copied_whole_keeps_its_files_and_deletes_those_its_index_does_not_know(bool isCopied)
+    {
+        var server = new FileServer();
+        var cache = new ContentProvider(Root, server);
+        string[] kept = [Request(cache, "a").Path!, Request(cache, "b").Path!];
+        cache.SaveContext(force: true);
+        File.WriteAllText(Path.Combine(Root, "data", "Interstitial", "jpg", "stray.jpg"), "left by a lost index");
+        var elsewhere = Path.Combine(engine.Folder, "elsewhere", "xpromo-cache");
+        Copy(Root, elsewhere);
+        if (!isCopied)
+            Directory.Delete(Root, recursive: true);
+
+        var moved = new ContentProvider(elsewhere, server);
+
+        Assert.Equal(
+            kept.Select(path => Path.GetRelativePath(Root, path)).Order(),
+            FilesIn(elsewhere).Select(path => Path.GetRelativePath(elsewhere, path)).Order()
+        );
+        Request(moved, "a");
+        Request(moved, "b");
+        Assert.Equal(2, server.Downloads);
+        Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains("outside the cache"));
+        Assert.Equal(isCopied ? 3 : 0, Directory.Exists(Root) ? FilesIn(Root).Length : 0);
+    }
+
+    // As an older version wrote it: each file by its whole path.
+    [Fact]
+    public void An_index_that_names_its_files_by_whole_paths_is_read_and_one_of_another_folder_leaves_nothing_behind()
+    {
+        var server = new FileServer();
+        var old = new ContentProvider(Root, server, maxBytes: 100);
+        string[] files = [Request(old, "a").Path!, Request(old, "b").Path!];
+        var index = new
+        {
+            CachedItems = files.ToDictionary(
+                path => $"http://promo.test/{File.ReadAllText(path)[..1]}.jpg",
+                path => new { FileDescriptor = new { Path = path }, LastUseTime = Clock.UtcNow }
+            ),
+            JunkFiles = Array.Empty<string>(),
+        };
+        File.WriteAllText(IndexPath, JsonConvert.SerializeObject(index));
+        var copy = Path.Combine(engine.Folder, "copy", "xpromo-cache");
+        Copy(Root, copy);
+
+        Request(new ContentProvider(Root, server, maxBytes: 100), "a");
+        Assert.Equal(2, server.Downloads);
+        foreach (var run in new[] { "cde", "fgh", "ijk" })
+        {
+            var cache = new ContentProvider(copy, server, maxBytes: 100);
+            foreach (var name in run)
+                Request(cache, $"{name}");
+            cache.SaveContext(force: true);
+        }
+
+        Assert.Equal(2, FilesIn(copy).Length);
+        Assert.Equal(files.Order(), FilesIn(Root).Order());
+    }
+
+    static string[] FilesIn(string cache) =>
+        Directory.GetFiles(Path.Combine(cache, "data"), "*", SearchOption.AllDirectories);
+
+    static void Copy(string from, string to)
+    {
+        foreach (var path in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(path, target);
+        }
+    }
+
     IContentFileDescriptor Request(ContentProvider cache, string name)
     {
         engine.Time.Advance(TimeSpan.FromMinutes(1));
         var file = cache.RequestFileAsync($"http://promo.test/{name}.jpg", "jpg", "Interstitial", default);
         Assert.True(file.IsCompletedSuccessfully);
         return file.Result!;
-    }
-
-    /// <summary>Answers every address with a file of 40 bytes that begins with the address's name.</summary>
-    sealed class FileServer : IApiClient
-    {
-        public event Action<IAdSourcesConfigurationContext>? AdSourcesConfigurationReceived
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Connected
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Connecting
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Disconnected
-        {
-            add { }
-            remove { }
-        }
-        public event Action<IApiClient>? Disconnecting
-        {
-            add { }
-            remove { }
-        }
-
-        public ConnectionStatus Status => ConnectionStatus.Connected;
-        public bool IsReady => true;
-
-        public void Connect() { }
-
-        public void Disconnect() { }
-
-        public Task<DownloadFileResponse> DownloadFileAsync(
-            string url,
-            string path,
-            string? eTag,
-            CancellationToken token
-        )
-        {
-            File.WriteAllText(path, Path.GetFileNameWithoutExtension(url).PadRight(40, '.'));
-            return Task.FromResult(new DownloadFileResponse(HttpResponseCode.Ok, path, null));
-        }
-
-        public Task<IAdSourcesConfigurationContext?> GetAdSourcesConfigurationAsync(CancellationToken token) =>
-            Task.FromResult<IAdSourcesConfigurationContext?>(null);
     }
 
     static bool IsWarning(LogEntry entry) => entry.Level == LogLevel.Warning;

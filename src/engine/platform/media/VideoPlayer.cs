@@ -1,10 +1,15 @@
 namespace Velmara.Engine;
 
-/// <summary>The desktop's video player. It decodes nothing: any file that is not empty plays as a timed card.</summary>
+/// <summary>The desktop's video player. It decodes nothing: any file it can open plays as a timed card.</summary>
 public sealed class VideoPlayer : Component
 {
     const int FramesPerSecond = 30;
     const float CardSeconds = 6;
+
+    // Bytes 4 to 8 of an MP4 file name its first box, which is its file type; a WebM file begins with its EBML header.
+    const int HeadBytes = 8;
+    static ReadOnlySpan<byte> FileTypeBox => "ftyp"u8;
+    static ReadOnlySpan<byte> EbmlHeader => [0x1A, 0x45, 0xDF, 0xA3];
 
     public Sprite card = null!;
 
@@ -35,12 +40,32 @@ public sealed class VideoPlayer : Component
             if (asked != preparation || IsDestroyed)
                 return;
 
-            IsPrepared = File.Exists(path) && new FileInfo(path).Length > 0;
+            IsPrepared = CanOpen(path);
             if (IsPrepared)
                 Prepared?.Invoke();
             else
                 Failed?.Invoke($"There is no video at '{path}'.");
         });
+    }
+
+    /// <summary>
+    /// Whether the file is a video in a container this player opens, MP4 or WebM. Only its first bytes are read, so an
+    /// empty file or a page is told from a video, though a damaged video is not. A file that cannot be read is none.
+    /// </summary>
+    public static bool CanOpen(string path)
+    {
+        Span<byte> head = stackalloc byte[HeadBytes];
+        try
+        {
+            using var file = File.OpenRead(path);
+            if (file.ReadAtLeast(head, HeadBytes, throwOnEndOfStream: false) < HeadBytes)
+                return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+        return head[4..].SequenceEqual(FileTypeBox) || head.StartsWith(EbmlHeader);
     }
 
     public void Play() => IsPlaying = IsPrepared;

@@ -1,8 +1,9 @@
 namespace Velmara.Engine;
 
 /// <summary>
-/// The desktop's web view. It never reads the page, so no script runs and no file is reached; in the page's place it
-/// shows two buttons, which send the messages "open" and "close". Escape is the back action.
+/// The desktop's web view. It never reads the page, so no script runs and no file is reached; in the place of a page
+/// that is there and not empty it shows two buttons, which send the messages "open" and "close". Escape is the back
+/// action.
 /// </summary>
 public sealed class WebView : UiComponent
 {
@@ -40,12 +41,16 @@ public sealed class WebView : UiComponent
                 return;
 
             PageStarted?.Invoke(url);
-            if (url.StartsWith(FileScheme, StringComparison.Ordinal) && File.Exists(url[FileScheme.Length..]))
+            if (url.StartsWith(FileScheme, StringComparison.Ordinal) && CanOpen(url[FileScheme.Length..]))
                 PageFinished?.Invoke(Ok, url);
             else
                 PageFailed?.Invoke(NotFound, "The page does not exist.");
         });
     }
+
+    /// <summary>Whether a file is a page this view opens: one that is there and not empty.</summary>
+    // File.Exists first, since it takes any text where FileInfo throws on one that is no path.
+    public static bool CanOpen(string path) => File.Exists(path) && new FileInfo(path) is { Exists: true, Length: > 0 };
 
     public void StopLoading() => load++;
 

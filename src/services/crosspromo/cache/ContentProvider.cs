@@ -1,6 +1,7 @@
 using CrossPromo.ApiClient;
 using Http;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace CrossPromo;
 
@@ -30,8 +31,9 @@ public sealed class ContentProvider
         context = LoadContext() ?? new ContentProviderContext();
         Tidy(() => DeleteDirectoryIfExists(TempPath));
         Tidy(DeleteJunkAndUnusedFiles);
-        Tidy(() => KeepWithinSize(kept: null));
         Tidy(() => CreateRealDirectory(DataPath));
+        Tidy(DeleteUnknownFiles);
+        Tidy(() => KeepWithinSize(kept: null));
         Tidy(() => CreateRealDirectory(TempPath));
     }
 
@@ -81,7 +83,9 @@ public sealed class ContentProvider
         if (!force && Clock.UtcNow - lastSaveTime < SaveInterval)
             return;
 
-        AtomicFile.Write(ContextFilePath, JsonConvert.SerializeObject(context));
+        var index = JObject.FromObject(context);
+        MapPaths(index, path => Path.GetRelativePath(RootPath, path));
+        AtomicFile.Write(ContextFilePath, index.ToString(Formatting.None));
         lastSaveTime = Clock.UtcNow;
     }
 
@@ -201,7 +205,9 @@ public sealed class ContentProvider
         {
             if (!File.Exists(ContextFilePath))
                 return Empty();
-            if (JsonConvert.DeserializeObject<ContentProviderContext>(File.ReadAllText(ContextFilePath)) is { } loaded)
+            var index = JToken.Parse(File.ReadAllText(ContextFilePath));
+            MapPaths(index, path => Path.GetFullPath(path, RootPath));
+            if (index.ToObject<ContentProviderContext>() is { } loaded)
                 return WithoutForeignPaths(loaded);
             AtomicFile.SetAside(ContextFilePath, "it holds no index");
         }
@@ -216,6 +222,20 @@ public sealed class ContentProvider
     {
         Tidy(() => DeleteDirectoryIfExists(DataPath));
         return null;
+    }
+
+    /// <summary>
+    /// The index names files relative to the cache, so that its folder can be moved or copied whole; in memory they
+    /// are whole paths. An older index holds whole paths, which read as they are.
+    /// </summary>
+    static void MapPaths(JToken index, Func<string, string> map)
+    {
+        var paths = index.SelectTokens("CachedItems.*.FileDescriptor.Path").Concat(index.SelectTokens("JunkFiles[*]"));
+        foreach (var path in paths.OfType<JValue>())
+        {
+            if (path.Value is string { Length: > 0 } text)
+                path.Value = map(text);
+        }
     }
 
     // Paths of the index get deleted and shown, so none may lead out of the cache.
@@ -274,6 +294,26 @@ public sealed class ContentProvider
     }
 
     static long SizeOf(string? path) => File.Exists(path) ? new FileInfo(path).Length : 0;
+
+    /// <summary>
+    /// Files of the cache that its index does not name, such as those of an index that was lost, or of one that named
+    /// them by whole paths before the folder was moved. Links are neither followed nor deleted.
+    /// </summary>
+    void DeleteUnknownFiles()
+    {
+        var known = context.CachedItems.Values.Select(item => item.FileDescriptor?.Path).OfType<string>().ToHashSet();
+        foreach (var path in FilesUnder(new DirectoryInfo(DataPath)).Where(path => !known.Contains(path)).ToList())
+        {
+            File.Delete(path);
+            Trace($"'{path}' is deleted: the index does not know it.");
+        }
+    }
+
+    static IEnumerable<string> FilesUnder(DirectoryInfo folder) =>
+        folder
+            .EnumerateFileSystemInfos()
+            .Where(entry => entry.LinkTarget == null)
+            .SelectMany(entry => entry is DirectoryInfo inner ? FilesUnder(inner) : [entry.FullName]);
 
     void DeleteJunkAndUnusedFiles()
     {

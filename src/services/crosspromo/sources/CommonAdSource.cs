@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using CrossPromo.ApiClient;
 using static Http.TaskExtensions;
 
@@ -14,6 +15,11 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
 
     static readonly TimeSpan RetryStep = TimeSpan.FromSeconds(1);
 
+    /// <summary>Files of the cache already judged, by path: a file of the cache never changes under its name.</summary>
+    readonly ConcurrentDictionary<string, bool> judgedFiles = [];
+
+    readonly SetAsidePromotions<TAdData> setAside = new();
+
     TContent? currentAdContent;
     TContent? nextAdContent;
 
@@ -23,15 +29,21 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
     public bool IsAdAvailable => nextAdContent != null;
     public IAdImpressionQueue<TAdData>? ImpressionQueue { get; private set; }
 
-    public void Configure(IAdSourcesConfigurationContext context) =>
+    public void Configure(IAdSourcesConfigurationContext context)
+    {
         ImpressionQueue = SectionOf(context)?.CreateAdImpressionQueue();
+        setAside.Listed(ImpressionQueue?.Queue);
+    }
 
     public void Refresh(IAdSourcesConfigurationContext context)
     {
         if (ImpressionQueue == null)
             Configure(context);
         else if (SectionOf(context) is { } section)
+        {
             ImpressionQueue.RefreshQueue(section.CreateAdImpressionQueue());
+            setAside.Listed(ImpressionQueue.Queue);
+        }
     }
 
     public async Task RunLoadingCycleAsync(ContentProvider contentProvider, CancellationToken token)
@@ -97,14 +109,34 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
         return content;
     }
 
-    protected static bool IsOnDisk(IContentFileDescriptor? file) => File.Exists(file?.Path);
+    /// <summary>Whether the file is there and what shows it can open it; its content is judged once.</summary>
+    protected bool CanShow(IContentFileDescriptor? file, Func<string, bool> canOpen) =>
+        file?.Path is { } path && File.Exists(path) && judgedFiles.GetOrAdd(path, canOpen);
 
     TAdData? NextPromotion()
     {
-        var adData = ImpressionQueue?.GetNextItem();
-        if (adData == null)
-            Trace("Impression queue is empty.");
-        return adData;
+        for (var examined = 0; examined < ImpressionQueue?.Count; examined++)
+        {
+            if (ImpressionQueue.GetNextItem() is not { } adData)
+            {
+                Trace("Impression queue is empty.");
+                return null;
+            }
+            if (!setAside.Contains(adData))
+                return adData;
+        }
+
+        Trace("Every promotion of the queue is set aside.");
+        return null;
+    }
+
+    void SetAside(TAdData adData)
+    {
+        setAside.Add(adData);
+        Log.Warning(
+            $"The promotion '{adData.PromotionName ?? adData.AppName}' has nothing that can be shown; it is not "
+                + "tried again until the list of promotions changes."
+        );
     }
 
     async Task<bool> TryPrepareAsync(TAdData adData, ContentProvider provider, CancellationToken token)
@@ -116,12 +148,12 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
                 await Clock.Delay(failures * RetryStep, token);
                 await WaitForInternetReachableAsync(token);
                 var content = await LoadAdContentAsync(adData, provider, token);
-                // A picture is read whole to know it is one, which is no work for the main thread.
-                if (!await Loop.RunOutside(() => HasCreative(content)))
+                if (!await IsShowableAsync(content))
                 {
-                    // Asking again at once would fetch the same answer; the next promotion is tried first.
+                    // Asking again would fetch the same answer, for the rest of the run.
                     content.Dispose();
                     Trace("The promotion has no creative that can be shown.");
+                    SetAside(adData);
                     return false;
                 }
 
@@ -142,7 +174,22 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
         }
 
         Trace("Failed to request ad content.");
+        SetAside(adData);
         return false;
+    }
+
+    // A picture is read whole to know it is one, which is no work for the main thread.
+    async Task<bool> IsShowableAsync(TContent content)
+    {
+        try
+        {
+            return await Loop.RunOutside(() => HasCreative(content));
+        }
+        catch (Exception)
+        {
+            content.Dispose();
+            throw;
+        }
     }
 
     void OnAdClosed(AdImpressionResult result)

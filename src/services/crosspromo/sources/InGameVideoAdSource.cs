@@ -23,7 +23,8 @@ public sealed class InGameVideoAdSource : CommonAdSource<InGameVideoAdContent, I
         return new InGameVideoAdContent(adData, await provider.RequestFileAsync(url, "mp4", Identifier, token));
     }
 
-    protected override bool HasCreative(InGameVideoAdContent content) => IsOnDisk(content.VideoFile);
+    protected override bool HasCreative(InGameVideoAdContent content) =>
+        CanShow(content.VideoFile, VideoPlayer.CanOpen);
 
     protected override void ShowAdContent(string placement, InGameVideoAdContent content) =>
         throw new InvalidOperationException("Cannot show ad of this type by direct invokation.");

@@ -35,9 +35,9 @@ public sealed class InterstitialAdSource(InterstitialViewController? template = 
     }
 
     protected override bool HasCreative(InterstitialAdContent content) =>
-        IsOnDisk(content.VideoFile)
-        || IsOnDisk(content.PlayableFile)
-        || (IsOnDisk(content.ImageFile) && Texture.IsPicture(File.ReadAllBytes(content.ImageFile!.Path!)));
+        CanShow(content.VideoFile, VideoPlayer.CanOpen)
+        || CanShow(content.PlayableFile, WebView.CanOpen)
+        || CanShow(content.ImageFile, Texture.IsPicture);
 
     protected override void ShowAdContent(string placement, InterstitialAdContent content)
     {

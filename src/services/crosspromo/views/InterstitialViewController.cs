@@ -92,12 +92,15 @@ public sealed class InterstitialViewController : UiComponent
     void SetCreativeControls(bool isShown) =>
         SetActive(isShown, playButton, openStoreButton, appNameText, appNameTextShadow);
 
-    /// <summary>False when the content has no such creative.</summary>
+    /// <summary>
+    /// False when the content has no such creative, or a video the player cannot open: this view does not listen to
+    /// the player's errors. A page that cannot be opened fails when it loads, and its step is passed over.
+    /// </summary>
     bool Load(TypeOfCreative creative, InterstitialAdContent content)
     {
         switch (creative)
         {
-            case TypeOfCreative.Video when content.VideoFile?.Path is { } video:
+            case TypeOfCreative.Video when content.VideoFile?.Path is { } video && VideoPlayer.CanOpen(video):
                 videoPlayer.OpenUrl(video);
                 return true;
             case TypeOfCreative.PlayableAd when content.PlayableFile?.Path is { } page:
