@@ -1,4 +1,5 @@
 using Modules.UiKit;
+using Velmara.Content;
 using static Velmara.Content.People;
 
 namespace Velmara.Game.Tests;
@@ -14,6 +15,8 @@ public sealed class PauseTests
     // In metres.
     const float Lift = 2;
     const float StandTolerance = 0.01f;
+
+    const string WalkerName = "Walker";
 
     [Fact]
     public void A_zombie_level_paused_from_the_hud_stands_still_behind_the_box_and_goes_on_when_it_closes()
@@ -89,6 +92,59 @@ public sealed class PauseTests
         range.Game.Press(box.closeButton);
         range.AwaitSegment(1);
         Assert.True(Physics.IsSimulating);
+    }
+
+    // A walker circles in each segment. A bullet at any enemy but the last flies inside the scope and holds nothing by
+    // itself, a boss's hits decide a segment without a kill, and the stand glides on while the next segment already plays.
+    [Theory]
+    [InlineData("scope flight")]
+    [InlineData("boss driven off")]
+    [InlineData("gliding on")]
+    public void The_segment_in_play_stands_behind_the_box_whatever_the_level_is_doing(string moment)
+    {
+        var isBoss = moment == "boss driven off";
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [isBoss ? Boss() : Enemy((-3, 0)), Walker()],
+                    [Walker()],
+                ],
+            bossHits: isBoss ? [1, 1] : null
+        );
+        var first = range.Level.ActiveSegment;
+        range.AimAt(isBoss ? range.Boss : range.Enemy);
+        range.Fire();
+        if (moment == "gliding on")
+        {
+            range.Game.Await(() => range.State == GameStateType.ShootDefault);
+            range.Shoot(range.Enemy);
+            range.Engine.RunUntil(() => range.Level.ActiveSegment != first);
+        }
+
+        // At once: the scope's flight is short.
+        range.Engine.Click(range.Hud.pauseButton.Rect.ScreenCentre);
+        range.Engine.Step();
+        var box = Scene.Find<SettingsPopup>()!;
+        if (moment == "scope flight")
+            Assert.Equal((GameStateType.BulletFlightInScope, true), (range.State, box.Owner.IsActive));
+        var segment = range.Level.ActiveSegment;
+        var walker = segment.Owner.GetAllInChildren<Character>().Single(person => person.Owner.Name == WalkerName);
+        var held = Walk(walker);
+        range.Engine.Run(HeldSeconds);
+
+        Assert.Equal(held, Walk(walker));
+        Assert.Equal(
+            (moment == "gliding on" ? 1 : 0, segment),
+            (range.Level.CurrentSegmentIndex, range.Level.ActiveSegment)
+        );
+        Assert.Equal<UiPopup>([box], GameUi.Popups.ActiveItems);
+
+        range.Game.Press(box.closeButton);
+        range.Engine.RunUntil(() => !box.Owner.IsActive);
+        range.Engine.Run(WalkSeconds);
+        Assert.True(Vector3.Distance(held, Walk(walker)) > StandTolerance, "he did not walk on");
+        if (moment != "scope flight")
+            range.AwaitSegment(1);
     }
 
     // The popup manager closes the box without its button when the no-internet popup over it is retried and hides at
@@ -168,6 +224,13 @@ public sealed class PauseTests
         Assert.All(zombies.Zip(walks), pair =>
             Assert.True(Vector3.Distance(pair.Second, Walk(pair.First)) > StandTolerance)
         );
+    }
+
+    static Piece Walker()
+    {
+        var walker = Enemy((-6, -6)).Circling([(6, -6), (6, 6), (-6, 6), (-6, -6)], speed: 1);
+        walker.Root.Name = WalkerName;
+        return walker;
     }
 
     static RunningGame ZombieLevel() =>
