@@ -66,7 +66,8 @@ public sealed class SegmentTests
     /// <summary>
     /// In the last ferry the container is dropped on the crowd of three, and the zombie with the key walks on along the
     /// front of the quay. Dropped at any moment while the crowd is under it, it crushes all three, and it must never come
-    /// to lie between the stand and him: a bullet from the camera can reach his chest or head for most of his walk.
+    /// to lie between the stand and him: a bullet from the camera can reach his chest or head for most of his walk to the
+    /// ferry queue.
     /// The drop is a real shot, in the scope, at the clasp; the moments are counted from the start of the segment.
     /// </summary>
     [Theory]
@@ -81,7 +82,7 @@ public sealed class SegmentTests
     [InlineData(9)]
     public void The_last_ferry_s_key_zombie_stays_in_sight_wherever_the_container_drops_on_the_crowd(float dropSeconds)
     {
-        const float WalkSeconds = 20;
+        const float LongestWalkSeconds = 60;
         const float LeastShareInSight = 0.8f;
         float[] aimHeights = [1.2f, 1.6f];
 
@@ -92,13 +93,17 @@ public sealed class SegmentTests
         var zombies = segment.Owner.GetAllInChildren<CharacterZombie>();
         var carrier = zombies.Single(zombie => zombie.Owner.Get<CharacterKeyController>() != null);
         var clasp = segment.Owner.GetAllInChildren<IntendedShot>().Single().Owner.GetInChildren<Collider>()!;
+        var hasArrived = false;
+        carrier.Owner.Require<CharacterMovementController>().OnFinalPointReached += () => hasArrived = true;
 
         range.AimAt(() => clasp.Bounds.Centre);
         range.Engine.RunUntil(() => segment.SegmentTime >= dropSeconds);
         range.Fire();
 
+        // His walk lasts until he reaches the ferry queue, unless a bite ends the segment first.
         var (frames, framesInSight) = (0, 0);
-        for (; frames < WalkSeconds / range.Engine.Time.FrameLength.TotalSeconds && !carrier.IsKilled; frames++)
+        var longestWalk = LongestWalkSeconds / range.Engine.Time.FrameLength.TotalSeconds;
+        for (; frames < longestWalk && !hasArrived && !carrier.IsKilled && !segment.IsCivilianKilled; frames++)
         {
             Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
             range.Engine.Step();
