@@ -140,6 +140,66 @@ public sealed class SegmentTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// In the last ferry the container is dropped on the crowd of three, and the zombie with the key walks on along the
+    /// front of the quay. Dropped at any moment while the crowd is under it, it crushes all three, and it must never come
+    /// to lie between the stand and him: a bullet from the camera can reach his chest or head for most of his walk to the
+    /// ferry queue.
+    /// The drop is a real shot, in the scope, at the clasp; the moments are counted from the start of the segment.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(2)]
+    [InlineData(2.5f)]
+    [InlineData(3.1f)]
+    [InlineData(4.6f)]
+    [InlineData(6)]
+    [InlineData(7.5f)]
+    [InlineData(9)]
+    public void The_last_ferry_s_key_zombie_stays_in_sight_wherever_the_container_drops_on_the_crowd(float dropSeconds)
+    {
+        const float LongestWalkSeconds = 60;
+        const float LeastShareInSight = 0.8f;
+        float[] aimHeights = [1.2f, 1.6f];
+
+        var lastFerry = Campaign.Segments.Single(design => design.Method.Name == "LastFerry");
+        using var range = new ShootingRange(() => [lastFerry()]);
+        range.AwaitSegment(0);
+        var segment = range.Level.ActiveSegment;
+        var zombies = segment.Owner.GetAllInChildren<CharacterZombie>();
+        var carrier = zombies.Single(zombie => zombie.Owner.Get<CharacterKeyController>() != null);
+        var clasp = segment.Owner.GetAllInChildren<IntendedShot>().Single().Owner.GetInChildren<Collider>()!;
+        var hasArrived = false;
+        carrier.Owner.Require<CharacterMovementController>().OnFinalPointReached += () => hasArrived = true;
+
+        range.AimAt(() => clasp.Bounds.Centre);
+        range.Engine.RunUntil(() => segment.SegmentTime >= dropSeconds);
+        range.Fire();
+
+        // His walk lasts until he reaches the ferry queue, unless a bite ends the segment first.
+        var (frames, framesInSight) = (0, 0);
+        var longestWalk = LongestWalkSeconds / range.Engine.Time.FrameLength.TotalSeconds;
+        for (; frames < longestWalk && !hasArrived && !carrier.IsKilled && !segment.IsCivilianKilled; frames++)
+        {
+            Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
+            range.Engine.Step();
+            var (eye, feet) = (
+                GameRoots.GameCamera.Owner.Position,
+                carrier.CharacterRagdollController.AnimationBody.Position
+            );
+            if (aimHeights.Any(height => IsInSight(carrier, eye, feet + Vector3.Up * height)))
+                framesInSight++;
+        }
+
+        var crushed = zombies.Count(zombie => zombie.IsKilled && zombie != carrier);
+        Assert.True(crushed == zombies.Count - 1, $"{crushed} of the crowd crushed by a drop at {dropSeconds} s");
+        Assert.True(
+            framesInSight >= LeastShareInSight * frames,
+            $"In sight {framesInSight} of {frames} frames after a drop at {dropSeconds} s"
+        );
+    }
+
     const float SmallPropMetres = 2;
 
     // Boxes round turned props reach past them, so only a clear overlap counts.

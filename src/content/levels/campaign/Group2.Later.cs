@@ -106,7 +106,7 @@ static partial class Group2
         };
 
     // Drop the container as the crowd passes under it, before they reach the ferry queue. The last one, with the key,
-    // keeps to the front of the quay, where a container dropped late neither hides nor stops him.
+    // keeps to the front of the quay, where the container, dropped early or late, neither hides nor stops him.
     static Segment LastFerry() =>
         new(distance: 23, height: 5)
         {
