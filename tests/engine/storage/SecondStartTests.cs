@@ -15,7 +15,11 @@ public sealed class SecondStartTests : IDisposable
     readonly TestEngine engine = new();
     int forwardRequests;
 
-    public SecondStartTests() => Listen();
+    public SecondStartTests()
+    {
+        Listen();
+        WaitUntilAnswered();
+    }
 
     string SocketPath => Path.Combine(engine.Folder, "forward.sock");
 
@@ -88,6 +92,7 @@ public sealed class SecondStartTests : IDisposable
             Assert.True(File.Exists(SocketPath));
         });
         Listen();
+        WaitUntilAnswered();
 
         StartSecond();
 
@@ -111,6 +116,26 @@ public sealed class SecondStartTests : IDisposable
     }
 
     void Listen() => App.ForwardRequested += () => forwardRequests++;
+
+    /// <summary>
+    /// The game makes its socket on a worker, after its start has returned. A caller who says nothing is not heard.
+    /// </summary>
+    void WaitUntilAnswered()
+    {
+        var watch = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Connect().Dispose();
+                return;
+            }
+            catch (SocketException) when (watch.Elapsed < Delivery)
+            {
+                Thread.Sleep(1);
+            }
+        }
+    }
 
     void StartSecond() =>
         Assert.Contains(
