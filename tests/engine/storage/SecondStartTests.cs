@@ -156,8 +156,16 @@ public sealed class SecondStartTests : IDisposable
     Socket Connect()
     {
         var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        caller.Connect(new UnixDomainSocketEndPoint(SocketPath));
-        return caller;
+        try
+        {
+            caller.Connect(new UnixDomainSocketEndPoint(SocketPath));
+            return caller;
+        }
+        catch
+        {
+            caller.Dispose();
+            throw;
+        }
     }
 
     static void Send(Socket caller, byte[] sent)
