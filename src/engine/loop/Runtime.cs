@@ -7,7 +7,7 @@ namespace Velmara.Engine;
 public sealed class Runtime : IDisposable
 {
     readonly DataFolderLock? ownLock;
-    readonly ForwardSocket? forwardSocket;
+    readonly ForwardSocket forwardSocket;
     readonly SynchronizationContext? formerContext = SynchronizationContext.Current;
     readonly List<PosixSignalRegistration> signals = [];
 
@@ -57,7 +57,7 @@ public sealed class Runtime : IDisposable
     {
         Loop.Context.Install();
         // Also while paused: a minimised game is the one most in need of coming forward.
-        if (forwardSocket?.TakeRequest() == true)
+        if (forwardSocket.TakeRequest())
             App.RequestForward();
         if (Clock.Provider is VirtualClock clock)
             AdvanceByOneFrame(clock);
@@ -78,10 +78,11 @@ public sealed class Runtime : IDisposable
             Log.Guard(handler);
         Preferences.Close();
         Loop.Reset();
+        // While the folder is still held, so that the socket of a later run is never the one removed; and while the
+        // log is open, for what the socket has to say.
+        forwardSocket.Dispose();
         Log.Close();
         signals.ForEach(signal => signal.Dispose());
-        // While the folder is still held, so that the socket of a later run is never the one removed.
-        forwardSocket?.Dispose();
         ownLock?.Dispose();
         SynchronizationContext.SetSynchronizationContext(formerContext);
         Current = null;

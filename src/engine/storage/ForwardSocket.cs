@@ -16,43 +16,25 @@ sealed class ForwardSocket : IDisposable
 
     static readonly byte[] Request = Encoding.ASCII.GetBytes("forward");
 
-    readonly Socket listener;
     readonly string path;
     readonly CancellationTokenSource closing = new();
+    readonly Task<Socket?> listening;
     int requests;
 
-    ForwardSocket(Socket listener, string path)
+    ForwardSocket(string folder)
     {
-        (this.listener, this.path) = (listener, path);
-        _ = AnswerAsync();
+        path = Path.Combine(folder, FileName);
+        // On a worker: the first socket of a process takes about as long as a frame to make, and the first frame
+        // must not wait for it.
+        listening = Task.Run(Listen);
     }
 
     /// <summary>
     /// Listens in a folder that this process holds the lock of, so whatever is at the socket's path was left by a game
-    /// that has gone. Null where no socket can be made there, as where the folder's path is too long for one.
+    /// that has gone. Until it listens, and where no socket can be made there (as where the folder's path is too long
+    /// for one), a second start finds nobody to ask.
     /// </summary>
-    public static ForwardSocket? Open(string folder)
-    {
-        var path = Path.Combine(folder, FileName);
-        Socket? listener = null;
-        try
-        {
-            listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            File.Delete(path);
-            listener.Bind(new UnixDomainSocketEndPoint(path));
-            // Only the player's own processes may ask.
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            listener.Listen();
-            return new ForwardSocket(listener, path);
-        }
-        catch (Exception error) when (IsRefusal(error))
-        {
-            listener?.Dispose();
-            Log.Info($"A second start cannot ask this one to come forward: {error.Message}");
-            return null;
-        }
-    }
+    public static ForwardSocket Open(string folder) => new(folder);
 
     /// <summary>Asks the game that holds the folder to come forward, once; says nothing if no game there answers.</summary>
     public static void Ask(string folder)
@@ -80,9 +62,14 @@ sealed class ForwardSocket : IDisposable
     /// <summary>Whether a request came since the last call. Any number of them in between count as one.</summary>
     public bool TakeRequest() => Interlocked.Exchange(ref requests, 0) > 0;
 
+    /// <summary>Closes the socket and removes it: once this returns, nothing of it is left to remove a later run's.</summary>
     public void Dispose()
     {
         closing.Cancel();
+        var listener = listening.GetAwaiter().GetResult();
+        if (listener == null)
+            return;
+
         listener.Dispose();
         try
         {
@@ -94,7 +81,30 @@ sealed class ForwardSocket : IDisposable
         }
     }
 
-    async Task AnswerAsync()
+    Socket? Listen()
+    {
+        Socket? listener = null;
+        try
+        {
+            listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            File.Delete(path);
+            listener.Bind(new UnixDomainSocketEndPoint(path));
+            // Only the player's own processes may ask.
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            listener.Listen();
+            _ = AnswerAsync(listener);
+            return listener;
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            listener?.Dispose();
+            Log.Info($"A second start cannot ask this one to come forward: {error.Message}");
+            return null;
+        }
+    }
+
+    async Task AnswerAsync(Socket listener)
     {
         try
         {

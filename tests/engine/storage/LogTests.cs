@@ -47,6 +47,11 @@ public sealed class LogTests : IDisposable
     [InlineData("a\r\nb\tc", "a\\r\\nb\\tc")]
     [InlineData("a\u2028b\u0085c\u001bd", "a\\u2028b\\u0085c\\u001bd")]
     [InlineData("plain é ✓ text", "plain é ✓ text")]
+    // Letters of any script, and the marks they are written with, are text.
+    [InlineData(
+        "Ёж «ПОБЕДА» №5 — ελληνικά שלום مرحبا 日本語 ❤\ufe0f e\u0301",
+        "Ёж «ПОБЕДА» №5 — ελληνικά שלום مرحبا 日本語 ❤\ufe0f e\u0301"
+    )]
     // Text that shows nothing itself but turns or hides what follows, so that a line could read as another.
     [InlineData("a\u202eb\u2066c\u2069d\u202ce", "a\\u202eb\\u2066c\\u2069d\\u202ce")]
     [InlineData("a\u200bb\u200dc\u200fd\ufeffe\u202af", "a\\u200bb\\u200dc\\u200fd\\ufeffe\\u202af")]

@@ -15,7 +15,11 @@ public sealed class SecondStartTests : IDisposable
     readonly TestEngine engine = new();
     int forwardRequests;
 
-    public SecondStartTests() => Listen();
+    public SecondStartTests()
+    {
+        Listen();
+        WaitUntilAnswered();
+    }
 
     string SocketPath => Path.Combine(engine.Folder, "forward.sock");
 
@@ -88,6 +92,7 @@ public sealed class SecondStartTests : IDisposable
             Assert.True(File.Exists(SocketPath));
         });
         Listen();
+        WaitUntilAnswered();
 
         StartSecond();
 
@@ -112,6 +117,26 @@ public sealed class SecondStartTests : IDisposable
 
     void Listen() => App.ForwardRequested += () => forwardRequests++;
 
+    /// <summary>
+    /// The game makes its socket on a worker, after its start has returned. A caller who says nothing is not heard.
+    /// </summary>
+    void WaitUntilAnswered()
+    {
+        var watch = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Connect().Dispose();
+                return;
+            }
+            catch (SocketException) when (watch.Elapsed < Delivery)
+            {
+                Thread.Sleep(1);
+            }
+        }
+    }
+
     void StartSecond() =>
         Assert.Contains(
             "already running",
@@ -131,8 +156,16 @@ public sealed class SecondStartTests : IDisposable
     Socket Connect()
     {
         var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        caller.Connect(new UnixDomainSocketEndPoint(SocketPath));
-        return caller;
+        try
+        {
+            caller.Connect(new UnixDomainSocketEndPoint(SocketPath));
+            return caller;
+        }
+        catch
+        {
+            caller.Dispose();
+            throw;
+        }
     }
 
     static void Send(Socket caller, byte[] sent)

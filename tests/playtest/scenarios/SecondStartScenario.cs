@@ -29,6 +29,8 @@ static class SecondStartScenario
         var requests = 0;
         App.ForwardRequested += () => requests++;
         sitting.Wait(1);
+        // The run makes its socket on a worker; a second start before that finds nobody to ask.
+        StepWhile(sitting, () => !File.Exists(Path.Combine(sitting.Folder, "forward.sock")), Delivery);
 
         var (exitCode, said) = Executable.StartBeside(sitting.Folder);
         StepWhile(sitting, () => requests == 0, Delivery);
