@@ -156,6 +156,9 @@ public sealed class StartUpTests
     [InlineData("\"levelToAppearShelter\": 99999999999", "levelToAppearShelter")]
     [InlineData("\"bulletForce\": 1e-400", "bulletForce")]
     [InlineData("\"xPromoInGameSize\": { \"X\": 10, \"Y\": 480 }", "xPromoInGameSize")]
+    [InlineData("\"maxMoneyReward\": 1000000", "maxMoneyReward")]
+    [InlineData("\"moneyMultiplier\": 0", "moneyMultiplier")]
+    [InlineData("\"adsCollectionMoney\": 1000000", "adsCollectionMoney")]
     public void A_remote_value_its_member_cannot_hold_or_play_with_is_refused_once_and_not_kept(
         string member,
         string name
