@@ -170,6 +170,8 @@ public sealed class ResultScreenTests : IDisposable
 
         Assert.Equal(int.MaxValue, Player.Money);
         Assert.Equal($"{int.MaxValue}", Money.currencyUpdator.currencyValueText.Text);
+        game.Restart();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Player.Money, Player.Hammers));
     }
 
     public enum Shelter
