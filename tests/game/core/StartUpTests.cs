@@ -24,7 +24,6 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("[]")]
-    [InlineData("""[{ "levels": [{ "level": "LevelA1", "bullets": "3, many" }] }]""")]
     [InlineData("""[{ "levels": [{ "level": "LevelA1", "bullets": "3" }, { "level": "LevelA1", "bullets": "3" }] }]""")]
     [InlineData("""[{ "levels": [{ "level": "None", "bullets": "3" }] }]""")]
     public void Unusable_remote_groups_are_logged_and_the_default_campaign_is_played(string groups)
@@ -151,6 +150,9 @@ public sealed class StartUpTests
         int Warnings() => game.Engine.Entries.Count(entry => entry.Message.Contains("keeps its value"));
     }
 
+    /// <summary>The remote level groups up to the first level's bullets text.</summary>
+    const string Groups = """ "levelsGroupsInfosExtended": [{ "levels": [{ "level": "LevelNewA1", "bullets": """;
+
     [Theory]
     [InlineData("\"showFirstRateUsOnLevel\": 1e12", "showFirstRateUsOnLevel")]
     [InlineData("\"levelToAppearShelter\": 99999999999", "levelToAppearShelter")]
@@ -159,6 +161,11 @@ public sealed class StartUpTests
     [InlineData("\"maxMoneyReward\": 1000000", "maxMoneyReward")]
     [InlineData("\"moneyMultiplier\": 0", "moneyMultiplier")]
     [InlineData("\"adsCollectionMoney\": 1000000", "adsCollectionMoney")]
+    [InlineData(Groups + "\"1.5\" }] }]", "levelsGroupsInfosExtended")]
+    [InlineData(Groups + "\"1e2\" }] }]", "levelsGroupsInfosExtended")]
+    [InlineData(Groups + "\"3, many\" }] }]", "levelsGroupsInfosExtended")]
+    [InlineData("\"levelsSequenceToShowShop\": \"[[\\\"5\\\"],\\\"7\\\"]\"", "levelsSequenceToShowShop")]
+    [InlineData("\"shelterUpgradesCostsInHammers\": \"[\\\"6\\\",\\\"abc\\\"]\"", "shelterUpgradesCostsInHammers")]
     public void A_remote_value_its_member_cannot_hold_or_play_with_is_refused_once_and_not_kept(
         string member,
         string name

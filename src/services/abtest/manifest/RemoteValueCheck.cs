@@ -2,15 +2,13 @@ using System.Collections;
 using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace AbTest.ApiClient.V2;
 
 /// <summary>
 /// Whether a value from the server may take the place of what a data object holds: every number in it finite and
 /// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names. A
-/// text with a range holds numbers: a JSON array of them, as numbers or as strings, or a list separated by commas.
+/// text with a range holds a list of numbers of the range's type, which <see cref="NumberListText"/> reads.
 /// </summary>
 internal static class RemoteValueCheck
 {
@@ -70,48 +68,26 @@ internal static class RemoteValueCheck
         };
     }
 
-    /// <summary>A text that holds no list of numbers is left to its reader, which keeps its default then.</summary>
+    /// <summary>
+    /// The text is read as its user reads it (<see cref="NumberListText"/>): as whole numbers when the range is one of
+    /// whole numbers, else as numbers.
+    /// </summary>
     static string? TextRefusal(RangeAttribute range, string text)
     {
-        if (NumbersIn(text) is not { } numbers)
-            return null;
+        var isWhole = range.OperandType == typeof(int);
+        IEnumerable<object>? numbers = isWhole
+            ? NumberListText.Integers(text)?.Cast<object>()
+            : NumberListText.Numbers(text)?.Select(number => (object)(double)number);
+        if (numbers == null)
+            return isWhole ? "not a list of whole numbers" : "not a list of numbers";
 
         return First(
             numbers.Select(number =>
-                !double.IsFinite(number) ? "not a finite number"
+                number is double value && !double.IsFinite(value) ? "not a finite number"
                 : IsWithin(range, number) ? null
                 : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
             )
         );
-    }
-
-    static List<double>? NumbersIn(string text)
-    {
-        IEnumerable<string?> items;
-        try
-        {
-            items = text.TrimStart().StartsWith('[')
-                ? JArray
-                    .Parse(text)
-                    .Select(item => (item as JValue)?.Value is { } value ? Invariant(value) : null)
-                    .ToList()
-                : text.Split(',');
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-
-        var numbers = new List<double>();
-        foreach (var item in items)
-        {
-            if (!double.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-                return null;
-            numbers.Add(number);
-        }
-        return numbers;
-
-        static string? Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>One of the enum's values, or for flags a combination of them.</summary>

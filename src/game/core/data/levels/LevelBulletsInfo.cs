@@ -1,5 +1,4 @@
 using System.ComponentModel.DataAnnotations;
-using System.Globalization;
 
 public sealed class LevelBulletsInfo
 {
@@ -13,5 +12,6 @@ public sealed class LevelBulletsInfo
     public string bullets = "";
 
     public List<int> ParseBullets() =>
-        [.. bullets.Replace(" ", "").Split(',').Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
+        AbTest.NumberListText.Integers(bullets)
+        ?? throw new FormatException($"The bullets of {level} are not whole numbers separated by commas.");
 }
