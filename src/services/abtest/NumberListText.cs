@@ -11,32 +11,46 @@ namespace AbTest;
 /// </summary>
 public static class NumberListText
 {
-    /// <summary>The whole numbers of the text, or null when it holds anything else (1.5, 1e2, a word, a nested list).</summary>
-    public static List<int>? Integers(string? text) =>
-        Read<int>(text, item =>
-            int.TryParse(item, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null
+    const string JsonNull = "null";
+
+    /// <summary>Reads whole numbers: 1.5, 1e2, a word or a nested list are none.</summary>
+    /// <param name="numbers">Null for the JSON null, which holds no list.</param>
+    /// <returns>False when the text holds anything but whole numbers or the JSON null.</returns>
+    public static bool TryIntegers(string? text, out List<int>? numbers) =>
+        TryRead(
+            text,
+            item =>
+                int.TryParse(item, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null,
+            out numbers
         );
 
-    /// <summary>The numbers of the text, or null when it holds anything else.</summary>
-    public static List<float>? Numbers(string? text) =>
-        Read<float>(text, item =>
-            float.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null
+    /// <inheritdoc cref="TryIntegers"/>
+    public static bool TryNumbers(string? text, out List<float>? numbers) =>
+        TryRead(
+            text,
+            item =>
+                float.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null,
+            out numbers
         );
 
-    static List<T>? Read<T>(string? text, Func<string, T?> parse)
+    static bool TryRead<T>(string? text, Func<string, T?> parse, out List<T>? numbers)
         where T : struct
     {
+        numbers = null;
+        if (text?.Trim() == JsonNull)
+            return true;
         if (Items(text) is not { } items)
-            return null;
+            return false;
 
-        var numbers = new List<T>(items.Count);
+        var read = new List<T>(items.Count);
         foreach (var item in items)
         {
             if (item == null || parse(item) is not { } number)
-                return null;
-            numbers.Add(number);
+                return false;
+            read.Add(number);
         }
-        return numbers;
+        numbers = read;
+        return true;
     }
 
     /// <summary>Each item as text, null for one that is no number or text; null when the text is no list at all.</summary>

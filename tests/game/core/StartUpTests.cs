@@ -26,13 +26,17 @@ public sealed class StartUpTests
     [InlineData("[]")]
     [InlineData("""[{ "levels": [{ "level": "LevelA1", "bullets": "3" }, { "level": "LevelA1", "bullets": "3" }] }]""")]
     [InlineData("""[{ "levels": [{ "level": "None", "bullets": "3" }] }]""")]
-    public void Unusable_remote_groups_are_logged_and_the_default_campaign_is_played(string groups)
+    [InlineData("""[{ "levels": [] }, { "levels": [] }]""")]
+    public void Unplayable_remote_groups_are_refused_with_one_warning_and_the_default_campaign_is_played(string groups)
     {
         using var game = new RunningGame();
 
         RestartWithGroups(game, groups);
 
-        Assert.Contains("level groups are unusable", Assert.Single(game.Engine.TakeErrors()));
+        Assert.Empty(game.Engine.TakeErrors());
+        Assert.Single(game.Engine.Entries, entry =>
+            entry.Message.Contains("levelsGroupsInfosExtended keeps its value")
+        );
         Assert.Equal((LevelType.LevelNewA1, 5), (Services.Level.CurrentLevelType, Services.Quorb.BulletCount));
     }
 

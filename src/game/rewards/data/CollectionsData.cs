@@ -146,10 +146,10 @@ public sealed class CollectionsData : Asset
     /// <summary>False for a text that does not parse. A bar must have a size, so an empty list changes nothing.</summary>
     static bool TryReadBarSizes(string json, ref List<float> sizes)
     {
-        if (AbTest.NumberListText.Numbers(json) is not { } parsed)
+        if (!AbTest.NumberListText.TryNumbers(json, out var parsed))
             return false;
 
-        if (parsed.Count > 0)
+        if (parsed is { Count: > 0 })
             sizes = parsed;
         return true;
     }

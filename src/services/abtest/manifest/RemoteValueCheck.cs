@@ -8,7 +8,8 @@ namespace AbTest.ApiClient.V2;
 /// <summary>
 /// Whether a value from the server may take the place of what a data object holds: every number in it finite and
 /// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names. A
-/// text with a range holds a list of numbers of the range's type, which <see cref="NumberListText"/> reads.
+/// text with a range holds a list of numbers of the range's type, which <see cref="NumberListText"/> reads. A
+/// member's other validation attributes judge its value whole, before anything in it.
 /// </summary>
 internal static class RemoteValueCheck
 {
@@ -16,44 +17,30 @@ internal static class RemoteValueCheck
     const int MaxDepth = 6;
 
     /// <summary>Why the value may not be used, or null when it may.</summary>
-    public static string? Refusal(MemberInfo member, object? value) => Refusal(member, null, value, MaxDepth);
+    /// <param name="owner">The data object, holding the value by now.</param>
+    public static string? Refusal(MemberInfo member, object owner, object? value) =>
+        Refusal(member, owner, null, value, MaxDepth);
 
-    /// <summary>The public fields and the properties that can be read and written, as the populating serializer sees them.</summary>
-    public static IEnumerable<MemberInfo> Members(Type type) =>
-        [
-            .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly),
-            .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Where(property =>
-                    property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
-                ),
-        ];
-
-    public static object? ValueOf(MemberInfo member, object owner) =>
-        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
-
-    public static void Set(MemberInfo member, object owner, object? value)
-    {
-        if (member is FieldInfo field)
-            field.SetValue(owner, value);
-        else
-            ((PropertyInfo)member).SetValue(owner, value);
-    }
-
+    /// <param name="owner">What holds the value as its member, or null for an item of a list or a map.</param>
     /// <param name="outer">The range of the member that holds this one: a range on a vector or a record holds every
     /// number in it that has no range of its own.</param>
-    static string? Refusal(MemberInfo? member, RangeAttribute? outer, object? value, int depth)
+    static string? Refusal(MemberInfo? member, object? owner, RangeAttribute? outer, object? value, int depth)
     {
         if (value is null || depth == 0)
             return null;
+        if (member != null && owner != null && Judgement(member, owner, value) is { } judged)
+            return judged;
 
         var range = member?.GetCustomAttribute<RangeAttribute>() ?? outer;
         return value switch
         {
             string text => range is null ? null : TextRefusal(range, text),
             IDictionary map => First(
-                map.Values.Cast<object?>().Select(item => Refusal(member, outer, item, depth - 1))
+                map.Values.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
             ),
-            IEnumerable items => First(items.Cast<object?>().Select(item => Refusal(member, outer, item, depth - 1))),
+            IEnumerable items => First(
+                items.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
+            ),
             float number when !float.IsFinite(number) => "not a finite number",
             double number when !double.IsFinite(number) => "not a finite number",
             Enum choice when !IsNamed(choice) => "none of its names",
@@ -62,11 +49,26 @@ internal static class RemoteValueCheck
                 $"outside {range.Minimum} to {range.Maximum}"
             ),
             _ when value.GetType() is { IsPrimitive: false, IsEnum: false } type && type != typeof(decimal) => First(
-                Members(type).Select(inner => Refusal(inner, range, ValueOf(inner, value), depth - 1))
+                DataMembers
+                    .Of(type)
+                    .Select(inner => Refusal(inner, value, range, DataMembers.ValueOf(inner, value), depth - 1))
             ),
             _ => null,
         };
     }
+
+    /// <summary>What the member's validation attributes other than its range say of the value as a whole.</summary>
+    static string? Judgement(MemberInfo member, object owner, object value) =>
+        First(
+            member
+                .GetCustomAttributes<ValidationAttribute>()
+                .Where(attribute => attribute is not RangeAttribute)
+                .Select(attribute =>
+                    attribute
+                        .GetValidationResult(value, new ValidationContext(owner) { MemberName = member.Name })
+                        ?.ErrorMessage
+                )
+        );
 
     /// <summary>
     /// The text is read as its user reads it (<see cref="NumberListText"/>): as whole numbers when the range is one of
@@ -74,20 +76,30 @@ internal static class RemoteValueCheck
     /// </summary>
     static string? TextRefusal(RangeAttribute range, string text)
     {
-        var isWhole = range.OperandType == typeof(int);
-        IEnumerable<object>? numbers = isWhole
-            ? NumberListText.Integers(text)?.Cast<object>()
-            : NumberListText.Numbers(text)?.Select(number => (object)(double)number);
-        if (numbers == null)
-            return isWhole ? "not a list of whole numbers" : "not a list of numbers";
+        List<object>? numbers;
+        if (range.OperandType == typeof(int))
+        {
+            if (!NumberListText.TryIntegers(text, out var integers))
+                return "not a list of whole numbers";
+            numbers = integers?.Cast<object>().ToList();
+        }
+        else
+        {
+            if (!NumberListText.TryNumbers(text, out var reals))
+                return "not a list of numbers";
+            numbers = reals?.Select(number => (object)(double)number).ToList();
+        }
 
-        return First(
-            numbers.Select(number =>
-                number is double value && !double.IsFinite(value) ? "not a finite number"
-                : IsWithin(range, number) ? null
-                : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
-            )
-        );
+        // The JSON null holds no list, which leaves its user with its own.
+        return numbers == null
+            ? null
+            : First(
+                numbers.Select(number =>
+                    number is double value && !double.IsFinite(value) ? "not a finite number"
+                    : IsWithin(range, number) ? null
+                    : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
+                )
+            );
     }
 
     /// <summary>One of the enum's values, or for flags a combination of them.</summary>

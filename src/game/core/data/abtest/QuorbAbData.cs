@@ -223,5 +223,7 @@ public sealed class QuorbAbData : IAbTestData
     [
         .. DefaultLevelGroups.Create().Select(group => group.WithoutBullets()),
     ];
+
+    [PlayableLevelGroups]
     public List<LevelsGroupInfoExtended> levelsGroupsInfosExtended = DefaultLevelGroups.Create();
 }

@@ -11,7 +11,10 @@ public sealed class LevelBulletsInfo
     [Range(1, MostBullets)]
     public string bullets = "";
 
+    /// <summary>The counts, or null when the text holds anything but whole numbers.</summary>
+    public List<int>? ReadBullets() => AbTest.NumberListText.TryIntegers(bullets, out var counts) ? counts : null;
+
     public List<int> ParseBullets() =>
-        AbTest.NumberListText.Integers(bullets)
+        ReadBullets()
         ?? throw new FormatException($"The bullets of {level} are not whole numbers separated by commas.");
 }

@@ -33,7 +33,9 @@ public sealed class IngameShopData : Asset
     {
         currentShopAppearTrigger = data.appearShopTrigger;
         minMoneyToShowShop = data.moneyAmountToAppearShop;
-        if (AbTest.NumberListText.Integers(data.levelsSequenceToShowShop) is { Count: > 0 } levels)
+        if (
+            AbTest.NumberListText.TryIntegers(data.levelsSequenceToShowShop, out var levels) && levels is { Count: > 0 }
+        )
             levelsSequence = levels;
     }
 

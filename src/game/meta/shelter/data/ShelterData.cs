@@ -70,8 +70,9 @@ public sealed class ShelterData : Asset
         levelToAppearShelter = data.levelToAppearShelter;
 
         var prices = IsPaidInHammers ? data.shelterUpgradesCostsInHammers : data.shelterUpgradesCostsInMoney;
-        // A text that holds no prices leaves the earlier ones in force.
-        cachedUpgradesPricesSequence = AbTest.NumberListText.Integers(prices) ?? cachedUpgradesPricesSequence;
+        // A text that holds no prices leaves the earlier ones in force; the JSON null, the shelter's own.
+        if (AbTest.NumberListText.TryIntegers(prices, out var parsed))
+            cachedUpgradesPricesSequence = parsed;
     }
 
     public sealed class FloorInfo
