@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -17,24 +18,14 @@ public static class NumberListText
     /// <param name="numbers">Null for the JSON null, which holds no list.</param>
     /// <returns>False when the text holds anything but whole numbers or the JSON null.</returns>
     public static bool TryIntegers(string? text, out List<int>? numbers) =>
-        TryRead(
-            text,
-            item =>
-                int.TryParse(item, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null,
-            out numbers
-        );
+        TryRead(text, NumberStyles.Integer, out numbers);
 
     /// <inheritdoc cref="TryIntegers"/>
     public static bool TryNumbers(string? text, out List<float>? numbers) =>
-        TryRead(
-            text,
-            item =>
-                float.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null,
-            out numbers
-        );
+        TryRead(text, NumberStyles.Float, out numbers);
 
-    static bool TryRead<T>(string? text, Func<string, T?> parse, out List<T>? numbers)
-        where T : struct
+    static bool TryRead<T>(string? text, NumberStyles style, out List<T>? numbers)
+        where T : INumberBase<T>
     {
         numbers = null;
         if (text?.Trim() == JsonNull)
@@ -45,7 +36,7 @@ public static class NumberListText
         var read = new List<T>(items.Count);
         foreach (var item in items)
         {
-            if (item == null || parse(item) is not { } number)
+            if (!T.TryParse(item, style, CultureInfo.InvariantCulture, out var number))
                 return false;
             read.Add(number);
         }
