@@ -23,8 +23,8 @@ public sealed class HoldsEveryDefaultKeyAttribute : ValidationAttribute
     /// <summary>The member's value in a data object as its constructor makes it.</summary>
     static object? DefaultOf(ValidationContext context)
     {
-        var fresh = Activator.CreateInstance(context.ObjectType);
+        var fresh = Activator.CreateInstance(context.ObjectType)!;
         var member = context.ObjectType.GetMember(context.MemberName!, BindingFlags.Public | BindingFlags.Instance)[0];
-        return member is FieldInfo field ? field.GetValue(fresh) : ((PropertyInfo)member).GetValue(fresh);
+        return DataMembers.ValueOf(member, fresh);
     }
 }
