@@ -68,7 +68,7 @@ public sealed class RemoteCollectionsTests
     [MemberData(nameof(Cases))]
     public void A_remote_list_or_map_short_of_entries_leaves_every_screen_that_reads_it_a_way_on(
         string change,
-        string member
+        string json
     )
     {
         using var game = new RunningGame();
@@ -76,7 +76,7 @@ public sealed class RemoteCollectionsTests
         {
             server.On(
                 "/v2/android/velmara.json",
-                LoopbackReply.Ok($$"""{ "config": { "version": "1", "data": { {{member}} } } }""")
+                LoopbackReply.Ok($$"""{ "config": { "version": "1", "data": { {{json}} } } }""")
             );
             game.RestartWith($$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
         }
