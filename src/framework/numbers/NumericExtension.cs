@@ -14,6 +14,12 @@ public static class NumericExtension
         return (int)(value * factor) / factor;
     }
 
+    /// <summary>
+    /// The sum, held at the greatest or the least whole number instead of wrapping round: for what is added to a stored
+    /// balance or count.
+    /// </summary>
+    public static int PlusCapped(this int value, int amount) => int.CreateSaturating((long)value + amount);
+
     public static bool IsEven(this int value) => int.IsEvenInteger(value);
 
     public static bool IsOdd(this int value) => int.IsOddInteger(value);

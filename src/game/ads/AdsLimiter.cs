@@ -52,7 +52,7 @@ public sealed class AdsLimiter
     public void MarkInterstitialWatched()
     {
         LastInterstitialWatchTime = Clock.UtcNow;
-        InterstitialsWatchedCount++;
+        InterstitialsWatchedCount = InterstitialsWatchedCount.PlusCapped(1);
         if (UseCycleDynamicInterstitialsCooldown)
             SessionCycleDataInterstitialsCount++;
     }

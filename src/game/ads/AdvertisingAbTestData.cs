@@ -6,6 +6,8 @@ public sealed class AdvertisingAbTestData : CustomAdvertisingTestData, IAbTestRe
 {
     const float DefaultReward = 50;
 
+    /// <summary>The screens ask for each of these placements.</summary>
+    [AbTest.HoldsEveryDefaultKey]
     public Dictionary<string, RewardSettings> rewardSettings = new()
     {
         ["result_video_gift"] = VideoAfter(),

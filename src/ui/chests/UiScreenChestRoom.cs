@@ -168,7 +168,7 @@ public class UiScreenChestRoom : UiScreen
         if (result != AdActionResultType.Success)
             return;
 
-        KeysPanel.StoredKeys += MaxKeysValue;
+        KeysPanel.StoredKeys = KeysPanel.StoredKeys.PlusCapped(MaxKeysValue);
         UpdatePanels();
     }
 

@@ -181,7 +181,7 @@ public class GalleryPopupBase : UiPopup
         if (result != AdActionResultType.Success)
             return;
 
-        Balance += rewardValue;
+        Balance = Balance.PlusCapped(rewardValue);
         moneyWidget.SetValueWithBounce(Balance);
         moneyWidget.CreateVisualMoney(rewardedVideoAdvertisingButton.Owner);
         CheckButtons();

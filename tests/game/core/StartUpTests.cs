@@ -24,16 +24,19 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("[]")]
-    [InlineData("""[{ "levels": [{ "level": "LevelA1", "bullets": "3, many" }] }]""")]
     [InlineData("""[{ "levels": [{ "level": "LevelA1", "bullets": "3" }, { "level": "LevelA1", "bullets": "3" }] }]""")]
     [InlineData("""[{ "levels": [{ "level": "None", "bullets": "3" }] }]""")]
-    public void Unusable_remote_groups_are_logged_and_the_default_campaign_is_played(string groups)
+    [InlineData("""[{ "levels": [] }, { "levels": [] }]""")]
+    public void Unplayable_remote_groups_are_refused_with_one_warning_and_the_default_campaign_is_played(string groups)
     {
         using var game = new RunningGame();
 
         RestartWithGroups(game, groups);
 
-        Assert.Contains("level groups are unusable", Assert.Single(game.Engine.TakeErrors()));
+        Assert.Empty(game.Engine.TakeErrors());
+        Assert.Single(game.Engine.Entries, entry =>
+            entry.Message.Contains("levelsGroupsInfosExtended keeps its value")
+        );
         Assert.Equal((LevelType.LevelNewA1, 5), (Services.Level.CurrentLevelType, Services.Quorb.BulletCount));
     }
 
@@ -151,11 +154,22 @@ public sealed class StartUpTests
         int Warnings() => game.Engine.Entries.Count(entry => entry.Message.Contains("keeps its value"));
     }
 
+    /// <summary>The remote level groups up to the first level's bullets text.</summary>
+    const string Groups = """ "levelsGroupsInfosExtended": [{ "levels": [{ "level": "LevelNewA1", "bullets": """;
+
     [Theory]
     [InlineData("\"showFirstRateUsOnLevel\": 1e12", "showFirstRateUsOnLevel")]
     [InlineData("\"levelToAppearShelter\": 99999999999", "levelToAppearShelter")]
     [InlineData("\"bulletForce\": 1e-400", "bulletForce")]
     [InlineData("\"xPromoInGameSize\": { \"X\": 10, \"Y\": 480 }", "xPromoInGameSize")]
+    [InlineData("\"maxMoneyReward\": 1000000", "maxMoneyReward")]
+    [InlineData("\"moneyMultiplier\": 0", "moneyMultiplier")]
+    [InlineData("\"adsCollectionMoney\": 1000000", "adsCollectionMoney")]
+    [InlineData(Groups + "\"1.5\" }] }]", "levelsGroupsInfosExtended")]
+    [InlineData(Groups + "\"1e2\" }] }]", "levelsGroupsInfosExtended")]
+    [InlineData(Groups + "\"3, many\" }] }]", "levelsGroupsInfosExtended")]
+    [InlineData("\"levelsSequenceToShowShop\": \"[[\\\"5\\\"],\\\"7\\\"]\"", "levelsSequenceToShowShop")]
+    [InlineData("\"shelterUpgradesCostsInHammers\": \"[\\\"6\\\",\\\"abc\\\"]\"", "shelterUpgradesCostsInHammers")]
     public void A_remote_value_its_member_cannot_hold_or_play_with_is_refused_once_and_not_kept(
         string member,
         string name

@@ -21,6 +21,21 @@ public sealed class MenuScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(100_000_001, 100_000_037)]
+    [InlineData(int.MaxValue - 300, int.MaxValue)]
+    public void The_counter_counts_up_to_the_very_balance_however_large(int from, int to)
+    {
+        using var game = new RunningGame(player => player.Money = from);
+        var counter = game.Await<MenuScreen>().Owner.GetInChildren<CurrencyUpdator>()!;
+        Assert.Equal($"{from}", counter.currencyValueText.Text);
+
+        Services.PlayerData.Money = to;
+        game.Engine.Run(1);
+
+        Assert.Equal($"{to}", counter.currencyValueText.Text);
+    }
+
     [Fact]
     public void Leaving_while_a_new_button_pops_leaves_it_at_full_size()
     {

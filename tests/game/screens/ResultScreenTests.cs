@@ -154,6 +154,26 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(before + 250 + extra, Player.Money);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 100)]
+    [InlineData(int.MaxValue - 300)]
+    public void A_purse_near_its_top_stops_there_through_a_win_and_its_video(int money)
+    {
+        (Player.Money, Player.Hammers) = (money, int.MaxValue - 1);
+
+        Win();
+        Assert.Equal((int)Math.Min(money + 250L, int.MaxValue), Player.Money);
+        Assert.Equal(int.MaxValue, Player.Hammers);
+        AwaitState(ResultScreen.State.Money);
+        Watch(Money.rewardedVideoButton);
+        game.Engine.Run(5);
+
+        Assert.Equal(int.MaxValue, Player.Money);
+        Assert.Equal($"{int.MaxValue}", Money.currencyUpdator.currencyValueText.Text);
+        game.Restart();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Player.Money, Player.Hammers));
+    }
+
     public enum Shelter
     {
         BuiltWithHammers,

@@ -248,7 +248,8 @@ public sealed class LevelService(
         giftService.GiftProgressHelper.IncreaseGiftProgress(Data.Levels.PerLevelProgressValue);
         playerDataService.IncreaseLevel();
         OpenFeaturesDueAt(playerDataService.CurrentLevelIndex + 1);
-        Locator.StatisticsManager?.CurrentLevelNumber += 1;
+        if (Locator.StatisticsManager is { } statistics)
+            statistics.CurrentLevelNumber = statistics.CurrentLevelNumber.PlusCapped(1);
 
         levelGroupCache.CurrentLevelIndexInGroup++;
         if (levelGroupCache.IsLevelGroupDone)

@@ -82,17 +82,17 @@ public sealed class PlayerDataService : StoredProgress
         if (IsMaxKeysReceived)
             return;
 
-        Keys++;
+        Keys = Keys.PlusCapped(1);
         OnKeysChanged?.Invoke();
     }
 
     public void IncreaseLevel()
     {
-        CurrentLevelIndex++;
+        CurrentLevelIndex = CurrentLevelIndex.PlusCapped(1);
         OnLevelChanged?.Invoke();
     }
 
-    public void IncreaseThemeIndex() => CurrentThemeIndex++;
+    public void IncreaseThemeIndex() => CurrentThemeIndex = CurrentThemeIndex.PlusCapped(1);
 
     public int GetCurrencyValue(CurrencyType currencyType) =>
         currencyType switch

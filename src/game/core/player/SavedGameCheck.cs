@@ -7,7 +7,9 @@ static class SavedGameCheck
 {
     // Beyond any player's reach, and far enough from overflow to add to.
     const int LargestCount = 1_000_000;
-    const int LargestSum = 1_000_000_000;
+
+    // Every addition to a balance stops at the greatest int, so a full purse is one the game wrote.
+    const int LargestSum = int.MaxValue;
     const int MostStepsOnAFloor = 1000;
 
     static readonly string[] Counts =

@@ -90,10 +90,10 @@ public sealed class ShootMeasurerService(PlayerDataService playerDataService, Sh
         switch (prize)
         {
             case CurrencyWeightedPrize { currencyType: CurrencyType.Money } money:
-                playerDataService.Money += money.amount;
+                playerDataService.Money = playerDataService.Money.PlusCapped(money.amount);
                 return null;
             case CurrencyWeightedPrize { currencyType: CurrencyType.Hammer } hammers:
-                playerDataService.Hammers += hammers.amount;
+                playerDataService.Hammers = playerDataService.Hammers.PlusCapped(hammers.amount);
                 return null;
             case GiftWeightedPrize gift:
                 // Taken first: after the claim it would be the icon of the following item.

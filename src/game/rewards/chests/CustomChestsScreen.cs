@@ -194,7 +194,7 @@ public sealed class CustomChestsScreen : UiScreen
         }
 
         var amount = DrawMoney();
-        Player.Money += amount;
+        Player.Money = Player.Money.PlusCapped(amount);
         chests[chestIndex].Open(amount, () => ShowMoney(chestIndex, amount));
     }
 
@@ -212,7 +212,7 @@ public sealed class CustomChestsScreen : UiScreen
     {
         onClaimedCallback?.Invoke(currentGiftType, UnlockType.Ads);
         isReceived = true;
-        Player.PrizeIndex++;
+        Player.PrizeIndex = Player.PrizeIndex.PlusCapped(1);
     }
 
     void ShowPrize()
@@ -309,7 +309,7 @@ public sealed class CustomChestsScreen : UiScreen
             return;
 
         CommonEvents.SendAdVideoReward(AnalyticsPlacement, AnalyticsReward);
-        Player.Keys += KeysPerVideo;
+        Player.Keys = Player.Keys.PlusCapped(KeysPerVideo);
         UpdatePanels();
         Services.Vibration.Vibrate(HapticKind.LightImpact);
     }

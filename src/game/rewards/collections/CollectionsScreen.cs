@@ -146,7 +146,7 @@ public sealed class CollectionsScreen : UiScreen
 
         var amount = Data.Collections.AdsCollectionMoney;
         CommonEvents.SendAdVideoReward(AnalyticsPlacement, amount.ToString());
-        Services.PlayerData.Money += amount;
+        Services.PlayerData.Money = Services.PlayerData.Money.PlusCapped(amount);
         Controller.UpdateTabsNotifications();
         SetStateUnlockRandomButton();
     }

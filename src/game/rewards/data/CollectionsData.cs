@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using static ShopCollectionController;
 
 /// <summary>In which order items and themes are given, what they cost and how they are pictured.</summary>
@@ -147,16 +146,12 @@ public sealed class CollectionsData : Asset
     /// <summary>False for a text that does not parse. A bar must have a size, so an empty list changes nothing.</summary>
     static bool TryReadBarSizes(string json, ref List<float> sizes)
     {
-        try
-        {
-            if (JsonConvert.DeserializeObject<List<float>>(json) is { Count: > 0 } parsed)
-                sizes = parsed;
-            return true;
-        }
-        catch (Exception)
-        {
+        if (!AbTest.NumberListText.TryNumbers(json, out var parsed))
             return false;
-        }
+
+        if (parsed is { Count: > 0 })
+            sizes = parsed;
+        return true;
     }
 
     public struct GiftLevel

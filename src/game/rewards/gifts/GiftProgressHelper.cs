@@ -73,7 +73,7 @@ public sealed class GiftProgressHelper(PlayerDataService playerDataService)
     void MoveOn(int entries)
     {
         if (entries > 0)
-            StartEmptyAt(playerDataService.UnlockGiftProgressSequenceIndex + entries);
+            StartEmptyAt(playerDataService.UnlockGiftProgressSequenceIndex.PlusCapped(entries));
     }
 
     void StartEmptyAt(int index)

@@ -128,7 +128,7 @@ public sealed partial class GiveGiftService(PlayerDataService playerDataService)
         if (passed > 0)
         {
             playerDataService.CurrentShelterGiftProgress = 0;
-            playerDataService.UnlockShelterGiftProgressSequenceIndex = start + passed;
+            playerDataService.UnlockShelterGiftProgressSequenceIndex = start.PlusCapped(passed);
         }
 
         shelterGift = passed < gifts.Count ? gifts[(start + passed) % gifts.Count] : default;

@@ -61,8 +61,12 @@ public class CurrencyUpdator : Component
     void CountTo(int value)
     {
         animateCountingTween?.Kill();
+        // Counted as a share of the way: a float holds whole numbers exactly only up to 2^24, and a balance goes higher.
+        var from = shownValue;
         animateCountingTween = Tween
-            .Value(shownValue, value, animateDuration, number => ShowNumber((int)number))
+            .Value(0, 1, animateDuration, share =>
+                ShowNumber((int)Math.Round(from + ((long)value - from) * (double)share))
+            )
             .WithEase(Ease.Linear)
             .WithTarget(this)
             .OnUpdate(Bounce);

@@ -41,7 +41,7 @@ public sealed class CurrencyUpdatorVisual : CurrencyUpdator
     public void SetAppearRoot(SceneObject root) => visualCurrencyAppearRoot = root;
 
     /// <summary>Flies in an amount on top of what the counter shows or is heading to, whatever the balance is by now.</summary>
-    public void AddActualValue(int amount) => SetActualValue(ActualValue + amount);
+    public void AddActualValue(int amount) => SetActualValue(ActualValue.PlusCapped(amount));
 
     public override void SetActualValue(int value, bool isForced = false)
     {

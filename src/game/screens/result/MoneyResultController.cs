@@ -91,7 +91,7 @@ public sealed class MoneyResultController : Component
         // The landing of the coins moves on; until then neither button may pay or move on a second time.
         adsButtonsRoot.IsActive = false;
         ResultScreen.IsRewardVideoShowed = true;
-        Services.PlayerData.Money += videoExtra;
+        Services.PlayerData.Money = Services.PlayerData.Money.PlusCapped(videoExtra);
         CommonEvents.SendAdVideoReward(Placement, videoExtra.ToString());
         areCoinsFlying = true;
         currencyUpdator.SetActualValue(Services.PlayerData.Money, isForced: false);

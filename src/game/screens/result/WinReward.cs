@@ -29,11 +29,11 @@ public sealed record WinReward(int Money, int Hammers, bool HasHammerStep)
     public void Pay()
     {
         var player = Services.PlayerData;
-        player.Money += Money;
+        player.Money = player.Money.PlusCapped(Money);
         if (!HasHammerStep)
             return;
 
-        player.Hammers += Hammers;
+        player.Hammers = player.Hammers.PlusCapped(Hammers);
         // The menu's shelter entry opens once the hammers cover the next build.
         player.IsAppearShelter |= player.Hammers >= Data.Shelter.GetNextUpgradePrice();
     }

@@ -70,9 +70,7 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             return;
 
         // The serializer sets a member of the same name, or of the same name but for case.
-        var members = RemoteValueCheck
-            .Members(data.GetType())
-            .ToLookup(member => member.Name, StringComparer.OrdinalIgnoreCase);
+        var members = DataMembers.Of(data.GetType()).ToLookup(member => member.Name, StringComparer.OrdinalIgnoreCase);
 
         // Member by member, so that a value of the wrong type, or out of range, costs only itself.
         var serializer = JsonSerializer.Create(AbTestServiceUtils.CreateAdvancedJsonSerializerSettings());
@@ -82,17 +80,17 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             if (named.Count == 0)
                 continue;
 
-            var before = named.Select(member => RemoteValueCheck.ValueOf(member, data)).ToList();
+            var before = named.Select(member => DataMembers.ValueOf(member, data)).ToList();
             var unreadable = Unreadable(() => serializer.Populate(new JObject(property).CreateReader(), data));
             for (var at = 0; at < named.Count; at++)
             {
-                var value = RemoteValueCheck.ValueOf(named[at], data);
+                var value = DataMembers.ValueOf(named[at], data);
                 var reason = unreadable
-                    ?? (Equals(value, before[at]) ? null : RemoteValueCheck.Refusal(named[at], value));
+                    ?? (Equals(value, before[at]) ? null : RemoteValueCheck.Refusal(named[at], data, value));
                 if (reason == null)
                     continue;
 
-                RemoteValueCheck.Set(named[at], data, before[at]);
+                DataMembers.Set(named[at], data, before[at]);
                 dropped.Add(property.Name);
                 if (refused.Add($"{data.GetType().Name}.{named[at].Name}"))
                     CustomDebug.LogWarning(

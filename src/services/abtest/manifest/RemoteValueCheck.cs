@@ -2,15 +2,14 @@ using System.Collections;
 using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace AbTest.ApiClient.V2;
 
 /// <summary>
 /// Whether a value from the server may take the place of what a data object holds: every number in it finite and
 /// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names. A
-/// text with a range holds numbers: a JSON array of them, as numbers or as strings, or a list separated by commas.
+/// text with a range holds a list of numbers of the range's type, which <see cref="NumberListText"/> reads. A
+/// member's other validation attributes judge its value whole, before anything in it.
 /// </summary>
 internal static class RemoteValueCheck
 {
@@ -18,44 +17,30 @@ internal static class RemoteValueCheck
     const int MaxDepth = 6;
 
     /// <summary>Why the value may not be used, or null when it may.</summary>
-    public static string? Refusal(MemberInfo member, object? value) => Refusal(member, null, value, MaxDepth);
+    /// <param name="owner">The data object, holding the value by now.</param>
+    public static string? Refusal(MemberInfo member, object owner, object? value) =>
+        Refusal(member, owner, null, value, MaxDepth);
 
-    /// <summary>The public fields and the properties that can be read and written, as the populating serializer sees them.</summary>
-    public static IEnumerable<MemberInfo> Members(Type type) =>
-        [
-            .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly),
-            .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Where(property =>
-                    property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
-                ),
-        ];
-
-    public static object? ValueOf(MemberInfo member, object owner) =>
-        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
-
-    public static void Set(MemberInfo member, object owner, object? value)
-    {
-        if (member is FieldInfo field)
-            field.SetValue(owner, value);
-        else
-            ((PropertyInfo)member).SetValue(owner, value);
-    }
-
+    /// <param name="owner">What holds the value as its member, or null for an item of a list or a map.</param>
     /// <param name="outer">The range of the member that holds this one: a range on a vector or a record holds every
     /// number in it that has no range of its own.</param>
-    static string? Refusal(MemberInfo? member, RangeAttribute? outer, object? value, int depth)
+    static string? Refusal(MemberInfo? member, object? owner, RangeAttribute? outer, object? value, int depth)
     {
         if (value is null || depth == 0)
             return null;
+        if (member != null && owner != null && Judgement(member, owner, value) is { } judged)
+            return judged;
 
         var range = member?.GetCustomAttribute<RangeAttribute>() ?? outer;
         return value switch
         {
             string text => range is null ? null : TextRefusal(range, text),
             IDictionary map => First(
-                map.Values.Cast<object?>().Select(item => Refusal(member, outer, item, depth - 1))
+                map.Values.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
             ),
-            IEnumerable items => First(items.Cast<object?>().Select(item => Refusal(member, outer, item, depth - 1))),
+            IEnumerable items => First(
+                items.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
+            ),
             float number when !float.IsFinite(number) => "not a finite number",
             double number when !double.IsFinite(number) => "not a finite number",
             Enum choice when !IsNamed(choice) => "none of its names",
@@ -64,54 +49,57 @@ internal static class RemoteValueCheck
                 $"outside {range.Minimum} to {range.Maximum}"
             ),
             _ when value.GetType() is { IsPrimitive: false, IsEnum: false } type && type != typeof(decimal) => First(
-                Members(type).Select(inner => Refusal(inner, range, ValueOf(inner, value), depth - 1))
+                DataMembers
+                    .Of(type)
+                    .Select(inner => Refusal(inner, value, range, DataMembers.ValueOf(inner, value), depth - 1))
             ),
             _ => null,
         };
     }
 
-    /// <summary>A text that holds no list of numbers is left to its reader, which keeps its default then.</summary>
+    /// <summary>What the member's validation attributes other than its range say of the value as a whole.</summary>
+    static string? Judgement(MemberInfo member, object owner, object value) =>
+        First(
+            member
+                .GetCustomAttributes<ValidationAttribute>()
+                .Where(attribute => attribute is not RangeAttribute)
+                .Select(attribute =>
+                    attribute
+                        .GetValidationResult(value, new ValidationContext(owner) { MemberName = member.Name })
+                        ?.ErrorMessage
+                )
+        );
+
+    /// <summary>
+    /// The text is read as its user reads it (<see cref="NumberListText"/>): as whole numbers when the range is one of
+    /// whole numbers, else as numbers.
+    /// </summary>
     static string? TextRefusal(RangeAttribute range, string text)
     {
-        if (NumbersIn(text) is not { } numbers)
-            return null;
-
-        return First(
-            numbers.Select(number =>
-                !double.IsFinite(number) ? "not a finite number"
-                : IsWithin(range, number) ? null
-                : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
-            )
-        );
-    }
-
-    static List<double>? NumbersIn(string text)
-    {
-        IEnumerable<string?> items;
-        try
+        List<object>? numbers;
+        if (range.OperandType == typeof(int))
         {
-            items = text.TrimStart().StartsWith('[')
-                ? JArray
-                    .Parse(text)
-                    .Select(item => (item as JValue)?.Value is { } value ? Invariant(value) : null)
-                    .ToList()
-                : text.Split(',');
+            if (!NumberListText.TryIntegers(text, out var integers))
+                return "not a list of whole numbers";
+            numbers = integers?.Cast<object>().ToList();
         }
-        catch (JsonException)
+        else
         {
-            return null;
+            if (!NumberListText.TryNumbers(text, out var reals))
+                return "not a list of numbers";
+            numbers = reals?.Select(number => (object)(double)number).ToList();
         }
 
-        var numbers = new List<double>();
-        foreach (var item in items)
-        {
-            if (!double.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-                return null;
-            numbers.Add(number);
-        }
-        return numbers;
-
-        static string? Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture);
+        // The JSON null holds no list, which leaves its user with its own.
+        return numbers == null
+            ? null
+            : First(
+                numbers.Select(number =>
+                    number is double value && !double.IsFinite(value) ? "not a finite number"
+                    : IsWithin(range, number) ? null
+                    : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
+                )
+            );
     }
 
     /// <summary>One of the enum's values, or for flags a combination of them.</summary>

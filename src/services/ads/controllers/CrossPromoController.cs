@@ -53,7 +53,7 @@ public sealed class CrossPromoController : FullScreenAdController<CrossPromoModu
 
     protected override void Present(CrossPromoModuleImplementor implementor, string placementName)
     {
-        CountInterstitialShownPerDay++;
+        CountInterstitialShownPerDay = CountInterstitialShownPerDay.PlusCapped(1);
         implementor.ShowInterstitial();
     }
 

@@ -30,9 +30,19 @@ public sealed class QuorbAbData : IAbTestData
     // Progress points: one gift needs at most a few hundred.
     const double MaxProgress = 1000;
 
-    // Coins and hammers: well under what an int holds once multiplied and summed over a long game.
+    // Prices, in coins or hammers.
     const int MaxAmount = 1_000_000;
-    const int MaxMultiplier = 100;
+
+    // Coins earned. A won level pays at most MaxLevelMoney times MaxMultiplier with its video, and a rewarded video
+    // alone MaxVideoMoney: at most 10,000 a minute even at a pace no person keeps (a level with its video in half a
+    // minute, a video every quarter), so a thousand hours of play (an hour a day for three years) earn at most 6e8,
+    // well inside the int.MaxValue at which a balance stops.
+    const int MaxLevelMoney = 500;
+    const int MaxVideoMoney = 2_500;
+
+    // Below one, the money video would take coins away.
+    const int MinMultiplier = 1;
+    const int MaxMultiplier = 10;
 
     // Hammers for one level or one video: each one flies to its counter, and an upgrade costs about ten.
     const int MaxHammers = 100;
@@ -98,7 +108,7 @@ public sealed class QuorbAbData : IAbTestData
 
     public bool areCollisionWithFracturesEnabled = false;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxVideoMoney)]
     public int adsCollectionMoney = 500;
 
     [Range(0, MaxAmount)]
@@ -113,19 +123,19 @@ public sealed class QuorbAbData : IAbTestData
     [Range(0, MaxAmount)]
     public int unlockNewSkinPrice = 3000;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxVideoMoney)]
     public int adsShelterMoney = 250;
 
     [Range(0, MaxHammers)]
     public int adsShelterHammers = 3;
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxLevelMoney)]
     public int maxMoneyReward = 250;
 
-    [Range(0, MaxMultiplier)]
+    [Range(MinMultiplier, MaxMultiplier)]
     public int moneyMultiplier = 2;
 
-    [Range(0, MaxMultiplier)]
+    [Range(MinMultiplier, MaxMultiplier)]
     public int bonusMoneyMultiplier = 4;
 
     [Range(0d, 100d)]
@@ -215,5 +225,7 @@ public sealed class QuorbAbData : IAbTestData
     [
         .. DefaultLevelGroups.Create().Select(group => group.WithoutBullets()),
     ];
+
+    [PlayableLevelGroups]
     public List<LevelsGroupInfoExtended> levelsGroupsInfosExtended = DefaultLevelGroups.Create();
 }

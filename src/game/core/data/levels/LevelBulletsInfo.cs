@@ -1,5 +1,4 @@
 using System.ComponentModel.DataAnnotations;
-using System.Globalization;
 
 public sealed class LevelBulletsInfo
 {
@@ -12,6 +11,10 @@ public sealed class LevelBulletsInfo
     [Range(1, MostBullets)]
     public string bullets = "";
 
+    /// <summary>The counts, or null when the text holds anything but whole numbers.</summary>
+    public List<int>? ReadBullets() => AbTest.NumberListText.TryIntegers(bullets, out var counts) ? counts : null;
+
     public List<int> ParseBullets() =>
-        [.. bullets.Replace(" ", "").Split(',').Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
+        ReadBullets()
+        ?? throw new FormatException($"The bullets of {level} are not whole numbers separated by commas.");
 }

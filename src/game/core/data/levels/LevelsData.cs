@@ -75,19 +75,32 @@ public sealed class LevelsData : Asset
         SetAbGroups(ab.levelsGroupsInfosExtended);
     }
 
-    /// <summary>Throws, and changes nothing, on a bad bullets text, a repeated or unknown level, or no level at all.</summary>
+    /// <summary>Throws, and changes nothing, on groups that <see cref="Unplayable"/> finds fault with.</summary>
     public void SetAbGroups(List<LevelsGroupInfoExtended> groups)
     {
-        var bullets = groups
-            .SelectMany(group => group.levels)
-            .ToDictionary(entry => entry.level, entry => entry.ParseBullets());
-        if (bullets.Count == 0)
-            throw new ArgumentException("The level groups hold no level.", nameof(groups));
-        if (!bullets.Keys.All(levelsDataPaths.ContainsKey))
-            throw new ArgumentException("The level groups name a level that does not exist.", nameof(groups));
+        if (Unplayable(groups) is { } fault)
+            throw new ArgumentException($"The level groups hold {fault}.", nameof(groups));
 
         cachedSequenceLevelsGroupsTest = [.. groups.Select(group => group.WithoutBullets())];
-        cachedLevelsBulletsAmount = bullets;
+        cachedLevelsBulletsAmount = groups
+            .SelectMany(group => group.levels)
+            .ToDictionary(entry => entry.level, entry => entry.ParseBullets());
+    }
+
+    /// <summary>What makes the groups unplayable: no level at all, a repeated or unknown level, or bullets that are
+    /// not whole numbers; null when they can be played.</summary>
+    public string? Unplayable(List<LevelsGroupInfoExtended> groups)
+    {
+        var entries = groups.SelectMany(group => group.levels).ToList();
+        if (entries.Count == 0)
+            return "no level";
+        if (entries.Find(entry => !levelsDataPaths.ContainsKey(entry.level)) is { } unknown)
+            return $"the unknown level {unknown.level}";
+        if (entries.GroupBy(entry => entry.level).FirstOrDefault(same => same.Count() > 1) is { } repeated)
+            return $"{repeated.Key} twice";
+        if (entries.Find(entry => entry.ReadBullets() == null) is { } unreadable)
+            return $"bullets of {unreadable.level} that are not whole numbers";
+        return null;
     }
 
     /// <summary>A resource path without extension.</summary>

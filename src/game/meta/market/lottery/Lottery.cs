@@ -26,7 +26,7 @@ public sealed class Lottery : MarketBase
                     isSpecial = itemsInfo[item],
                 };
 
-            player.CurrentLotteryPrizeIndex++;
+            player.CurrentLotteryPrizeIndex = player.CurrentLotteryPrizeIndex.PlusCapped(1);
         }
         return Data.Lottery.DefaultMoneyPrize;
     }

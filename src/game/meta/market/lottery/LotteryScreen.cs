@@ -128,7 +128,7 @@ public sealed class LotteryScreen : UiScreen
             OpenOnGift(item, gift);
         else if (bestPrize is CurrencyWeightedPrize money)
             OpenOnMoney(item, money.amount, Celebrate);
-        Services.PlayerData.CurrentLotteryPrizeIndex++;
+        Services.PlayerData.CurrentLotteryPrizeIndex = Services.PlayerData.CurrentLotteryPrizeIndex.PlusCapped(1);
         GameSounds.Play(SoundKeys.ChestBigOpen);
     }
 
@@ -147,7 +147,7 @@ public sealed class LotteryScreen : UiScreen
     // The money is given as the chest is chosen, since a video may have paid for it; the lid only shows it.
     void OpenOnMoney(LotteryItem item, int amount, Action? onOpened = null)
     {
-        Services.PlayerData.Money += amount;
+        Services.PlayerData.Money = Services.PlayerData.Money.PlusCapped(amount);
         item.SetPrizeInfo(Data.Lottery.MoneyCurrencySprite, amount, () =>
         {
             onOpened?.Invoke();

@@ -14,7 +14,7 @@ public sealed class LotteryService(PlayerDataService playerService)
         }
 
         this.onHiddenCallback = onHiddenCallback;
-        playerService.LotteryAppearTimes++;
+        playerService.LotteryAppearTimes = playerService.LotteryAppearTimes.PlusCapped(1);
         playerService.LastLotteryAppearLevel = playerService.CurrentLevelIndex;
     }
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 /// <summary>When the shop opens after a level, and which kinds of item it offers.</summary>
 public sealed class IngameShopData : Asset
 {
@@ -35,17 +33,10 @@ public sealed class IngameShopData : Asset
     {
         currentShopAppearTrigger = data.appearShopTrigger;
         minMoneyToShowShop = data.moneyAmountToAppearShop;
-        try
-        {
-            if (JsonConvert.DeserializeObject<List<int>>(data.levelsSequenceToShowShop) is { Count: > 0 } levels)
-                levelsSequence = levels;
-        }
-        catch (Exception error)
-        {
-            CustomDebug.LogWarning(
-                $"The remote levels between shops are unusable, so the default ones stay: {error.Message}"
-            );
-        }
+        if (
+            AbTest.NumberListText.TryIntegers(data.levelsSequenceToShowShop, out var levels) && levels is { Count: > 0 }
+        )
+            levelsSequence = levels;
     }
 
     bool HasWaitedEnoughLevels(PlayerDataService player) =>

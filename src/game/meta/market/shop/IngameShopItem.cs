@@ -72,7 +72,7 @@ public sealed class IngameShopItem : MarketItem
     {
         wasUsed = false;
         if (!IsRewarded)
-            Services.PlayerData.Money += GiftPrice;
+            Services.PlayerData.Money = Services.PlayerData.Money.PlusCapped(GiftPrice);
     }
 
     /// <summary>A copy of the icon swells and shrinks away on an arc to a point in the world.</summary>

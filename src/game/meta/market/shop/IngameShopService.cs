@@ -15,7 +15,7 @@ public sealed class IngameShopService(PlayerDataService playerService)
             shopObject.Initialize();
         }
 
-        playerService.IngameShopAppearTimes++;
+        playerService.IngameShopAppearTimes = playerService.IngameShopAppearTimes.PlusCapped(1);
         playerService.LastIngameShopAppearLevel = playerService.CurrentLevelIndex;
     }
 

@@ -11,8 +11,8 @@ public sealed class ShelterCurrencyHandler(ShelterData shelterData)
     public void ChangeCurrencyByAmount(int amount)
     {
         if (IsMoney)
-            Services.PlayerData.Money += amount;
+            Services.PlayerData.Money = Services.PlayerData.Money.PlusCapped(amount);
         else
-            Services.PlayerData.Hammers += amount;
+            Services.PlayerData.Hammers = Services.PlayerData.Hammers.PlusCapped(amount);
     }
 }

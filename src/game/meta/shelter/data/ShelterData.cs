@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 /// <summary>The shelter's floors, rooms, furnishing steps and prices.</summary>
 public sealed class ShelterData : Asset
 {
@@ -71,15 +69,10 @@ public sealed class ShelterData : Asset
         isEnableAppearShelterByLevel = data.isEnableAppearShelterByLevel;
         levelToAppearShelter = data.levelToAppearShelter;
 
-        try
-        {
-            var prices = IsPaidInHammers ? data.shelterUpgradesCostsInHammers : data.shelterUpgradesCostsInMoney;
-            cachedUpgradesPricesSequence = JsonConvert.DeserializeObject<List<int>>(prices);
-        }
-        catch (Exception error) when (error is JsonException or ArgumentException)
-        {
-            // The earlier prices stay in force.
-        }
+        var prices = IsPaidInHammers ? data.shelterUpgradesCostsInHammers : data.shelterUpgradesCostsInMoney;
+        // A text that holds no prices leaves the earlier ones in force; the JSON null, the shelter's own.
+        if (AbTest.NumberListText.TryIntegers(prices, out var parsed))
+            cachedUpgradesPricesSequence = parsed;
     }
 
     public sealed class FloorInfo

@@ -205,7 +205,7 @@ public sealed class ShelterGiftProgressController : Component
     static void MoveOnToNextGift()
     {
         Player.CurrentShelterGiftProgress = 0;
-        Player.UnlockShelterGiftProgressSequenceIndex++;
+        Player.UnlockShelterGiftProgressSequenceIndex = Player.UnlockShelterGiftProgressSequenceIndex.PlusCapped(1);
     }
 
     void FindDueGift() =>

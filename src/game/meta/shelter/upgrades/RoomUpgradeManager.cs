@@ -43,7 +43,7 @@ public sealed class RoomUpgradeManager
         currentUpgradeLevel = end;
         lastUpgradeIndex = NoPreview;
         if (!isFast)
-            Services.PlayerData.TotalUpgrades += level;
+            Services.PlayerData.TotalUpgrades = Services.PlayerData.TotalUpgrades.PlusCapped(level);
         return true;
     }
 

@@ -106,7 +106,7 @@ public sealed class ShelterUpgradeManager
         }
 
         RecordChoice(index);
-        ActiveFloorUpgrades++;
+        ActiveFloorUpgrades = ActiveFloorUpgrades.PlusCapped(1);
         CheckActiveUpgrade();
         return true;
 
@@ -139,7 +139,7 @@ public sealed class ShelterUpgradeManager
 
     void StartNextFloor()
     {
-        ActiveFloorIndex++;
+        ActiveFloorIndex = ActiveFloorIndex.PlusCapped(1);
         ActiveFloorUpgrades = 0;
         FloorUpgradesVariants = VariantsUpToActiveFloor();
     }
