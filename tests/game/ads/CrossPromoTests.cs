@@ -305,7 +305,9 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     // The promotion whose picture cannot be had comes first, so it is asked for before the other is ready. A show
-    // reloads the list: the first show's reload gives the same list, the second's one that differs.
+    // reloads the list: the first show's reload gives the same list, the next two the same promotions in the other
+    // order, and the later ones a list that differs. The waterfall goes on from where it was, so a promotion brought
+    // back is asked for within two shows.
     [Theory]
     [InlineData("/missing")]
     [InlineData("/BROKEN")]
@@ -314,8 +316,12 @@ public sealed class CrossPromoTests : IDisposable
         server.On("/BROKEN", LoopbackReply.Broken(LoopbackFault.HalfBody));
         object[] missing = [Art("IMAGE", server.Address + address)];
         object[] shown = [Art("IMAGE")];
-        var before = Answer("xPromo_Inter", missing, shown);
-        server.On(Api, before, before, Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2"));
+        var (before, reordered) = (
+            Answer("xPromo_Inter", missing, shown),
+            Answer("xPromo_Inter", missing, shown, isReversed: true)
+        );
+        var changed = Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2");
+        server.On(Api, before, before, reordered, reordered, changed);
         Start();
         ShowAndClose();
         var asked = Asked(address);
@@ -323,7 +329,15 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Equal(asked, Asked(address));
 
         ShowAndClose();
-        Engine.RunUntil(() => Asked(address) > asked);
+        ShowAndClose();
+        Engine.Run(60);
+        Assert.Equal(asked, Asked(address));
+
+        for (var shows = 0; shows < 2 && Asked(address) == asked; shows++)
+        {
+            ShowAndClose();
+            Engine.Run(10);
+        }
         Engine.Run(60);
         Assert.Equal(2 * asked, Asked(address));
         Assert.True(Service.IsAdAvailable(AdType.Interstitial));
@@ -523,15 +537,18 @@ public sealed class CrossPromoTests : IDisposable
             JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = new[] { Promotion(arts) } })
         );
 
-    /// <summary>Two promotions, in this order.</summary>
+    /// <summary>Two promotions, in this order unless reversed.</summary>
     static LoopbackReply Answer(
         string section,
         object[] firstArts,
         object[] secondArts,
-        string shownName = "Other Game"
+        string shownName = "Other Game",
+        bool isReversed = false
     )
     {
         object[] promotions = [Promotion(firstArts, "Missing Game"), Promotion(secondArts, shownName)];
+        if (isReversed)
+            promotions.AsSpan().Reverse();
         return LoopbackReply.Ok(JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = promotions }));
     }
 
