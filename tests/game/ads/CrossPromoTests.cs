@@ -134,14 +134,22 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     // The creative was there when the ad became ready, and is gone when it is shown: the player is told, and may only
-    // close the notice.
-    [Fact]
-    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click()
+    // close the notice. A name left that leads nowhere is a file that goes between the look for it and its read.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click(bool isNameLeft)
     {
         Serve("IMAGE");
         Start();
         AwaitAd(AdType.Interstitial);
+        var picture = Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*", SearchOption.AllDirectories));
         Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
+        if (isNameLeft)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+            File.CreateSymbolicLink(picture, Path.Combine(Engine.Folder, "gone.jpg"));
+        }
         var view = Show();
         Assert.True(view.warningText.Owner.IsActiveInHierarchy);
 

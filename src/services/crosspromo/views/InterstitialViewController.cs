@@ -119,9 +119,8 @@ public sealed class InterstitialViewController : UiComponent
         // The card is drawn at most as large as the view, and a picture kept larger would only cost memory.
         var drawn = Rect.Size * (Canvas.RootOf(Owner)?.ScaleFactor ?? 1);
         if (
-            !File.Exists(path)
-            || Texture.Decode(File.ReadAllBytes(path), (int)MathF.Ceiling(drawn.X), (int)MathF.Ceiling(drawn.Y))
-                is not { } picture
+            ReadIfThere(path) is not { } file
+            || Texture.Decode(file, (int)MathF.Ceiling(drawn.X), (int)MathF.Ceiling(drawn.Y)) is not { } picture
         )
         {
             CrossPromoDebug.Log(Tag, $"End Card file not found by URL: {path}");
@@ -131,6 +130,19 @@ public sealed class InterstitialViewController : UiComponent
         aspectFitter.Ratio = (float)picture.Width / picture.Height;
         bannerImage.Texture = picture;
         return true;
+    }
+
+    // The file may go between the look for it and its read.
+    static byte[]? ReadIfThere(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     void RunStep()
