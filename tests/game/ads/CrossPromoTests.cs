@@ -136,19 +136,23 @@ public sealed class CrossPromoTests : IDisposable
     // The creative was there when the ad became ready, and is gone when it is shown: the player is told, and may only
     // close the notice. A name left that leads nowhere is a file that goes between the look for it and its read.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click(bool isNameLeft)
+    [InlineData("IMAGE", false)]
+    [InlineData("IMAGE", true)]
+    [InlineData("VIDEO", false)]
+    [InlineData("VIDEO", true)]
+    [InlineData("PLAYABLE", false)]
+    [InlineData("PLAYABLE", true)]
+    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click(string type, bool isNameLeft)
     {
-        Serve("IMAGE");
+        Serve(type);
         Start();
         AwaitAd(AdType.Interstitial);
-        var picture = Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*", SearchOption.AllDirectories));
+        var creative = Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*", SearchOption.AllDirectories));
         Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
         if (isNameLeft)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
-            File.CreateSymbolicLink(picture, Path.Combine(Engine.Folder, "gone.jpg"));
+            Directory.CreateDirectory(Path.GetDirectoryName(creative)!);
+            File.CreateSymbolicLink(creative, Path.Combine(Engine.Folder, "gone"));
         }
         var view = Show();
         Assert.True(view.warningText.Owner.IsActiveInHierarchy);
@@ -192,6 +196,7 @@ public sealed class CrossPromoTests : IDisposable
         game.Press(view.closeButton);
     }
 
+    // A page that is gone before the ad is shown is left out; this one goes while it loads.
     [Fact]
     public void A_playable_page_is_left_by_going_back_and_passed_over_when_it_fails()
     {
@@ -203,9 +208,9 @@ public sealed class CrossPromoTests : IDisposable
         Engine.RunUntil(() => outcome == AdActionResultType.Success);
 
         AwaitAd(AdType.Interstitial);
-        Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
         AdImpressionResult? result = null;
         Service.ShowAd(AdType.Interstitial, closed => result = closed);
+        Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
         Engine.RunUntil(() => result?.Status == AdImpressionStatus.Ok, seconds: 1);
     }
 

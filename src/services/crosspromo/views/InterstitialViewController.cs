@@ -93,8 +93,8 @@ public sealed class InterstitialViewController : UiComponent
         SetActive(isShown, playButton, openStoreButton, appNameText, appNameTextShadow);
 
     /// <summary>
-    /// False when the content has no such creative, or a video the player cannot open: this view does not listen to
-    /// the player's errors. A page that cannot be opened fails when it loads, and its step is passed over.
+    /// False when the content has no such creative, or one that what shows it cannot open: this view does not listen
+    /// to the player's errors, and a page that fails later has its step passed over.
     /// </summary>
     bool Load(TypeOfCreative creative, InterstitialAdContent content)
     {
@@ -103,7 +103,7 @@ public sealed class InterstitialViewController : UiComponent
             case TypeOfCreative.Video when content.VideoFile?.Path is { } video && VideoPlayer.CanOpen(video):
                 videoPlayer.OpenUrl(video);
                 return true;
-            case TypeOfCreative.PlayableAd when content.PlayableFile?.Path is { } page:
+            case TypeOfCreative.PlayableAd when content.PlayableFile?.Path is { } page && WebView.CanOpen(page):
                 webView.Create(Rect);
                 webView.LoadFromFile(page);
                 return true;
