@@ -134,14 +134,26 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     // The creative was there when the ad became ready, and is gone when it is shown: the player is told, and may only
-    // close the notice.
-    [Fact]
-    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click()
+    // close the notice. A name left that leads nowhere is a file that goes between the look for it and its read.
+    [Theory]
+    [InlineData("IMAGE", false)]
+    [InlineData("IMAGE", true)]
+    [InlineData("VIDEO", false)]
+    [InlineData("VIDEO", true)]
+    [InlineData("PLAYABLE", false)]
+    [InlineData("PLAYABLE", true)]
+    public void A_tap_on_the_notice_that_there_is_nothing_to_show_is_no_click(string type, bool isNameLeft)
     {
-        Serve("IMAGE");
+        Serve(type);
         Start();
         AwaitAd(AdType.Interstitial);
+        var creative = Assert.Single(Directory.GetFiles(Path.Combine(Cache, "data"), "*", SearchOption.AllDirectories));
         Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
+        if (isNameLeft)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(creative)!);
+            File.CreateSymbolicLink(creative, Path.Combine(Engine.Folder, "gone"));
+        }
         var view = Show();
         Assert.True(view.warningText.Owner.IsActiveInHierarchy);
 
@@ -184,6 +196,7 @@ public sealed class CrossPromoTests : IDisposable
         game.Press(view.closeButton);
     }
 
+    // A page that is gone before the ad is shown is left out; this one goes while it loads.
     [Fact]
     public void A_playable_page_is_left_by_going_back_and_passed_over_when_it_fails()
     {
@@ -195,9 +208,9 @@ public sealed class CrossPromoTests : IDisposable
         Engine.RunUntil(() => outcome == AdActionResultType.Success);
 
         AwaitAd(AdType.Interstitial);
-        Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
         AdImpressionResult? result = null;
         Service.ShowAd(AdType.Interstitial, closed => result = closed);
+        Directory.Delete(Path.Combine(Cache, "data"), recursive: true);
         Engine.RunUntil(() => result?.Status == AdImpressionStatus.Ok, seconds: 1);
     }
 
@@ -305,7 +318,9 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     // The promotion whose picture cannot be had comes first, so it is asked for before the other is ready. A show
-    // reloads the list: the first show's reload gives the same list, the second's one that differs.
+    // reloads the list: the first show's reload gives the same list, the next two the same promotions in the other
+    // order, and the later ones a list that differs. The waterfall goes on from where it was, so a promotion brought
+    // back is asked for within two shows.
     [Theory]
     [InlineData("/missing")]
     [InlineData("/BROKEN")]
@@ -314,8 +329,12 @@ public sealed class CrossPromoTests : IDisposable
         server.On("/BROKEN", LoopbackReply.Broken(LoopbackFault.HalfBody));
         object[] missing = [Art("IMAGE", server.Address + address)];
         object[] shown = [Art("IMAGE")];
-        var before = Answer("xPromo_Inter", missing, shown);
-        server.On(Api, before, before, Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2"));
+        var (before, reordered) = (
+            Answer("xPromo_Inter", missing, shown),
+            Answer("xPromo_Inter", missing, shown, isReversed: true)
+        );
+        var changed = Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2");
+        server.On(Api, before, before, reordered, reordered, changed);
         Start();
         ShowAndClose();
         var asked = Asked(address);
@@ -323,7 +342,15 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Equal(asked, Asked(address));
 
         ShowAndClose();
-        Engine.RunUntil(() => Asked(address) > asked);
+        ShowAndClose();
+        Engine.Run(60);
+        Assert.Equal(asked, Asked(address));
+
+        for (var shows = 0; shows < 2 && Asked(address) == asked; shows++)
+        {
+            ShowAndClose();
+            Engine.Run(10);
+        }
         Engine.Run(60);
         Assert.Equal(2 * asked, Asked(address));
         Assert.True(Service.IsAdAvailable(AdType.Interstitial));
@@ -523,15 +550,18 @@ public sealed class CrossPromoTests : IDisposable
             JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = new[] { Promotion(arts) } })
         );
 
-    /// <summary>Two promotions, in this order.</summary>
+    /// <summary>Two promotions, in this order unless reversed.</summary>
     static LoopbackReply Answer(
         string section,
         object[] firstArts,
         object[] secondArts,
-        string shownName = "Other Game"
+        string shownName = "Other Game",
+        bool isReversed = false
     )
     {
         object[] promotions = [Promotion(firstArts, "Missing Game"), Promotion(secondArts, shownName)];
+        if (isReversed)
+            promotions.AsSpan().Reverse();
         return LoopbackReply.Ok(JsonConvert.SerializeObject(new Dictionary<string, object> { [section] = promotions }));
     }
 

@@ -113,6 +113,40 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Equal(isCopied ? 3 : 0, Directory.Exists(Root) ? FilesIn(Root).Length : 0);
     }
 
+    // The index names its files relative to the cache, so a name may climb out of it, or pass through a link there
+    // that leads out; a link in the data folder that the index does not name is no file of the cache either. The
+    // cache is kept smaller than any file, and the items are stale, so whatever the cache took for its own would go.
+    [Theory]
+    [InlineData("../mine/a.jpg")]
+    [InlineData("data/Interstitial/jpg/../../../../mine/a.jpg")]
+    [InlineData("data/Interstitial/linked/a.jpg")]
+    [InlineData("data/Interstitial/jpg/b.jpg")]
+    public void Nothing_outside_the_cache_is_deleted_whatever_its_index_names(string named)
+    {
+        var outside = Path.Combine(engine.Folder, "mine");
+        Directory.CreateDirectory(outside);
+        string[] precious = [Path.Combine(outside, "a.jpg"), Path.Combine(outside, "b.jpg")];
+        Array.ForEach(precious, path => File.WriteAllText(path, "mine"));
+        var creatives = Path.Combine(Root, "data", "Interstitial", "jpg");
+        Directory.CreateDirectory(creatives);
+        Directory.CreateSymbolicLink(Path.Combine(Root, "data", "Interstitial", "linked"), outside);
+        File.CreateSymbolicLink(Path.Combine(creatives, "b.jpg"), precious[1]);
+        var item = new { FileDescriptor = new { Path = named }, LastUseTime = DateTime.UnixEpoch };
+        var index = new
+        {
+            Version = 1,
+            CachedItems = new Dictionary<string, object> { ["http://promo.test/old.jpg"] = item },
+            JunkFiles = new[] { named },
+        };
+        File.WriteAllText(IndexPath, JsonConvert.SerializeObject(index));
+
+        new ContentProvider(Root, new FileServer(), maxBytes: 1).SaveContext(force: true);
+        new ContentProvider(Root, new FileServer(), maxBytes: 1);
+
+        Assert.Equal(precious, Directory.GetFiles(outside).Order());
+        Assert.All(precious, path => Assert.Equal("mine", File.ReadAllText(path)));
+    }
+
     // As an older version wrote it: each file by its whole path.
     [Fact]
     public void An_index_that_names_its_files_by_whole_paths_is_read_and_one_of_another_folder_leaves_nothing_behind()

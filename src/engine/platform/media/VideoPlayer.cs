@@ -55,17 +55,8 @@ public sealed class VideoPlayer : Component
     public static bool CanOpen(string path)
     {
         Span<byte> head = stackalloc byte[HeadBytes];
-        try
-        {
-            using var file = File.OpenRead(path);
-            if (file.ReadAtLeast(head, HeadBytes, throwOnEndOfStream: false) < HeadBytes)
-                return false;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return false;
-        }
-        return head[4..].SequenceEqual(FileTypeBox) || head.StartsWith(EbmlHeader);
+        return MediaFile.ReadHead(path, head) == HeadBytes
+            && (head[4..].SequenceEqual(FileTypeBox) || head.StartsWith(EbmlHeader));
     }
 
     public void Play() => IsPlaying = IsPrepared;

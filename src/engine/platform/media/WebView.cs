@@ -1,8 +1,8 @@
 namespace Velmara.Engine;
 
 /// <summary>
-/// The desktop's web view. It never reads the page, so no script runs and no file is reached; in the place of a page
-/// that is there and not empty it shows two buttons, which send the messages "open" and "close". Escape is the back
+/// The desktop's web view. It never renders the page, so no script runs and no file is reached; in the place of a page
+/// that opens and is not empty it shows two buttons, which send the messages "open" and "close". Escape is the back
 /// action.
 /// </summary>
 public sealed class WebView : UiComponent
@@ -48,9 +48,8 @@ public sealed class WebView : UiComponent
         });
     }
 
-    /// <summary>Whether a file is a page this view opens: one that is there and not empty.</summary>
-    // File.Exists first, since it takes any text where FileInfo throws on one that is no path.
-    public static bool CanOpen(string path) => File.Exists(path) && new FileInfo(path) is { Exists: true, Length: > 0 };
+    /// <summary>Whether a file is a page this view opens: one that opens and is not empty.</summary>
+    public static bool CanOpen(string path) => MediaFile.ReadHead(path, stackalloc byte[1]) == 1;
 
     public void StopLoading() => load++;
 

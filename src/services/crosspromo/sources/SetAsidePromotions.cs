@@ -16,10 +16,13 @@ sealed class SetAsidePromotions<T>
 
     public void Add(T promotion) => setAside.Add(Identity(promotion));
 
-    /// <summary>A list that differs from the last one brings back every promotion that was set aside.</summary>
+    /// <summary>
+    /// A list that differs from the last one brings back every promotion that was set aside. The same promotions in
+    /// another order are the same list: each would give what it gave before.
+    /// </summary>
     public void Listed(IEnumerable<T>? promotions)
     {
-        string[] given = [.. (promotions ?? []).Select(Identity)];
+        string[] given = [.. (promotions ?? []).Select(Identity).Order(StringComparer.Ordinal)];
         if (!given.SequenceEqual(listed))
             setAside.Clear();
         listed = given;

@@ -93,8 +93,8 @@ public sealed class InterstitialViewController : UiComponent
         SetActive(isShown, playButton, openStoreButton, appNameText, appNameTextShadow);
 
     /// <summary>
-    /// False when the content has no such creative, or a video the player cannot open: this view does not listen to
-    /// the player's errors. A page that cannot be opened fails when it loads, and its step is passed over.
+    /// False when the content has no such creative, or one that what shows it cannot open: this view does not listen
+    /// to the player's errors, and a page that fails later has its step passed over.
     /// </summary>
     bool Load(TypeOfCreative creative, InterstitialAdContent content)
     {
@@ -103,7 +103,7 @@ public sealed class InterstitialViewController : UiComponent
             case TypeOfCreative.Video when content.VideoFile?.Path is { } video && VideoPlayer.CanOpen(video):
                 videoPlayer.OpenUrl(video);
                 return true;
-            case TypeOfCreative.PlayableAd when content.PlayableFile?.Path is { } page:
+            case TypeOfCreative.PlayableAd when content.PlayableFile?.Path is { } page && WebView.CanOpen(page):
                 webView.Create(Rect);
                 webView.LoadFromFile(page);
                 return true;
@@ -119,9 +119,8 @@ public sealed class InterstitialViewController : UiComponent
         // The card is drawn at most as large as the view, and a picture kept larger would only cost memory.
         var drawn = Rect.Size * (Canvas.RootOf(Owner)?.ScaleFactor ?? 1);
         if (
-            !File.Exists(path)
-            || Texture.Decode(File.ReadAllBytes(path), (int)MathF.Ceiling(drawn.X), (int)MathF.Ceiling(drawn.Y))
-                is not { } picture
+            ReadIfThere(path) is not { } file
+            || Texture.Decode(file, (int)MathF.Ceiling(drawn.X), (int)MathF.Ceiling(drawn.Y)) is not { } picture
         )
         {
             CrossPromoDebug.Log(Tag, $"End Card file not found by URL: {path}");
@@ -131,6 +130,19 @@ public sealed class InterstitialViewController : UiComponent
         aspectFitter.Ratio = (float)picture.Width / picture.Height;
         bannerImage.Texture = picture;
         return true;
+    }
+
+    // The file may go between the look for it and its read.
+    static byte[]? ReadIfThere(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     void RunStep()
