@@ -9,8 +9,12 @@ public class DefaultAdvertisingTestData : IInGameAdvertisingAbTestData
 
     const int MostLevels = 100_000;
 
+    // The idle timer asks for an interstitial in every frame, and each event sent stores its time with a flush: a
+    // shorter interval would sync the disk in every frame. Five seconds is the shortest of the game's own.
+    const double LeastSecondsBetweenAvailabilityEvents = 5;
+
     /// <summary>Seconds between two availability events of a placement.</summary>
-    [Range(0, MaxDelaySeconds)]
+    [Range(LeastSecondsBetweenAvailabilityEvents, MaxDelaySeconds)]
     public Dictionary<AdModule, float> advertisingAvailabilityEventInfo { get; set; } =
         new()
         {

@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-using System.Reflection;
 using Velmara.Content;
 
 namespace Velmara.Game.Tests;
@@ -75,8 +73,24 @@ public sealed class SegmentTests
         );
     }
 
-    static float LeastOf(string member) =>
-        Convert.ToSingle(typeof(QuorbAbData).GetField(member)!.GetCustomAttribute<RangeAttribute>()!.Minimum);
+    /// <summary>A server may send other bullet counts, but only those that the HUD can show, and the campaign's own among them.</summary>
+    [Fact]
+    public void Every_segment_of_the_campaign_has_as_many_bullets_as_a_server_may_give()
+    {
+        var range = RemoteRange.Of<LevelBulletsInfo>(nameof(LevelBulletsInfo.bullets));
+        var faults = DefaultLevelGroups
+            .Create()
+            .SelectMany(group => group.levels)
+            .SelectMany(level => level.ParseBullets().Select((count, segment) => (level.level, segment, count)))
+            .Where(given => !range.IsValid(given.count))
+            .Select(given =>
+                $"{given.level} segment {given.segment + 1} has {given.count} bullets, outside {range.Minimum} to {range.Maximum}"
+            );
+
+        Assert.Empty(faults);
+    }
+
+    static float LeastOf(string member) => Convert.ToSingle(RemoteRange.Of<QuorbAbData>(member).Minimum);
 
     /// <summary>The enemies and the designed shots, each with the points it is aimed at as it stands and along its walk.</summary>
     static IEnumerable<(string Name, List<Vector3> Points)> TargetsOf(LevelSegment segment)

@@ -24,6 +24,25 @@ public sealed class GameScreenTests : IDisposable
             string.Concat(row.GetAllInChildren<HudPip>().Select(pip => pip.filled.IsActive ? 'o' : '.'));
     }
 
+    /// <summary>The row has a pip for each bullet, so the most that a server may give a segment must fit on the screen.</summary>
+    [Fact]
+    public void The_bullet_row_holds_the_most_bullets_a_segment_may_have_within_the_screen()
+    {
+        var most = Convert.ToInt32(RemoteRange.Of<LevelBulletsInfo>(nameof(LevelBulletsInfo.bullets)).Maximum);
+        hud.Initialize(useAmmoAmount: most, currentLevel: 1, stageCount: 1, keyCount: 3);
+        game.Engine.Run(1);
+
+        var corners = UiRect
+            .Of(hud.bulletsHolder)
+            .WorldCorners()
+            .Select(corner => Canvas.RootOf(hud.bulletsHolder)!.ToScreen(corner))
+            .ToList();
+        var (left, right) = (corners.Min(corner => corner.X), corners.Max(corner => corner.X));
+        Assert.Equal(most, hud.bulletsRoot.GetAllInChildren<GameBulletItem>().Count());
+        // As far from the right edge as from the left.
+        Assert.True(right <= Display.Width - left, $"{most} bullets span {left:0} to {right:0} of {Display.Width}");
+    }
+
     [Fact]
     public void The_aim_hint_comes_after_four_idle_seconds_and_does_not_block_the_press_that_hides_it()
     {

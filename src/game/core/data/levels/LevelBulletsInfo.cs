@@ -2,8 +2,9 @@ using System.ComponentModel.DataAnnotations;
 
 public sealed class LevelBulletsInfo
 {
-    // With limited ammunition a segment without a bullet cannot be won; the campaign gives at most five.
-    const int MostBullets = 1000;
+    // With limited ammunition a segment without a bullet cannot be won. The HUD shows a pip for each bullet, and no
+    // more than 18 fit across the screen; the campaign gives at most five.
+    const int MostBullets = 18;
 
     public LevelType level;
 
