@@ -2,6 +2,7 @@ using System.Collections;
 using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
+using AbTest;
 using Newtonsoft.Json.Linq;
 
 namespace Velmara.Playtest;
@@ -39,9 +40,9 @@ static class RemoteExtremes
     static Dictionary<string, JToken> Ranged(object data, bool greatest = false)
     {
         var members = new Dictionary<string, JToken>();
-        foreach (var member in MembersOf(data.GetType()))
+        foreach (var member in DataMembers.Of(data.GetType()))
         {
-            var value = ValueOf(member, data);
+            var value = DataMembers.ValueOf(member, data);
             if (value == null)
                 continue;
             var token = JToken.FromObject(value);
@@ -74,9 +75,10 @@ static class RemoteExtremes
             default:
                 // A range on a vector or a record holds every number in it that has no range of its own.
                 return EachMember(
-                    MembersOf(value.GetType())
-                        .Where(member => ValueOf(member, value) != null && token[member.Name] != null)
-                        .Select(member => (ValueOf(member, value)!, token[member.Name]!, member))
+                    DataMembers
+                        .Of(value.GetType())
+                        .Where(member => DataMembers.ValueOf(member, value) != null && token[member.Name] != null)
+                        .Select(member => (DataMembers.ValueOf(member, value)!, token[member.Name]!, member))
                 );
         }
 
@@ -109,16 +111,4 @@ static class RemoteExtremes
             ? new JArray(JArray.Parse(text).Select(_ => bound)).ToString(Newtonsoft.Json.Formatting.None)
             : string.Join(", ", text.Split(',').Select(_ => bound));
     }
-
-    static IEnumerable<MemberInfo> MembersOf(Type type) =>
-        [
-            .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly),
-            .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Where(property =>
-                    property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
-                ),
-        ];
-
-    static object? ValueOf(MemberInfo member, object owner) =>
-        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
 }

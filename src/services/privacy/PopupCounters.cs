@@ -23,7 +23,7 @@ static class PopupCounters
         ConsentPopupDenyClickCount,
     ];
 
-    public static void Count(string key) => CustomPrefs.SetInt(key, CustomPrefs.GetInt(key) + 1);
+    public static void Count(string key) => CustomPrefs.SetInt(key, CustomPrefs.GetInt(key).PlusCapped(1));
 
     /// <summary>Logs one event per occurrence, named by its key, and starts again from zero.</summary>
     public static void Flush(IPrivacyAnalytics? analytics)

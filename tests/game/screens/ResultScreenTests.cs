@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
 using Modules.UiKit;
 
 namespace Velmara.Game.Tests;
@@ -274,6 +276,34 @@ public sealed class ResultScreenTests : IDisposable
         });
 
         Assert.Equal(1, shown.Max());
+    }
+
+    // The buttons show only once the last hammer has landed, so the most hammers a server may grant set the wait.
+    [Theory]
+    [InlineData(0.8f, nameof(QuorbAbData.lessPercentHammersReward))]
+    [InlineData(1, nameof(QuorbAbData.equalPercentHammersReward))]
+    [InlineData(1.25f, nameof(QuorbAbData.greaterPercentHammersReward))]
+    public void At_the_most_hammers_a_server_may_grant_the_win_screen_offers_a_way_on_within_seconds(
+        float mark,
+        string member
+    )
+    {
+        const float LongestWaitSeconds = 10;
+        var field = typeof(QuorbAbData).GetField(member)!;
+        var most = (int)field.GetCustomAttribute<RangeAttribute>()!.Maximum;
+        field.SetValue(GameManager.Instance.QuorbAbTestData, most);
+        GameManager.Instance.ApplyAbTestData();
+
+        Win(mark);
+        AwaitState(ResultScreen.State.Money);
+        game.Press(Money.rewardedVideoButton.skipButton!);
+        AwaitState(ResultScreen.State.Hammer);
+        game.Engine.RunUntil(
+            () => PointerRouter.CanClick(Hammers.continueButton) || PointerRouter.CanClick(Hammers.shelterButton),
+            LongestWaitSeconds
+        );
+
+        Assert.Equal($"+{most}", Hammers.markHummersText.Text);
     }
 
     [Fact]

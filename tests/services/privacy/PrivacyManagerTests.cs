@@ -74,6 +74,22 @@ public sealed class PrivacyManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_count_at_its_greatest_value_stays_there_and_still_reaches_analytics()
+    {
+        const string ShowCount = "terms_of_use_popup_show";
+        Preferences.SetInt(ShowCount, int.MaxValue);
+        var launch = Prepare(hasServer: false);
+        var analytics = new FakeAnalytics();
+        VxPrivacyManager.Analytics = analytics;
+        launch.Begin();
+        launch.Answer("Deny").Finish();
+        Assert.Equal(int.MaxValue, Preferences.GetInt(ShowCount));
+
+        analytics.Start();
+        Assert.Contains(ShowCount, analytics.Events);
+    }
+
+    [Fact]
     public void Outside_the_area_nobody_is_asked_and_offline_the_last_answer_counts()
     {
         var online = Prepare();

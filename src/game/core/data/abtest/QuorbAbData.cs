@@ -44,8 +44,9 @@ public sealed class QuorbAbData : IAbTestData
     const int MinMultiplier = 1;
     const int MaxMultiplier = 10;
 
-    // Hammers for one level or one video: each one flies to its counter, and an upgrade costs about ten.
-    const int MaxHammers = 100;
+    // Hammers for one level or one video; an upgrade costs about ten. The win screen's hammers fly to the bar one
+    // after another, 0.3 s apart, and its buttons show only once the last has landed: twenty take about 7 s.
+    const int MaxHammers = 20;
 
     // A level number or a count of levels; the campaign repeats its sixty.
     const int MostLevels = 100_000;
