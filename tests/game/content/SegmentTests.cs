@@ -143,8 +143,8 @@ public sealed class SegmentTests
     /// <summary>
     /// In the last ferry the container is dropped on the crowd of three, and the zombie with the key walks on along the
     /// front of the quay. Dropped at any moment while the crowd is under it, it crushes all three, and it must never come
-    /// to lie between the stand and him: a bullet from the camera can reach his chest or head for most of his walk to the
-    /// ferry queue.
+    /// to lie between the stand and him: his chest or head is on the screen, and a bullet from the camera can reach it, for
+    /// most of his walk to the ferry queue.
     /// The drop is a real shot, in the scope, at the clasp; the moments are counted from the start of the segment.
     /// </summary>
     [Theory]
@@ -184,11 +184,12 @@ public sealed class SegmentTests
         {
             Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
             range.Engine.Step();
-            var (eye, feet) = (
-                GameRoots.GameCamera.Owner.Position,
-                carrier.CharacterRagdollController.AnimationBody.Position
-            );
-            if (aimHeights.Any(height => IsInSight(carrier, eye, feet + Vector3.Up * height)))
+            var (camera, feet) = (GameRoots.GameCamera, carrier.CharacterRagdollController.AnimationBody.Position);
+            if (
+                aimHeights
+                    .Select(height => feet + Vector3.Up * height)
+                    .Any(point => IsOnScreen(camera, point) && IsInSight(carrier, camera.Owner.Position, point))
+            )
                 framesInSight++;
         }
 
@@ -326,6 +327,9 @@ public sealed class SegmentTests
             sides.Any(side => IsInSight(person, eye, feet + Vector3.Up * height + across * side))
         );
     }
+
+    static bool IsOnScreen(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
 
     static bool IsInSight(Character person, Vector3 eye, Vector3 point)
     {
