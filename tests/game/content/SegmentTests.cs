@@ -201,6 +201,42 @@ public sealed class SegmentTests
         );
     }
 
+    /// <summary>
+    /// In the container port the load is dropped on the three who stand under it. It kills them and lies on the quay,
+    /// not on their bodies, each time the segment is played.
+    /// </summary>
+    [Fact]
+    public void The_container_port_s_load_crushes_those_under_it_and_lies_on_the_quay_after_every_restart()
+    {
+        const float FallSeconds = 4;
+        const float Flush = 0.15f;
+
+        var containerPort = Campaign.Segments.Single(design => design.Method.Name == "ContainerPort");
+        using var range = new ShootingRange(() => [containerPort()]);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            range.AwaitSegment(0);
+            var segment = range.Level.ActiveSegment;
+            var crowd = segment
+                .Owner.GetAllInChildren<Character>()
+                .Where(person => person.Owner.Position.Y < Flush)
+                .ToList();
+            var rope = segment.Owner.GetAllInChildren<IntendedShot>().Single().Owner.GetInChildren<Collider>()!;
+            var load = segment
+                .Owner.GetAllInChildren<LevelObject>()
+                .Single(thing => thing.Owner.Name == "Container")
+                .Owner.GetAllInChildren<Collider>();
+
+            range.AimAt(() => rope.Bounds.Centre);
+            range.Fire();
+            range.Engine.Run(FallSeconds);
+
+            Assert.Equal([true, true, true], crowd.Select(person => person.IsKilled));
+            Assert.InRange(load.Min(part => part.Bounds.Min.Y), -Flush, Flush);
+            range.Game.Press(range.Hud.restartButton);
+        }
+    }
+
     const float SmallPropMetres = 2;
 
     // Boxes round turned props reach past them, so only a clear overlap counts.
