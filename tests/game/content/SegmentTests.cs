@@ -157,8 +157,8 @@ public sealed class SegmentTests
     /// <summary>
     /// In the last ferry the container is dropped on the crowd of three, and the zombie with the key walks on along the
     /// front of the quay. Dropped at any moment while the crowd is under it, it crushes all three, and it must never come
-    /// to lie between the stand and him: a bullet from the camera can reach his chest or head for most of his walk to the
-    /// ferry queue.
+    /// to lie between the stand and him: his chest or head is on the screen, and a bullet from the camera can reach it, for
+    /// most of his walk to the ferry queue.
     /// The drop is a real shot, in the scope, at the clasp; the moments are counted from the start of the segment.
     /// </summary>
     [Theory]
@@ -198,11 +198,12 @@ public sealed class SegmentTests
         {
             Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
             range.Engine.Step();
-            var (eye, feet) = (
-                GameRoots.GameCamera.Owner.Position,
-                carrier.CharacterRagdollController.AnimationBody.Position
-            );
-            if (aimHeights.Any(height => IsInSight(carrier, eye, feet + Vector3.Up * height)))
+            var (camera, feet) = (GameRoots.GameCamera, carrier.CharacterRagdollController.AnimationBody.Position);
+            if (
+                aimHeights
+                    .Select(height => feet + Vector3.Up * height)
+                    .Any(point => IsOnScreen(camera, point) && IsInSight(carrier, camera.Owner.Position, point))
+            )
                 framesInSight++;
         }
 
@@ -212,6 +213,42 @@ public sealed class SegmentTests
             framesInSight >= LeastShareInSight * frames,
             $"In sight {framesInSight} of {frames} frames after a drop at {dropSeconds} s"
         );
+    }
+
+    /// <summary>
+    /// In the container port the load is dropped on the three who stand under it. It kills them and lies on the quay,
+    /// not on their bodies, each time the segment is played.
+    /// </summary>
+    [Fact]
+    public void The_container_port_s_load_crushes_those_under_it_and_lies_on_the_quay_after_every_restart()
+    {
+        const float FallSeconds = 4;
+        const float Flush = 0.15f;
+
+        var containerPort = Campaign.Segments.Single(design => design.Method.Name == "ContainerPort");
+        using var range = new ShootingRange(() => [containerPort()]);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            range.AwaitSegment(0);
+            var segment = range.Level.ActiveSegment;
+            var crowd = segment
+                .Owner.GetAllInChildren<Character>()
+                .Where(person => person.Owner.Position.Y < Flush)
+                .ToList();
+            var rope = segment.Owner.GetAllInChildren<IntendedShot>().Single().Owner.GetInChildren<Collider>()!;
+            var load = segment
+                .Owner.GetAllInChildren<LevelObject>()
+                .Single(thing => thing.Owner.Name == "Container")
+                .Owner.GetAllInChildren<Collider>();
+
+            range.AimAt(() => rope.Bounds.Centre);
+            range.Fire();
+            range.Engine.Run(FallSeconds);
+
+            Assert.Equal([true, true, true], crowd.Select(person => person.IsKilled));
+            Assert.InRange(load.Min(part => part.Bounds.Min.Y), -Flush, Flush);
+            range.Game.Press(range.Hud.restartButton);
+        }
     }
 
     const float SmallPropMetres = 2;
@@ -340,6 +377,9 @@ public sealed class SegmentTests
             sides.Any(side => IsInSight(person, eye, feet + Vector3.Up * height + across * side))
         );
     }
+
+    static bool IsOnScreen(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
 
     static bool IsInSight(Character person, Vector3 eye, Vector3 point)
     {

@@ -1,9 +1,11 @@
 using Velmara.Content;
 using static Velmara.Content.Buildings;
+using static Velmara.Content.Cargo;
 using static Velmara.Content.Downtown;
 using static Velmara.Content.Explosives;
 using static Velmara.Content.Harbour;
 using static Velmara.Content.People;
+using static Velmara.Content.Rigging;
 using static Velmara.Content.Structures;
 
 namespace Velmara.Game.Tests;
@@ -115,6 +117,30 @@ public sealed class PropTests
             bossHits: [3]
         );
         var full = range.Boss.Hp;
+        range.Engine.Run(3);
+
+        var knock = Data.Characters.BossDefaultDamageMultiplier * Data.BulletFlight.BulletDamage;
+        Assert.Equal((false, full - knock), (range.Boss.IsKilled, range.Boss.Hp));
+    }
+
+    /// <summary>
+    /// A container comes down on him from high enough to knock him. It is a knock like any other, and a boss survives
+    /// one; those it kills, it flattens.
+    /// </summary>
+    [Fact]
+    public void A_container_that_comes_down_on_a_boss_deals_him_one_knock()
+    {
+        using var range = new ShootingRange(
+            () =>
+                [
+                    [Boss((0, 0)), Hanging(LooseContainer((0, 9, 0), Color.White), rope: 2)],
+                ],
+            bossHits: [3]
+        );
+        range.Engine.Run(1);
+        var full = range.Boss.Hp;
+        var rope = range.Level.Owner.GetInChildren<DisappearController>()!.Owner.Require<HitController>();
+        rope.Hit(new HitController.Directional(rope.Owner.Position, Vector3.Forward, force: 10, damage: 0));
         range.Engine.Run(3);
 
         var knock = Data.Characters.BossDefaultDamageMultiplier * Data.BulletFlight.BulletDamage;
