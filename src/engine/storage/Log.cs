@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -148,29 +149,46 @@ public static class Log
     /// </summary>
     static string Escaped(string message)
     {
-        if (!message.Any(IsEscaped))
-            return message;
-
-        var line = new StringBuilder(message.Length + 16);
-        foreach (var character in message)
+        StringBuilder? line = null;
+        for (var at = 0; at < message.Length; )
         {
-            _ = character switch
-            {
-                '\n' => line.Append("\\n"),
-                '\r' => line.Append("\\r"),
-                '\t' => line.Append("\\t"),
-                _ when IsEscaped(character) => line.Append($"\\u{(int)character:x4}"),
-                _ => line.Append(character),
-            };
+            var (escape, length) = EscapeAt(message.AsSpan(at));
+            if (escape != null)
+                (line ??= new StringBuilder(message.Length + 16).Append(message, 0, at)).Append(escape);
+            else
+                line?.Append(message, at, length);
+            at += length;
         }
-        return line.ToString();
+        return line?.ToString() ?? message;
     }
+
+    /// <returns>How the character that begins <paramref name="text"/> is written, or null when as it is; and its
+    /// length in UTF-16 units.</returns>
+    static (string? Escape, int Length) EscapeAt(ReadOnlySpan<char> text)
+    {
+        // Half of a surrogate pair is no character, and the file's encoding would put a replacement in its place.
+        if (Rune.DecodeFromUtf16(text, out var character, out var length) != OperationStatus.Done)
+            return (Escape(text[0]), 1);
+        return (IsEscaped(character) ? Escape(character.Value) : null, length);
+    }
+
+    // A code point of the first plane takes four hex digits, one beyond it eight, so that neither reads into the next.
+    static string Escape(int code) =>
+        code switch
+        {
+            '\n' => "\\n",
+            '\r' => "\\r",
+            '\t' => "\\t",
+            <= char.MaxValue => $"\\u{code:x4}",
+            _ => $"\\U{code:x8}",
+        };
 
     // Control characters, the separators that some viewers break lines at, and the format characters: these show
     // nothing themselves but can hide text or turn the order in which the rest of the line reads, such as the
-    // zero-width space (U+200B), the right-to-left override (U+202E) and the isolates (U+2066 to U+2069).
-    static bool IsEscaped(char character) =>
-        char.GetUnicodeCategory(character)
+    // zero-width space (U+200B), the right-to-left override (U+202E), the isolates (U+2066 to U+2069) and, beyond the
+    // first plane, the tags (U+E0001, U+E0020 to U+E007F) that spell a text no one sees.
+    static bool IsEscaped(Rune character) =>
+        Rune.GetUnicodeCategory(character)
             is UnicodeCategory.Control
                 or UnicodeCategory.LineSeparator
                 or UnicodeCategory.ParagraphSeparator
