@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Velmara.Desktop;
 using Velmara.TestSupport;
@@ -87,9 +88,13 @@ sealed class Sitting : IDisposable
 {
     const int FramesPerSecond = 60;
 
+    // The A/B service's one warning for each member whose value it refuses, which then keeps the value it had.
+    static readonly Regex Refusal = new(@"^\[ABTest\] (?<member>\S+) keeps its value ");
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmara-playtest-");
     readonly LoopbackServer? server;
     readonly Runtime runtime;
+    readonly List<string> refused = [];
     int errors;
 
     public Sitting(SittingOptions options)
@@ -108,7 +113,7 @@ sealed class Sitting : IDisposable
         }
 
         Window = options.HasWindow ? new GameWindow((540, 960)) : null;
-        Log.Written += CountError;
+        Log.Written += Hear;
         runtime = Runtime.Start(
             Launcher.RunOf(new LaunchOptions(folder.FullName, options.IsDebug)) with
             {
@@ -131,6 +136,16 @@ sealed class Sitting : IDisposable
     public IHand Hand { get; set; } = new DirectHand();
 
     public int Errors => errors;
+
+    /// <summary>The remote members whose values the game refused, by the names it gives them, in that order.</summary>
+    public IReadOnlyList<string> Refused
+    {
+        get
+        {
+            lock (refused)
+                return [.. refused];
+        }
+    }
 
     /// <summary>Without drawing it.</summary>
     public Cost LastFrame { get; private set; }
@@ -189,7 +204,7 @@ sealed class Sitting : IDisposable
     public void Dispose()
     {
         runtime.Dispose();
-        Log.Written -= CountError;
+        Log.Written -= Hear;
         Window?.Dispose();
         server?.Dispose();
         folder.Delete(recursive: true);
@@ -197,9 +212,12 @@ sealed class Sitting : IDisposable
 
     void Write(string name, string text) => File.WriteAllText(Path.Combine(folder.FullName, name), text);
 
-    void CountError(LogEntry entry)
+    void Hear(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)
             Interlocked.Increment(ref errors);
+        else if (entry.Level == LogLevel.Warning && Refusal.Match(entry.Message) is { Success: true } refusal)
+            lock (refused)
+                refused.Add(refusal.Groups["member"].Value);
     }
 }

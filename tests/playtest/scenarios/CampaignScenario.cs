@@ -98,7 +98,9 @@ sealed class CampaignScenario
         try
         {
             player.PlayUntil(() =>
-                segmentsLost > 0 || (Sight.LevelsWon >= first + levels && Sight.Screen is MenuScreen)
+                segmentsLost > 0
+                || IsServedValueRefused()
+                || (Sight.LevelsWon >= first + levels && Sight.Screen is MenuScreen)
             );
         }
         catch (StallException stall)
@@ -108,11 +110,15 @@ sealed class CampaignScenario
             stalls++;
         }
 
+        var refused = sitting.Refused;
+        if (refused.Count > 0)
+            Console.Error.WriteLine($"The game refused {string.Join(", ", refused)}: it would play its own values.");
+
         var unlimitedAmmo = Data.Levels.IsUnlimitedAmmo;
         var isPaceKept = pace.IsKeptBy(hand);
         var isWaitShort = longestWait <= Sniper.PatienceSeconds;
         return Report.Finish(
-            sitting.Errors + stalls + segmentsLost == 0
+            sitting.Errors + stalls + segmentsLost + refused.Count == 0
                 && unlimitedAmmo != isAmmoLimited
                 && errands.WasEachOneTaken
                 && isPaceKept
@@ -124,6 +130,7 @@ sealed class CampaignScenario
                 segmentsLost,
                 unlimitedAmmo,
                 errors = sitting.Errors,
+                refused,
                 stalls,
                 screensSeen = player.ScreensSeen,
                 errands,
@@ -144,6 +151,12 @@ sealed class CampaignScenario
             }
         );
     }
+
+    /// <summary>
+    /// Once start-up is over every value served has been taken or refused, and with one refused the rest of the run would
+    /// not play what was asked for.
+    /// </summary>
+    bool IsServedValueRefused() => Sight.State != GameStateType.None && sitting.Refused.Count > 0;
 
     void Watch()
     {

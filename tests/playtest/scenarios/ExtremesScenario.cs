@@ -32,12 +32,21 @@ static class ExtremesScenario
         ).ToList();
         var results = campaigns.Select(campaign => campaign.Finish()).ToList();
         var failed = results.Where(result => !result.HasPassed).Select(result => result.Name).ToList();
+        // A campaign fails on a value the game refused, and this names it: that end of its range was not played.
+        var refused = results
+            .SelectMany(result =>
+                result.Figures?.TryGetProperty("refused", out var names) == true ? names.EnumerateArray() : []
+            )
+            .Select(name => name.GetString()!)
+            .Distinct()
+            .ToList();
         return Report.Finish(
             failed.Count == 0,
             new
             {
                 members = RemoteExtremes.Names,
                 failed,
+                refused,
                 campaigns = results.Select(result => new { name = result.Name, figures = result.Figures }),
             }
         );
