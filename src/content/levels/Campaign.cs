@@ -89,7 +89,7 @@ public static class Campaign
         var entries = DefaultLevelGroups.Create().SelectMany(group => group.levels).ToList();
         var place = entries.FindIndex(entry => entry.level == level);
         var index = (place >= 0 ? place : (int)level) % Levels.Count;
-        var (plan, bullets) = (Levels[index], entries[index].bullets.Split(',').Select(int.Parse));
+        var (plan, bullets) = (Levels[index], entries[index].ParseBullets());
         return new LevelData
         {
             levelSegments =

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.ComponentModel.DataAnnotations;
 using System.Reflection;
 using Modules.MoPub;
 using Modules.UiKit;
@@ -194,7 +193,7 @@ public sealed class RemoteCollectionsTests
         var at = string.Concat(path.Select(key => $"[{key}]"));
         switch (value)
         {
-            case string text when member?.GetCustomAttribute<RangeAttribute>() != null:
+            case string text when member?.GetCustomAttribute<AbTest.NumberTextAttribute>() != null:
                 foreach (var shortened in ShortenedText(text, at, path))
                     yield return shortened;
                 break;

@@ -144,9 +144,9 @@ public sealed class CollectionsData : Asset
         where TKey : struct, Enum => key.Equals(default(TKey)) ? null : links.GetValueOrDefault(key)?.Load<Asset>();
 
     /// <summary>False for a text that does not parse. A bar must have a size, so an empty list changes nothing.</summary>
-    static bool TryReadBarSizes(string json, ref List<float> sizes)
+    static bool TryReadBarSizes(string? json, ref List<float> sizes)
     {
-        if (!AbTest.NumberListText.TryNumbers(json, out var parsed))
+        if (!JsonNumberList<float>.TryRead(json, out var parsed))
             return false;
 
         if (parsed is { Count: > 0 })

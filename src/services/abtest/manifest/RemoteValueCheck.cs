@@ -8,8 +8,8 @@ namespace AbTest.ApiClient.V2;
 /// <summary>
 /// Whether a value from the server may take the place of what a data object holds: every number in it finite and
 /// within the <see cref="RangeAttribute"/> of its member (for a list, of each item), every enum one of its names. A
-/// text with a range holds a list of numbers of the range's type, which <see cref="NumberListText"/> reads. A
-/// member's other validation attributes judge its value whole, before anything in it.
+/// text of numbers is read by its member's own <see cref="NumberTextAttribute"/>, and its numbers are judged as the
+/// items of a list. A member's other validation attributes judge its value whole, before anything in it.
 /// </summary>
 internal static class RemoteValueCheck
 {
@@ -34,7 +34,7 @@ internal static class RemoteValueCheck
         var range = member?.GetCustomAttribute<RangeAttribute>() ?? outer;
         return value switch
         {
-            string text => range is null ? null : TextRefusal(range, text),
+            string text => TextRefusal(member, range, text, depth),
             IDictionary map => First(
                 map.Values.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
             ),
@@ -71,35 +71,18 @@ internal static class RemoteValueCheck
         );
 
     /// <summary>
-    /// The text is read as its user reads it (<see cref="NumberListText"/>): as whole numbers when the range is one of
-    /// whole numbers, else as numbers.
+    /// The text is read as its user reads it (the member's <see cref="NumberTextAttribute"/>), and each number it holds
+    /// is judged as a number of a list would be.
     /// </summary>
-    static string? TextRefusal(RangeAttribute range, string text)
+    static string? TextRefusal(MemberInfo? member, RangeAttribute? range, string text, int depth)
     {
-        List<object>? numbers;
-        if (range.OperandType == typeof(int))
-        {
-            if (!NumberListText.TryIntegers(text, out var integers))
-                return "not a list of whole numbers";
-            numbers = integers?.Cast<object>().ToList();
-        }
-        else
-        {
-            if (!NumberListText.TryNumbers(text, out var reals))
-                return "not a list of numbers";
-            numbers = reals?.Select(number => (object)(double)number).ToList();
-        }
+        if (member?.GetCustomAttribute<NumberTextAttribute>() is not { } reading)
+            return range is null ? null : "a text of numbers with no reading";
+        if (!reading.TryRead(text, out var numbers))
+            return $"not {reading.Form}";
 
         // The JSON null holds no list, which leaves its user with its own.
-        return numbers == null
-            ? null
-            : First(
-                numbers.Select(number =>
-                    number is double value && !double.IsFinite(value) ? "not a finite number"
-                    : IsWithin(range, number) ? null
-                    : string.Create(CultureInfo.InvariantCulture, $"outside {range.Minimum} to {range.Maximum}")
-                )
-            );
+        return numbers is null ? null : Refusal(null, null, range, numbers, depth);
     }
 
     /// <summary>One of the enum's values, or for flags a combination of them.</summary>

@@ -2,7 +2,8 @@ using System.ComponentModel.DataAnnotations;
 
 /// <summary>
 /// The remotely tunable values with their offline defaults. The field names are the member names of the remote
-/// configuration, and number lists arrive as JSON arrays of strings. A remote value outside its range is refused.
+/// configuration, and number lists arrive as JSON arrays of strings, each read as its user reads it. A remote value
+/// outside its range is refused.
 /// </summary>
 public sealed class QuorbAbData : IAbTestData
 {
@@ -92,16 +93,16 @@ public sealed class QuorbAbData : IAbTestData
     public float perLevelProgressValue = 10;
 
     // A bar fills to its size, so it must have one.
-    [Range(0, MaxProgress, MinimumIsExclusive = true)]
+    [Range(0, MaxProgress, MinimumIsExclusive = true), JsonNumberList<float>]
     public string giftsProgressSequence = """["50","50","100"]""";
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxAmount), JsonNumberList<int>]
     public string shelterUpgradesCostsInHammers = """["6","8","10"]""";
 
-    [Range(0, MaxAmount)]
+    [Range(0, MaxAmount), JsonNumberList<int>]
     public string shelterUpgradesCostsInMoney = """["500","500","1000"]""";
 
-    [Range(0, MaxProgress, MinimumIsExclusive = true)]
+    [Range(0, MaxProgress, MinimumIsExclusive = true), JsonNumberList<float>]
     public string shelterGiftsProgressSequence = """["10","20","20"]""";
 
     [Range(0, MaxProgress)]
@@ -194,7 +195,7 @@ public sealed class QuorbAbData : IAbTestData
     [Range(0, MaxAmount)]
     public int moneyAmountToAppearShop = 1500;
 
-    [Range(0, MostLevels)]
+    [Range(0, MostLevels), JsonNumberList<int>]
     public string levelsSequenceToShowShop = """["5","7","8"]""";
     public CurrencyType shelterCurrencyType = CurrencyType.Hammer;
 

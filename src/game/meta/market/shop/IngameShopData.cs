@@ -33,9 +33,8 @@ public sealed class IngameShopData : Asset
     {
         currentShopAppearTrigger = data.appearShopTrigger;
         minMoneyToShowShop = data.moneyAmountToAppearShop;
-        if (
-            AbTest.NumberListText.TryIntegers(data.levelsSequenceToShowShop, out var levels) && levels is { Count: > 0 }
-        )
+        // The appear rule needs an entry: the JSON null and an empty list keep the levels as they were.
+        if (JsonNumberList<int>.TryRead(data.levelsSequenceToShowShop, out var levels) && levels is { Count: > 0 })
             levelsSequence = levels;
     }
 

@@ -71,7 +71,7 @@ public sealed class ShelterData : Asset
 
         var prices = IsPaidInHammers ? data.shelterUpgradesCostsInHammers : data.shelterUpgradesCostsInMoney;
         // A text that holds no prices leaves the earlier ones in force; the JSON null, the shelter's own.
-        if (AbTest.NumberListText.TryIntegers(prices, out var parsed))
+        if (JsonNumberList<int>.TryRead(prices, out var parsed))
             cachedUpgradesPricesSequence = parsed;
     }
 
