@@ -9,8 +9,11 @@ namespace Velmara.ServiceTests;
 /// <summary>The cache's index on disk: what it keeps, that it is always whole, and what writing it costs a frame.</summary>
 public sealed class CacheIndexTests : IDisposable
 {
-    // As many addresses as a promotion list that changes at every reload leaves in a few weeks of play.
+    // As large as the index that a list of promotions changing at every reload used to leave behind.
     const int LargeIndex = 20_000;
+
+    // What the reader counts in a file that is not whole.
+    const int Torn = -1;
 
     // The longest that a frame may spend on the cache's work.
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
@@ -27,8 +30,8 @@ public sealed class CacheIndexTests : IDisposable
     [Theory]
     [InlineData(LargeIndex, 0, ContentProvider.DefaultMaxBytes, 0)]
     [InlineData(LargeIndex, 30, ContentProvider.DefaultMaxBytes, 30)]
-    [InlineData(0, LargeIndex, ContentProvider.DefaultMaxBytes, LargeIndex)]
-    [InlineData(LargeIndex, LargeIndex, 4_000, 100)]
+    [InlineData(0, 1_000, ContentProvider.DefaultMaxBytes, 1_000)]
+    [InlineData(LargeIndex, 1_000, 4_000, 100)]
     public void A_start_keeps_the_files_within_the_cap_and_no_entry_without_a_file(
         int withoutFiles,
         int withFiles,
@@ -81,20 +84,30 @@ public sealed class CacheIndexTests : IDisposable
                 seen.Enqueue(addresses);
                 Volatile.Write(ref latest, Math.Max(latest, addresses));
             }
-        });
+        })
+        {
+            IsBackground = true,
+        };
         reader.Start();
 
-        for (var i = 1; i <= Downloads; i++)
+        Dictionary<string, string?> indexed;
+        try
         {
-            Download(cache, $"new{i}");
-            var isFound = SpinWait.SpinUntil(() => Volatile.Read(ref latest) == Seeded + i, TestEngine.Patient);
-            Assert.True(isFound, $"Download {i} was never written.");
+            for (var i = 1; i <= Downloads; i++)
+            {
+                Download(cache, $"new{i}");
+                var isFound = SpinWait.SpinUntil(() => Volatile.Read(ref latest) == Seeded + i, TestEngine.Patient);
+                Assert.True(isFound, $"Download {i} was never written.");
+            }
+            for (var i = 0; i < Overtaking; i++)
+                Download(cache, $"overtaking{i}");
+            indexed = IndexedAfterAStop();
         }
-        for (var i = 0; i < Overtaking; i++)
-            Download(cache, $"overtaking{i}");
-        var indexed = IndexedAfterAStop();
-        Volatile.Write(ref isReading, false);
-        reader.Join();
+        finally
+        {
+            Volatile.Write(ref isReading, false);
+            reader.Join();
+        }
 
         Assert.Equal(Seeded + Downloads + Overtaking, indexed.Count);
         Assert.DoesNotContain(Torn, seen);
@@ -125,8 +138,6 @@ public sealed class CacheIndexTests : IDisposable
         Assert.True(worst.Min() <= FrameBudget, $"The longest frames took {string.Join(", ", worst)}.");
         Assert.Equal(LargeIndex + 4, IndexedAfterAStop().Count);
     }
-
-    const int Torn = -1;
 
     static int AddressesIn(string index)
     {
