@@ -32,6 +32,7 @@ public sealed class ContentCacheTests : IDisposable
 
         var cache = new ContentProvider(Root, new ApiClient("http://127.0.0.1:9", "app", "key"));
         cache.SaveContext(force: true);
+        BackgroundFile.Of(IndexPath).Flush();
 
         Assert.Contains("context.json.damaged-1", Assert.Single(engine.Entries, IsWarning).Message);
         Assert.Equal(damage, File.ReadAllText(IndexPath + ".damaged-1"));
@@ -94,6 +95,7 @@ public sealed class ContentCacheTests : IDisposable
         var cache = new ContentProvider(Root, server);
         string[] kept = [Request(cache, "a").Path!, Request(cache, "b").Path!];
         cache.SaveContext(force: true);
+        BackgroundFile.Of(IndexPath).Flush();
         File.WriteAllText(Path.Combine(Root, "data", "Interstitial", "jpg", "stray.jpg"), "left by a lost index");
         var elsewhere = Path.Combine(engine.Folder, "elsewhere", "xpromo-cache");
         Copy(Root, elsewhere);
@@ -154,6 +156,7 @@ public sealed class ContentCacheTests : IDisposable
         var server = new FileServer();
         var old = new ContentProvider(Root, server, maxBytes: 100);
         string[] files = [Request(old, "a").Path!, Request(old, "b").Path!];
+        BackgroundFile.Of(IndexPath).Flush();
         var index = new
         {
             CachedItems = files.ToDictionary(

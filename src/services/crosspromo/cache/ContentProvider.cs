@@ -1,11 +1,13 @@
 using CrossPromo.ApiClient;
 using Http;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace CrossPromo;
 
-/// <summary>Keeps creatives on disk between runs, by address, and revalidates them by ETag. Main thread only.</summary>
+/// <summary>
+/// Keeps creatives on disk between runs, by address, and revalidates them by ETag. Main thread only; only its index
+/// file is written on a worker.
+/// </summary>
 public sealed class ContentProvider
 {
     /// <summary>Bytes of creatives kept on disk at most: room for a few promotions at the largest a creative may be.</summary>
@@ -15,6 +17,7 @@ public sealed class ContentProvider
     static readonly TimeSpan SaveInterval = TimeSpan.FromMinutes(5);
 
     readonly IApiClient apiClient;
+    readonly BackgroundFile indexFile;
     readonly ContentProviderContext context;
     readonly HashSet<string> reportedFailures = [];
     readonly long maxBytes;
@@ -25,6 +28,7 @@ public sealed class ContentProvider
         this.apiClient = apiClient;
         this.maxBytes = maxBytes;
         RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        indexFile = BackgroundFile.Of(ContextFilePath);
         // Before anything is read or deleted in it: a link in place of the cache's own folder would take all of it
         // wherever the link leads.
         Tidy(() => CreateRealDirectory(RootPath));
@@ -83,9 +87,10 @@ public sealed class ContentProvider
         if (!force && Clock.UtcNow - lastSaveTime < SaveInterval)
             return;
 
-        var index = JObject.FromObject(context);
-        MapPaths(index, path => Path.GetRelativePath(RootPath, path));
-        AtomicFile.Write(ContextFilePath, index.ToString(Formatting.None));
+        DropWhatCarriesNothing();
+        // The copy is all the worker sees, so that the index itself stays the main thread's.
+        var snapshot = new ContentProviderSnapshot(context);
+        indexFile.Write(() => snapshot.Encode(RootPath));
         lastSaveTime = Clock.UtcNow;
     }
 
@@ -160,6 +165,7 @@ public sealed class ContentProvider
         {
             Trace($"URL: '{url}' downloading canceled.");
             item.TaskCompletionSource = null;
+            ForgetIfEmpty(url, item);
             download.SetCanceled(token);
         }
         catch (Exception error)
@@ -167,9 +173,31 @@ public sealed class ContentProvider
             Trace($"URL: '{url}' downloading aborted.");
             ReportFailure(url, "the transfer failed");
             item.TaskCompletionSource = null;
+            ForgetIfEmpty(url, item);
             download.SetException(error);
         }
         return await download.Task;
+    }
+
+    // An address that has no file carries nothing worth keeping: the next request for it starts afresh.
+    void ForgetIfEmpty(string url, ContentProviderItem item)
+    {
+        if (item.Status == ContentProviderItemStatus.Empty && context.CachedItems.GetValueOrDefault(url) == item)
+            context.CachedItems.Remove(url);
+    }
+
+    /// <summary>
+    /// Addresses that never gave a file, and replaced files that no ad holds any more: a list of promotions that
+    /// changes at every reload would otherwise grow the index without end.
+    /// </summary>
+    void DropWhatCarriesNothing()
+    {
+        foreach (var (url, item) in context.CachedItems)
+        {
+            if (item.Status == ContentProviderItemStatus.Empty)
+                context.CachedItems.Remove(url);
+        }
+        context.JunkFiles.RemoveWhere(path => !File.Exists(path));
     }
 
     // Once for each address, as the sources try again for ever. The query is left out, since it may hold a token.
@@ -201,6 +229,8 @@ public sealed class ContentProvider
     /// <summary>Without a sound index nothing is known of the files, so they all go; a damaged index is kept.</summary>
     ContentProviderContext? LoadContext()
     {
+        // What an earlier cache of this folder in this run asked to write is what there is to read.
+        indexFile.Flush();
         try
         {
             if (!File.Exists(ContextFilePath))
@@ -276,7 +306,10 @@ public sealed class ContentProvider
     /// </summary>
     void KeepWithinSize(ContentProviderItem? kept)
     {
-        var total = context.CachedItems.Values.Sum(item => SizeOf(item.FileDescriptor?.Path));
+        var total = context.CachedItems.Values.Sum(item => item.FileDescriptor?.Length ?? 0);
+        if (total <= maxBytes)
+            return;
+
         foreach (var (url, item) in context.CachedItems.OrderBy(cached => cached.Value.LastUseTime).ToList())
         {
             if (total <= maxBytes)
@@ -284,7 +317,7 @@ public sealed class ContentProvider
             if (item == kept || item.IsDownloading || item.FileDescriptor is not { } file)
                 continue;
 
-            total -= SizeOf(file.Path);
+            total -= file.Length;
             context.CachedItems.Remove(url);
             file.ReleaseReference();
             if (file.Path is { } stillHeld)
@@ -292,8 +325,6 @@ public sealed class ContentProvider
             Trace($"URL: '{url}' is dropped: the cache holds more than {maxBytes} bytes.");
         }
     }
-
-    static long SizeOf(string? path) => File.Exists(path) ? new FileInfo(path).Length : 0;
 
     /// <summary>
     /// Files of the cache that its index does not name, such as those of an index that was lost, or of one that named
@@ -319,15 +350,17 @@ public sealed class ContentProvider
     {
         foreach (var path in context.JunkFiles)
             DeleteFileIfExists(path);
+        // Their files are gone, so their names carry nothing.
+        context.JunkFiles.Clear();
 
         foreach (var (url, item) in context.CachedItems)
         {
-            var hasVanished = item.FileDescriptor is { } file && !File.Exists(file.Path);
-            if (!hasVanished && Clock.UtcNow - item.LastUseTime <= UnusedLimit)
+            var path = item.FileDescriptor?.Path;
+            if (File.Exists(path) && Clock.UtcNow - item.LastUseTime <= UnusedLimit)
                 continue;
 
             context.CachedItems.Remove(url);
-            DeleteFileIfExists(item.FileDescriptor?.Path);
+            DeleteFileIfExists(path);
         }
     }
 }

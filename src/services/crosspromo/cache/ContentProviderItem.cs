@@ -12,18 +12,26 @@ public enum ContentProviderItemStatus
 
 /// <summary>What the cache knows of one address. Times are UTC.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class ContentProviderItem
+public sealed class ContentProviderItem(
+    ContentFileDescriptor? fileDescriptor,
+    DateTime expirationDate,
+    DateTime lastUseTime
+)
 {
     static readonly TimeSpan Lifetime = TimeSpan.FromDays(2);
 
-    [JsonProperty]
-    public ContentFileDescriptor? FileDescriptor { get; set; }
+    /// <summary>A new address, not downloaded yet.</summary>
+    public ContentProviderItem()
+        : this(null, Clock.UtcNow + Lifetime, Clock.UtcNow) { }
 
     [JsonProperty]
-    public DateTime ExpirationDate { get; set; } = Clock.UtcNow + Lifetime;
+    public ContentFileDescriptor? FileDescriptor { get; set; } = fileDescriptor;
 
     [JsonProperty]
-    public DateTime LastUseTime { get; set; } = Clock.UtcNow;
+    public DateTime ExpirationDate { get; set; } = expirationDate;
+
+    [JsonProperty]
+    public DateTime LastUseTime { get; set; } = lastUseTime;
 
     /// <summary>The download in flight, which later requests join.</summary>
     public TaskCompletionSource<IContentFileDescriptor?>? TaskCompletionSource { get; set; }
