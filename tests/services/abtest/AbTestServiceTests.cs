@@ -179,13 +179,13 @@ public sealed class AbTestServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WebApiClient.MaxManifestBytes, true, "2")]
-    [InlineData(WebApiClient.MaxManifestBytes + 1, true, "1")]
-    [InlineData(WebApiClient.MaxManifestBytes + 1, false, "1")]
+    [InlineData(WebApiClient.MaxManifestBytes, true, false)]
+    [InlineData(WebApiClient.MaxManifestBytes + 1, true, true)]
+    [InlineData(WebApiClient.MaxManifestBytes + 1, false, true)]
     public void An_answer_over_a_megabyte_is_refused_with_one_warning_and_the_stored_one_stays(
         long bytes,
         bool isLengthAnnounced,
-        string version
+        bool isRefused
     )
     {
         Serve(Manifest("1", """ "a": {} """));
@@ -197,14 +197,15 @@ public sealed class AbTestServiceTests : IDisposable
         );
         var warningsBefore = engine.Entries.Count(entry => entry.Level == LogLevel.Warning);
 
-        Assert.Equal(int.Parse(version), Start().Tuning.minLevelForBannerShowing);
-        if (version == "2")
-            return;
-        Assert.Equal(stored, StoredFiles());
-        var warning = Assert.Single(
-            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Skip(warningsBefore)
-        );
-        Assert.Contains("longer than", warning.Message);
+        Assert.Equal(isRefused ? 1 : 2, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(isRefused, stored == StoredFiles());
+        var warnings = engine
+            .Entries.Where(entry => entry.Level == LogLevel.Warning)
+            .Skip(warningsBefore)
+            .Select(entry => entry.Message)
+            .ToList();
+        Assert.Equal(isRefused ? 1 : 0, warnings.Count);
+        Assert.All(warnings, warning => Assert.Contains($"longer than {WebApiClient.MaxManifestBytes} bytes", warning));
         Assert.Empty(engine.TakeErrors());
     }
 
