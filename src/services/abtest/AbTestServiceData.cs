@@ -7,6 +7,8 @@ namespace AbTest;
 public sealed class AbTestServiceData : IAbTestServiceData
 {
     public string? ManifestVersion { get; set; }
+
+    [JsonConverter(typeof(RawValuesConverter), RawValuesConverter.Layout.Manifest)]
     public JObject? ManifestData { get; set; }
 
     [JsonIgnore]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using AbTest;
 using AbTest.ApiClient.V2;
 using AbTest.Demo.V2;
@@ -177,6 +178,63 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.Contains(engine.Entries, entry => entry.Message.Contains("cannot be downloaded"));
     }
 
+    [Theory]
+    [InlineData(WebApiClient.MaxManifestBytes, true, false)]
+    [InlineData(WebApiClient.MaxManifestBytes + 1, true, true)]
+    [InlineData(WebApiClient.MaxManifestBytes + 1, false, true)]
+    public void An_answer_over_a_megabyte_is_refused_with_one_warning_and_the_stored_one_stays(
+        long bytes,
+        bool isLengthAnnounced,
+        bool isRefused
+    )
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        var stored = StoredFiles();
+        server.On(
+            ManifestPath,
+            new LoopbackReply(200, LargeManifest("2", bytes)) { IsLengthAnnounced = isLengthAnnounced }
+        );
+        var warningsBefore = engine.Entries.Count(entry => entry.Level == LogLevel.Warning);
+
+        Assert.Equal(isRefused ? 1 : 2, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(isRefused, stored == StoredFiles());
+        var warnings = engine
+            .Entries.Where(entry => entry.Level == LogLevel.Warning)
+            .Skip(warningsBefore)
+            .Select(entry => entry.Message)
+            .ToList();
+        Assert.Equal(isRefused ? 1 : 0, warnings.Count);
+        Assert.All(warnings, warning => Assert.Contains($"longer than {WebApiClient.MaxManifestBytes} bytes", warning));
+        Assert.Empty(engine.TakeErrors());
+    }
+
+    [Fact]
+    public void What_a_start_reads_of_the_largest_answer_takes_about_as_many_bytes_as_its_text()
+    {
+        var answer = LargeManifest("2", WebApiClient.MaxManifestBytes);
+        Serve(answer);
+        Start();
+        var ones = Start(endpoint: "").Tuning.rewardSettings["loop"].rewardedLoop;
+        Assert.Equal(answer.Count(letter => letter == '1'), ones.Count(one => one == 1));
+
+        var text = new FileInfo(AbTestService.GetServiceDataPath()).Length;
+        var (allocated, held) = (
+            GC.GetTotalAllocatedBytes(precise: true),
+            GC.GetTotalMemory(forceFullCollection: true)
+        );
+        var read = ReadStored();
+        (allocated, held) = (
+            GC.GetTotalAllocatedBytes(precise: true) - allocated,
+            GC.GetTotalMemory(forceFullCollection: true) - held
+        );
+        GC.KeepAlive(read);
+
+        // The text itself, read as UTF-16, is twice its bytes; a tree of its tokens took some seventy bytes a number.
+        Assert.InRange(held, 0, 4 * text);
+        Assert.InRange(allocated, 0, 24 * text);
+    }
+
     [Fact]
     public void A_server_that_cannot_be_reached_is_one_warning_and_keeps_the_group()
     {
@@ -277,6 +335,28 @@ public sealed class AbTestServiceTests : IDisposable
             { "config": { "Version": "{{version}}", "Data": { "minLevelForBannerShowing": {{version}} } },
               "ab_test": { "percent": {{percent}}, "data": { {{groups}} } } }
             """;
+
+    /// <summary>
+    /// A manifest of exactly this many bytes, of version <paramref name="version"/>, whose every value passes: most of
+    /// it is one long list of ones.
+    /// </summary>
+    static string LargeManifest(string version, long bytes)
+    {
+        var head =
+            $$"""{ "config": { "Version": "{{version}}", "Data": { "minLevelForBannerShowing": {{version}}, """
+            + """ "rewardSettings": { "loop": { "rewardedLoop": [1""";
+        const string Tail = "] } } } } }";
+        var ones = (bytes - head.Length - Tail.Length) / 2;
+        var text = head + string.Concat(Enumerable.Repeat(",1", (int)ones)) + Tail;
+        return text.PadRight((int)bytes);
+    }
+
+    /// <summary>Out of line, so that nothing but what it returns stays reachable from the caller's frame.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static IAbTestManifestInfo? ReadStored() => Service.LoadServiceData().GetManifestInfo();
+
+    static (string, string) StoredFiles() =>
+        (File.ReadAllText(AbTestService.GetServiceDataPath()), File.ReadAllText(ApiClient.RemoteManifestPath));
 
     void Serve(string manifest) => server.On(ManifestPath, LoopbackReply.Ok(manifest));
 

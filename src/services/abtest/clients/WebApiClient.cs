@@ -8,7 +8,16 @@ public sealed class WebApiClient(IEventLogger? eventLogger, string endpoint, str
 {
     const string TestUrlPrefix = "/test/";
 
-    readonly WebRequestHttpClient httpClient = new(endpoint);
+    /// <summary>
+    /// Bytes: hundreds of times what the game's own values take. A longer answer is refused as it arrives, before any
+    /// of it is read, and the stored manifest stays.
+    /// </summary>
+    public const long MaxManifestBytes = 1 << 20;
+
+    readonly WebRequestHttpClient httpClient = new(endpoint)
+    {
+        AnswerLimits = HttpLimits.Default with { MaxBytes = MaxManifestBytes },
+    };
 
     protected override async Task<ManifestDownload> DownloadManifestAsync(
         string? eTag,

@@ -9,6 +9,7 @@ public sealed class AbTestDataModel : IAbTestDataModel
     public int Percent { get; set; }
 
     [JsonProperty("data")]
+    [JsonConverter(typeof(RawValuesConverter), RawValuesConverter.Layout.Groups)]
     public JObject? Data { get; set; }
 
     /// <summary>No name for a player who stays out of the test; no values for a group that is not an object.</summary>

@@ -13,8 +13,13 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
 
     public string? ETag { get; set; }
     public string? RemoteConfigVersion { get; set; }
+
+    [JsonConverter(typeof(RawValuesConverter))]
     public JObject? RemoteConfigData { get; set; }
+
     public string? AbTestGroupName { get; set; }
+
+    [JsonConverter(typeof(RawValuesConverter))]
     public JObject? AbTestData { get; set; }
 
     /// <summary>Null when no draw was made.</summary>
@@ -81,7 +86,7 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
                 continue;
 
             var before = named.Select(member => DataMembers.ValueOf(member, data)).ToList();
-            var unreadable = Unreadable(() => serializer.Populate(new JObject(property).CreateReader(), data));
+            var unreadable = Unreadable(() => serializer.Populate(Alone(property), data));
             for (var at = 0; at < named.Count; at++)
             {
                 var value = DataMembers.ValueOf(named[at], data);
@@ -99,6 +104,13 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             }
         }
     }
+
+    /// <summary>
+    /// The member as an object of its own, read from its text: a value held as text (<see cref="RawValuesConverter"/>)
+    /// goes straight into its member, and a tree of tokens is not copied.
+    /// </summary>
+    static JsonTextReader Alone(JProperty property) =>
+        new(new StringReader($"{{{property.ToString(Formatting.None)}}}"));
 
     /// <summary>Why the server's value cannot be read into its member (too big for it, or of another type), or null.</summary>
     static string? Unreadable(Action populate)

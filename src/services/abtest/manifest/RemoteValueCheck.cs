@@ -38,8 +38,9 @@ internal static class RemoteValueCheck
             IDictionary map => First(
                 map.Values.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
             ),
+            // An item is judged by its value alone, so a long list of a few values takes a few judgements.
             IEnumerable items => First(
-                items.Cast<object?>().Select(item => Refusal(member, null, outer, item, depth - 1))
+                items.Cast<object?>().Distinct().Select(item => Refusal(member, null, outer, item, depth - 1))
             ),
             float number when !float.IsFinite(number) => "not a finite number",
             double number when !double.IsFinite(number) => "not a finite number",
