@@ -15,17 +15,12 @@ public static class ThreadTime
             ? TimeSpan.FromTicks(now.Seconds * TimeSpan.TicksPerSecond + now.Nanoseconds / 100)
             : throw new PlatformNotSupportedException("The thread's processor time cannot be read.");
 
-    /// <summary>The thread's processor time for each call of <paramref name="step"/>.</summary>
-    public static List<TimeSpan> Of(Action step, int times)
+    /// <summary>The thread's processor time for one call of <paramref name="step"/>.</summary>
+    public static TimeSpan Of(Action step)
     {
-        var spans = new List<TimeSpan>(times);
-        for (var i = 0; i < times; i++)
-        {
-            var before = Now;
-            step();
-            spans.Add(Now - before);
-        }
-        return spans;
+        var before = Now;
+        step();
+        return Now - before;
     }
 
     [StructLayout(LayoutKind.Sequential)]

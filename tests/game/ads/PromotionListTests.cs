@@ -9,7 +9,10 @@ public sealed class PromotionListTests : IDisposable
     // Of the main thread's processor time, which a busy machine does not stretch as it does the wall clock. A frame of
     // the menu takes about half a millisecond of it.
     const double FrameBudgetMilliseconds = 8;
-    const int Frames = 600;
+
+    // Enough for the list to be read on a worker of a loaded machine, and then for the loading cycles to start.
+    const int MostFramesToArrive = 3600;
+    const int FramesAfter = 120;
 
     readonly RunningGame game = new(player => player.CurrentLevelIndex = 4);
     readonly PromotionServer promotions;
@@ -36,7 +39,11 @@ public sealed class PromotionListTests : IDisposable
         promotions.Connect();
         Engine.RunUntil(() => promotions.Asked(PromotionServer.Api) == 2);
         sent.Set();
-        var frames = ThreadTime.Of(() => Engine.Step(), Frames);
+        var frames = new List<TimeSpan>();
+        for (var left = MostFramesToArrive; left > 0 && Waterfall(AdType.InGameVideo) == null; left--)
+            frames.Add(ThreadTime.Of(() => Engine.Step()));
+        for (var left = FramesAfter; left > 0; left--)
+            frames.Add(ThreadTime.Of(() => Engine.Step()));
 
         Assert.Equal((20_000, 10_000), (Waterfall(AdType.Interstitial), Waterfall(AdType.InGameVideo)));
         var slow = frames.Where(frame => frame.TotalMilliseconds > FrameBudgetMilliseconds).ToList();
