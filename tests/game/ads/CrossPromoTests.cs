@@ -347,12 +347,12 @@ public sealed class CrossPromoTests : IDisposable
 
         ShowAndClose();
         var asked = Asked(address);
-        Engine.Run(30);
+        Engine.Run(60);
         Assert.Equal(asked, Asked(address));
 
         ShowAndClose();
         ShowAndClose();
-        Engine.Run(30);
+        Engine.Run(60);
         Assert.Equal(asked, Asked(address));
 
         for (var shows = 0; shows < 3 && Asked(address) == asked; shows++)
@@ -360,7 +360,7 @@ public sealed class CrossPromoTests : IDisposable
             ShowAndClose();
             Engine.Run(10);
         }
-        Engine.Run(30);
+        Engine.Run(60);
         Assert.Equal(asked + requestsInATry, Asked(address));
         Assert.True(Service.IsAdAvailable(AdType.Interstitial));
         Assert.Equal(3, Engine.Entries.Count(entry => entry.Message.Contains(NothingToShow)));
