@@ -12,7 +12,8 @@ public sealed class SetAsideTests : IDisposable
     const string B =
         """{"AppName": "b", "Arts": [{"ContentType": "VIDEO", "PortraitUrl": "http://promo.test/b.mp4"}]}""";
 
-    readonly TestEngine engine = new();
+    // No virtual time passes while a worker checks a creative, so the times of the requests are exact.
+    readonly TestEngine engine = new(patience: TestEngine.Patient);
     readonly FileServer server = new();
     readonly InGameVideoAdSource source = new();
     readonly ContentProvider cache;
