@@ -91,11 +91,11 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Contains("InGameVideo", Assert.Single(Directory.GetFiles(Cache, "*.mp4", SearchOption.AllDirectories)));
     }
 
-    // Nothing is shown, so no tap on the screen can be counted as a click on the promotion. What is logged of the
-    // creative is logged once: the file is judged once, and the promotion is not tried again.
+    // Nothing is shown, so no tap on the screen can be counted as a click on the promotion. What is told of the creative
+    // is told once: the file is judged once, and the promotion is tried again only after a while.
     [Theory]
     [InlineData("xPromo_Inter", "IMAGE", "/missing", "cannot be downloaded: status 404")]
-    [InlineData("xPromo_Inter", "IMAGE", "file:///etc/hostname", "is refused")]
+    [InlineData("xPromo_Inter", "IMAGE", "file:///etc/hostname", NothingToShow)]
     [InlineData("xPromo_Inter", "IMAGE", "/HUGE", "32768x32769 is refused")]
     [InlineData("xPromo_Inter", "IMAGE", "/CUT", "200x200 cannot be read")]
     [InlineData("xPromo_Inter", "IMAGE", "/EMPTY", NothingToShow)]
@@ -123,7 +123,7 @@ public sealed class CrossPromoTests : IDisposable
         Engine.Run(10);
 
         Assert.False(Service.IsAdAvailable(AdType.Interstitial) || Service.IsAdAvailable(AdType.InGameVideo));
-        Assert.Single(Engine.Entries, entry => entry.Message.Contains(logged));
+        Assert.Single(Engine.Entries, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(logged));
         AdImpressionResult? result = null;
         Service.ShowAd(AdType.Interstitial, closed => result = closed);
         Assert.Equal(AdImpressionStatus.NotAvailable, result?.Status);
@@ -317,18 +317,25 @@ public sealed class CrossPromoTests : IDisposable
         );
     }
 
-    // The promotion whose picture cannot be had comes first, so it is asked for before the other is ready. A show
-    // reloads the list: the first show's reload gives the same list, the next two the same promotions in the other
-    // order, and the later ones a list that differs. The waterfall goes on from where it was, so a promotion brought
-    // back is asked for within two shows.
+    // The promotion whose picture cannot be had comes first. The other's picture comes back after ten minutes, by when
+    // both wait minutes between tries. A show reloads the list: the first show's reload gives the same list, the next
+    // two the same promotions in the other order, and the later ones a list that differs. The same promotions leave
+    // the wait as it was; others end it. The next ad is looked for as a show begins, before its reload is in, and the
+    // waterfall goes on from where it was, so a promotion brought back is asked for within three shows.
     [Theory]
-    [InlineData("/missing")]
-    [InlineData("/BROKEN")]
-    public void A_creative_that_cannot_be_had_is_asked_for_once_a_run_until_the_list_changes(string address)
+    [InlineData("/missing", 2)]
+    [InlineData("/BROKEN", 3)]
+    public void A_creative_that_cannot_be_had_waits_out_a_reload_of_the_same_promotions_but_not_of_others(
+        string address,
+        int requestsInATry
+    )
     {
         server.On("/BROKEN", LoopbackReply.Broken(LoopbackFault.HalfBody));
+        var back = Engine.Time.GetUtcNow() + TimeSpan.FromMinutes(10);
+        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg());
+        server.On("/LATER", _ => Engine.Time.GetUtcNow() < back ? new LoopbackReply(503) : picture);
         object[] missing = [Art("IMAGE", server.Address + address)];
-        object[] shown = [Art("IMAGE")];
+        object[] shown = [Art("IMAGE", server.Address + "/LATER")];
         var (before, reordered) = (
             Answer("xPromo_Inter", missing, shown),
             Answer("xPromo_Inter", missing, shown, isReversed: true)
@@ -336,6 +343,8 @@ public sealed class CrossPromoTests : IDisposable
         var changed = Answer("xPromo_Inter", missing, shown, shownName: "Other Game 2");
         server.On(Api, before, before, reordered, reordered, changed);
         Start();
+        AwaitAd(AdType.Interstitial, within: TimeSpan.FromMinutes(30));
+
         ShowAndClose();
         var asked = Asked(address);
         Engine.Run(60);
@@ -346,21 +355,24 @@ public sealed class CrossPromoTests : IDisposable
         Engine.Run(60);
         Assert.Equal(asked, Asked(address));
 
-        for (var shows = 0; shows < 2 && Asked(address) == asked; shows++)
+        for (var shows = 0; shows < 3 && Asked(address) == asked; shows++)
         {
             ShowAndClose();
             Engine.Run(10);
         }
         Engine.Run(60);
-        Assert.Equal(2 * asked, Asked(address));
+        Assert.Equal(asked + requestsInATry, Asked(address));
         Assert.True(Service.IsAdAvailable(AdType.Interstitial));
-        Assert.Equal(2, Engine.Entries.Count(entry => entry.Message.Contains(NothingToShow)));
+        Assert.Equal(3, Engine.Entries.Count(entry => entry.Message.Contains(NothingToShow)));
 
         void ShowAndClose()
         {
             AwaitAd(AdType.Interstitial);
             Service.ShowAd(AdType.Interstitial, null);
-            game.Press(Scene.Find<InterstitialViewController>()!.closeButton);
+            // The game's own interstitial may come over it, for a player who has long done nothing.
+            var view = Scene.Find<InterstitialViewController>()!;
+            game.Await(() => PointerRouter.CanClick(view.closeButton));
+            game.Press(view.closeButton);
         }
     }
 
@@ -611,6 +623,22 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     void AwaitAd(AdType type) => Engine.RunUntil(() => Service.IsAdAvailable(type));
+
+    // In coarse frames, closing the game's own interstitials, which come to a player who does nothing. The game's pacing
+    // then shows no promotion of its own: the test does.
+    void AwaitAd(AdType type, TimeSpan within)
+    {
+        Tuning.xPromoInterstitialMaxPerDay = 0;
+        var (frame, end) = (Engine.Time.FrameLength, Engine.Time.GetUtcNow() + within);
+        Engine.Time.FrameLength = TimeSpan.FromSeconds(0.25);
+        while (!Service.IsAdAvailable(type) && Engine.Time.GetUtcNow() < end)
+        {
+            var later = Engine.Time.GetUtcNow() + TimeSpan.FromSeconds(20);
+            game.Await(() => Service.IsAdAvailable(type) || Engine.Time.GetUtcNow() >= later);
+        }
+        Assert.True(Service.IsAdAvailable(type), $"No ad within {within}.");
+        Engine.Time.FrameLength = frame;
+    }
 
     InterstitialViewController Show()
     {

@@ -52,7 +52,7 @@ public sealed class CacheIndexTests : IDisposable
     [Fact]
     public void An_address_that_yields_no_file_leaves_nothing_in_the_index()
     {
-        var server = new FileServer { Missing = { "gone", "lost" } };
+        var server = new FileServer { Missing = { "http://promo.test/gone.jpg", "http://promo.test/lost.jpg" } };
         var cache = new ContentProvider(Root, server);
 
         foreach (var name in new[] { "gone", "kept", "lost", "gone" })

@@ -21,6 +21,9 @@ public interface IAdSourcesConfigurationContext
 public interface IAdSourceConfiguration<T>
     where T : class, ICrossPromoAdData
 {
+    /// <summary>What the queues are made of, with what tells one promotion from another.</summary>
+    PromotionList<T> Promotions { get; }
+
     IAdImpressionQueue<T> CreateAdImpressionQueue();
 }
 

@@ -3,8 +3,5 @@ using CrossPromo.AdSources;
 namespace CrossPromo.ApiClient;
 
 public sealed class InGameVideoAdSourceConfiguration(IEnumerable<IInGameVideoAdData>? adData)
-    : IInGameVideoAdSourceConfiguration
-{
-    public IAdImpressionQueue<IInGameVideoAdData> CreateAdImpressionQueue() =>
-        new AdImpressionWaterfall<IInGameVideoAdData>(adData);
-}
+    : AdSourceConfiguration<IInGameVideoAdData>(adData),
+        IInGameVideoAdSourceConfiguration;

@@ -31,8 +31,9 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
 
     public void Configure(IAdSourcesConfigurationContext context)
     {
-        ImpressionQueue = SectionOf(context)?.CreateAdImpressionQueue();
-        setAside.Listed(ImpressionQueue?.Queue);
+        var section = SectionOf(context);
+        ImpressionQueue = section?.CreateAdImpressionQueue();
+        setAside.Listed(section?.Promotions);
     }
 
     public void Refresh(IAdSourcesConfigurationContext context)
@@ -42,7 +43,7 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
         else if (SectionOf(context) is { } section)
         {
             ImpressionQueue.RefreshQueue(section.CreateAdImpressionQueue());
-            setAside.Listed(ImpressionQueue.Queue);
+            setAside.Listed(section.Promotions);
         }
     }
 
@@ -58,8 +59,12 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
         {
             if (IsAdAvailable)
                 await DelayWithoutException(IdleMilliseconds, token);
-            else if (NextPromotion() is not { } adData)
+            else if (setAside.TimeLeft is { } left)
+                await DelayWithoutException(IdleOrLess(left), token);
+            else if (NextPromotion() is not { } turn)
                 break;
+            else if (turn.AdData is not { } adData)
+                await DelayWithoutException(IdleMilliseconds, token);
             else if (!await TryPrepareAsync(adData, contentProvider, token))
                 await DelayWithoutException(NextPromotionMilliseconds, token);
         }
@@ -113,7 +118,11 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
     protected bool CanShow(IContentFileDescriptor? file, Func<string, bool> canOpen) =>
         file?.Path is { } path && File.Exists(path) && judgedFiles.GetOrAdd(path, canOpen);
 
-    TAdData? NextPromotion()
+    // A wait is cut into short ones, so that a reload that brings other promotions is seen soon.
+    static int IdleOrLess(TimeSpan left) => (int)Math.Ceiling(Math.Min(left.TotalMilliseconds, IdleMilliseconds));
+
+    /// <summary>Null when the queue has nothing to offer; a turn without a promotion when all it offers waits.</summary>
+    Turn? NextPromotion()
     {
         for (var examined = 0; examined < ImpressionQueue?.Count; examined++)
         {
@@ -122,21 +131,20 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
                 Trace("Impression queue is empty.");
                 return null;
             }
-            if (!setAside.Contains(adData))
-                return adData;
+            if (!setAside.IsWaiting(adData))
+                return new Turn(adData);
         }
 
-        Trace("Every promotion of the queue is set aside.");
-        return null;
+        return new Turn(null);
     }
 
     void SetAside(TAdData adData)
     {
-        setAside.Add(adData);
-        Log.Warning(
-            $"The promotion '{adData.PromotionName ?? adData.AppName}' has nothing that can be shown; it is not "
-                + "tried again until the list of promotions changes."
-        );
+        if (setAside.SetAside(adData))
+            Log.Warning(
+                $"The promotion '{adData.PromotionName ?? adData.AppName}' has nothing that can be shown; it is "
+                    + "tried again after a wait that doubles each time, or at once when the list of promotions changes."
+            );
     }
 
     async Task<bool> TryPrepareAsync(TAdData adData, ContentProvider provider, CancellationToken token)
@@ -150,13 +158,14 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
                 var content = await LoadAdContentAsync(adData, provider, token);
                 if (!await IsShowableAsync(content))
                 {
-                    // Asking again would fetch the same answer, for the rest of the run.
+                    // Asking again at once would fetch the same answer.
                     content.Dispose();
                     Trace("The promotion has no creative that can be shown.");
                     SetAside(adData);
                     return false;
                 }
 
+                setAside.Forget(adData);
                 nextAdContent = content;
                 Trace("next ad content is available");
                 CrossPromoService.Instance.RaiseAdAvailableEvent(AdType);
@@ -201,4 +210,7 @@ public abstract class CommonAdSource<TContent, TAdData> : IAdSource
     }
 
     void Trace(string message) => CrossPromoDebug.Log(CrossPromoDebug.Tags.AdSource, $"[{Identifier}] {message}");
+
+    /// <summary>The promotion to try now; none when every one that the queue offers is waiting.</summary>
+    readonly record struct Turn(TAdData? AdData);
 }

@@ -1,0 +1,87 @@
+using CrossPromo;
+using CrossPromo.AdSources;
+
+namespace Velmara.Game.Tests;
+
+/// <summary>What a long list of promotions costs the frames it arrives in.</summary>
+public sealed class PromotionListTests : IDisposable
+{
+    // Of the main thread's processor time, which a busy machine does not stretch as it does the wall clock. A frame of
+    // the menu takes about half a millisecond of it.
+    const double FrameBudgetMilliseconds = 8;
+
+    // Enough for the list to be read on a worker of a loaded machine, and then for the loading cycles to start.
+    const int MostFramesToArrive = 3600;
+    const int FramesAfter = 120;
+
+    readonly RunningGame game = new(player => player.CurrentLevelIndex = 4);
+    readonly PromotionServer promotions;
+
+    public PromotionListTests() => promotions = new(game);
+
+    TestEngine Engine => game.Engine;
+
+    [Fact]
+    public void Thirty_thousand_promotions_arrive_with_no_frame_longer_than_8_ms()
+    {
+        // Never answered within the test, so that what a download costs the frame is no part of it.
+        var creative = promotions.Server.On("/creative", LoopbackReply.Silence);
+        // The first list of a process also compiles the code that takes it in, which costs the same for one promotion
+        // as for thirty thousand.
+        Serve(ListOf(1, creative));
+        promotions.Connect();
+        Engine.RunUntil(() => Waterfall(AdType.Interstitial) != null);
+
+        var list = ListOf(30_000, creative);
+        Assert.True(list.Length < WebCall.DefaultMaxBytes, $"{list.Length} bytes");
+        using var sent = new ManualResetEventSlim();
+        Serve(list, sent);
+        promotions.Connect();
+        Engine.RunUntil(() => promotions.Asked(PromotionServer.Api) == 2);
+        sent.Set();
+        var frames = new List<TimeSpan>();
+        for (var left = MostFramesToArrive; left > 0 && Waterfall(AdType.InGameVideo) == null; left--)
+            frames.Add(ThreadTime.Of(() => Engine.Step()));
+        for (var left = FramesAfter; left > 0; left--)
+            frames.Add(ThreadTime.Of(() => Engine.Step()));
+
+        Assert.Equal((20_000, 10_000), (Waterfall(AdType.Interstitial), Waterfall(AdType.InGameVideo)));
+        var slow = frames.Where(frame => frame.TotalMilliseconds > FrameBudgetMilliseconds).ToList();
+        Assert.True(
+            slow.Count == 0,
+            $"Frames of {string.Join(", ", slow.Select(frame => frame.TotalMilliseconds))} ms"
+        );
+    }
+
+    public void Dispose()
+    {
+        promotions.Dispose();
+        game.Dispose();
+    }
+
+    static int? Waterfall(AdType type) =>
+        CrossPromoService.Instance.GetAdSource(type) switch
+        {
+            InterstitialAdSource source => source.ImpressionQueue?.Count,
+            InGameVideoAdSource source => source.ImpressionQueue?.Count,
+            _ => null,
+        };
+
+    /// <summary>Two interstitials for each in-game video; all of them about as long as a real one.</summary>
+    static string ListOf(int count, string creative)
+    {
+        var videos = count / 3;
+        return PromotionServer.Answer(
+            ("xPromo_Inter", Enumerable.Range(0, count - videos).Select(i => Promotion(i, "IMAGE"))),
+            ("xPromo_Window", Enumerable.Range(0, videos).Select(i => Promotion(i, "VIDEO")))
+        );
+
+        object Promotion(int i, string type) => PromotionServer.Promotion($"Game {i}", type, creative, priority: i % 7);
+    }
+
+    /// <summary>Answers with the list once <paramref name="sent"/> is set, or at once without it.</summary>
+    void Serve(string list, ManualResetEventSlim? sent = null) =>
+        promotions.Server.On(PromotionServer.Api, _ =>
+            sent?.Wait(TestEngine.Patient) == false ? new LoopbackReply(503) : LoopbackReply.Ok(list)
+        );
+}
