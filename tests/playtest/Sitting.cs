@@ -88,8 +88,12 @@ sealed class Sitting : IDisposable
 {
     const int FramesPerSecond = 60;
 
-    // The A/B service's one warning for each member whose value it refuses, which then keeps the value it had.
-    static readonly Regex Refusal = new(@"^\[ABTest\] (?<member>\S+) keeps its value ");
+    // The A/B service's one warning for each member whose value it refuses, which then keeps the value it had, and for
+    // each member it sent that the game does not have, whose value nothing plays. A name the server sends may hold spaces.
+    static readonly Regex Refusal = new(
+        @"^\[ABTest\] (?<member>.+?) (?:keeps its value |is no member of )",
+        RegexOptions.Singleline
+    );
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmara-playtest-");
     readonly LoopbackServer? server;

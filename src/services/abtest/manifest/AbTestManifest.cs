@@ -44,6 +44,7 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             Populate(data, AbTestData, refused, droppedGroup);
         }
 
+        ReportUnknown(testsData.Values);
         RemoteConfigData = Without(RemoteConfigData, droppedConfig);
         AbTestData = Without(AbTestData, droppedGroup);
         return droppedConfig.Count + droppedGroup.Count > 0;
@@ -98,6 +99,21 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
                     );
             }
         }
+    }
+
+    /// <summary>
+    /// One warning for each member the server sent that no data object has: populating passes over it, so nothing plays
+    /// its value, and a name the server misspells would otherwise leave the default in force without a word.
+    /// </summary>
+    void ReportUnknown(IEnumerable<IAbTestData> testsData)
+    {
+        var known = testsData
+            .SelectMany(data => DataMembers.Of(data.GetType()))
+            .Select(member => member.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var sent = new[] { RemoteConfigData, AbTestData }.SelectMany(values => values?.Properties() ?? []);
+        foreach (var name in sent.Select(property => property.Name).Where(name => !known.Contains(name)).Distinct())
+            CustomDebug.LogWarning($"[ABTest] {name} is no member of the game's values: the server's is not played.");
     }
 
     /// <summary>Why the server's value cannot be read into its member (too big for it, or of another type), or null.</summary>
