@@ -105,6 +105,20 @@ public sealed class AbTestServiceTests : IDisposable
     }
 
     [Fact]
+    public void However_many_members_no_data_object_has_the_log_names_ten_and_counts_the_rest()
+    {
+        var members = string.Join(", ", Enumerable.Range(0, 25).Select(at => $"\"unknown{at}\": {at}"));
+        Serve($$"""{ "config": { "data": { {{members}}, "minLevelForBannerShowing": 9 } } }""");
+        var tuning = Start().Tuning;
+
+        var warnings = engine.Entries.Where(entry => entry.Level == LogLevel.Warning).ToList();
+        Assert.Equal(9, tuning.minLevelForBannerShowing);
+        Assert.Equal(11, warnings.Count);
+        Assert.Contains("unknown9 is no member", warnings[9].Message);
+        Assert.Contains("15 more members", warnings[10].Message);
+    }
+
+    [Fact]
     public void The_group_and_its_values_stay_while_the_configuration_follows_the_server()
     {
         Serve(Manifest("1", """ "a": { "delayBetweenInterstitials": 1 } """));

@@ -11,6 +11,9 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     /// <summary>The group of a player who is in no test.</summary>
     public const string DefaultGroupName = "hardcoded";
 
+    // An answer may hold any number of members: past these, the rest are counted in one line.
+    const int MostUnknownNamed = 10;
+
     public string? ETag { get; set; }
     public string? RemoteConfigVersion { get; set; }
     public JObject? RemoteConfigData { get; set; }
@@ -112,8 +115,13 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             .Select(member => member.Name)
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
         var sent = new[] { RemoteConfigData, AbTestData }.SelectMany(values => values?.Properties() ?? []);
-        foreach (var name in sent.Select(property => property.Name).Where(name => !known.Contains(name)).Distinct())
+        var unknown = sent.Select(property => property.Name).Where(name => !known.Contains(name)).Distinct().ToList();
+        foreach (var name in unknown.Take(MostUnknownNamed))
             CustomDebug.LogWarning($"[ABTest] {name} is no member of the game's values: the server's is not played.");
+        if (unknown.Count > MostUnknownNamed)
+            CustomDebug.LogWarning(
+                $"[ABTest] {unknown.Count - MostUnknownNamed} more members that the game does not have are not played."
+            );
     }
 
     /// <summary>Why the server's value cannot be read into its member (too big for it, or of another type), or null.</summary>
