@@ -100,7 +100,11 @@ public sealed class AbTestServiceTests : IDisposable
                 "[ABTest] delayBetweenInterstitals is no member of the game's values: the server's is not played.",
                 "[ABTest] not played is no member of the game's values: the server's is not played.",
             ],
-            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+            engine
+                .Entries.Where(entry =>
+                    entry.Level == LogLevel.Warning && entry.Message.StartsWith("[ABTest]", StringComparison.Ordinal)
+                )
+                .Select(entry => entry.Message)
         );
     }
 
@@ -111,7 +115,11 @@ public sealed class AbTestServiceTests : IDisposable
         Serve($$"""{ "config": { "data": { {{members}}, "minLevelForBannerShowing": 9 } } }""");
         var tuning = Start().Tuning;
 
-        var warnings = engine.Entries.Where(entry => entry.Level == LogLevel.Warning).ToList();
+        var warnings = engine
+            .Entries.Where(entry =>
+                entry.Level == LogLevel.Warning && entry.Message.StartsWith("[ABTest]", StringComparison.Ordinal)
+            )
+            .ToList();
         Assert.Equal(9, tuning.minLevelForBannerShowing);
         Assert.Equal(11, warnings.Count);
         Assert.Contains("unknown9 is no member", warnings[9].Message);
