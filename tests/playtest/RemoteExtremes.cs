@@ -24,8 +24,15 @@ static class RemoteExtremes
         new AdvertisingAbTestData(),
     ];
 
-    /// <summary>The names of the members <see cref="Members"/> sets.</summary>
-    public static IEnumerable<string> Names => Data.SelectMany(data => Ranged(data).Keys);
+    /// <summary>The names of the members <see cref="Members"/> sets at the greatest values.</summary>
+    public static IEnumerable<string> Names => Data.SelectMany(data => Ranged(data, greatest: true).Keys);
+
+    /// <summary>
+    /// What the least values leave as they are: a segment plays its own bullets where fewer cannot win it, so the least
+    /// of the range would be refused in nearly every segment, and be played in few.
+    /// </summary>
+    public static IEnumerable<string> OnlyAtGreatest =>
+        [$"{nameof(LevelBulletsInfo)}.{nameof(LevelBulletsInfo.bullets)}"];
 
     /// <summary>The members' JSON, without the braces around it.</summary>
     public static string Members(bool greatest, string? only = null)
@@ -87,6 +94,9 @@ static class RemoteExtremes
 
         bool EachMember(IEnumerable<(object Value, JToken Token, MemberInfo Member)> items) =>
             items
+                .Where(item =>
+                    greatest || !OnlyAtGreatest.Contains($"{item.Member.DeclaringType!.Name}.{item.Member.Name}")
+                )
                 .Select(item =>
                     Extreme(item.Member.GetCustomAttribute<RangeAttribute>() ?? range, item.Value, item.Token, greatest)
                 )

@@ -88,8 +88,13 @@ sealed class Sitting : IDisposable
 {
     const int FramesPerSecond = 60;
 
-    // The A/B service's one warning for each member whose value it refuses, which then keeps the value it had.
-    static readonly Regex Refusal = new(@"^\[ABTest\] (?<member>\S+) keeps its value ");
+    // The A/B service's one warning for each member whose value it refuses, which then keeps the value it had, and for
+    // each member it sent that the game does not have, whose value nothing plays (a name the server sends may hold
+    // spaces); and the level's for each segment whose served bullets cannot win it, which then plays with its own.
+    static readonly Regex Refusal = new(
+        @"^(?:\[ABTest\] (?<member>.+?) (?:keeps its value |is no member of )|Bullets of (?<segment>\S+ segment \d+) keep their value )",
+        RegexOptions.Singleline
+    );
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmara-playtest-");
     readonly LoopbackServer? server;
@@ -218,6 +223,10 @@ sealed class Sitting : IDisposable
             Interlocked.Increment(ref errors);
         else if (entry.Level == LogLevel.Warning && Refusal.Match(entry.Message) is { Success: true } refusal)
             lock (refused)
-                refused.Add(refusal.Groups["member"].Value);
+                refused.Add(
+                    refusal.Groups["member"].Success
+                        ? refusal.Groups["member"].Value
+                        : $"bullets of {refusal.Groups["segment"].Value}"
+                );
     }
 }

@@ -29,6 +29,25 @@ public sealed class RemoteNumberTextsTests
         ("null", "5 7 8", "6 8 10 10", "50 50 100", Refused),
         // The shop and the bar need an entry; the shelter with no prices builds for nothing.
         ("[]", "5 7 8", "0 0 0 0", "50 50 100", Refused),
+        // Only the space is taken out of bullets; a whole number may have white space around it and a sign before it.
+        ("1\t2", Refused, Refused, Refused, Refused),
+        ("2\t,\n3", Refused, Refused, Refused, "2 3"),
+        ("+2", Refused, Refused, Refused, "2 7"),
+        ("2,", Refused, Refused, Refused, Refused),
+        ("2147483648", Refused, Refused, Refused, Refused),
+        // The JSON library's reading: white space around the list, numbers as strings with a sign or white space, a
+        // trailing comma; but no sign before a bare number, no fraction or exponent in a list of whole numbers, nothing
+        // nested and nothing before or after the list.
+        ("\t[2]\n", "2", "2 2 2 2", "2", Refused),
+        ("""[" +2 "]""", "2", "2 2 2 2", "2", Refused),
+        ("[2,]", "2", "2 2 2 2", "2", Refused),
+        ("[+2]", Refused, Refused, Refused, Refused),
+        ("[1e2]", Refused, Refused, "100", Refused),
+        ("[2147483648]", Refused, Refused, Refused, Refused),
+        ("[1e400]", Refused, Refused, Refused, Refused),
+        ("[[2]]", Refused, Refused, Refused, Refused),
+        ("""{"a":2}""", Refused, Refused, Refused, Refused),
+        ("\ufeff[2]", Refused, Refused, Refused, Refused),
     ];
 
     /// <summary>What each member holds with the default in force.</summary>

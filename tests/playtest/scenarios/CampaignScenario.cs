@@ -153,8 +153,8 @@ sealed class CampaignScenario
     }
 
     /// <summary>
-    /// Once start-up is over every value served has been taken or refused, and with one refused the rest of the run would
-    /// not play what was asked for.
+    /// Once start-up is over every value served has been taken or refused, but for bullets, which a segment refuses as it
+    /// begins; with one refused the rest of the run would not play what was asked for.
     /// </summary>
     bool IsServedValueRefused() => Sight.State != GameStateType.None && sitting.Refused.Count > 0;
 

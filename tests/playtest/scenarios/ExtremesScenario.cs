@@ -45,6 +45,7 @@ static class ExtremesScenario
             new
             {
                 members = RemoteExtremes.Names,
+                onlyAtGreatest = RemoteExtremes.OnlyAtGreatest,
                 failed,
                 refused,
                 campaigns = results.Select(result => new { name = result.Name, figures = result.Figures }),

@@ -82,6 +82,51 @@ public sealed class AbTestServiceTests : IDisposable
         );
     }
 
+    /// <summary>A name the server gets wrong leaves the default in force: the log says so once, whoever sent it.</summary>
+    [Fact]
+    public void A_member_that_no_data_object_has_is_named_once_and_the_rest_still_apply()
+    {
+        Serve(
+            """
+            { "config": { "data": { "delayBetweenInterstitals": 5, "MINLEVELFORBANNERSHOWING": 9 } },
+              "ab_test": { "percent": 100, "data": { "bold": { "delayBetweenInterstitals": 1, "not played": 2 } } } }
+            """
+        );
+        var tuning = Start().Tuning;
+
+        Assert.Equal((30f, 9), (tuning.delayBetweenInterstitials, tuning.minLevelForBannerShowing));
+        Assert.Empty(engine.TakeErrors());
+        Assert.Equal(
+            [
+                "[ABTest] delayBetweenInterstitals is no member of the game's values: the server's is not played.",
+                "[ABTest] not played is no member of the game's values: the server's is not played.",
+            ],
+            engine
+                .Entries.Where(entry =>
+                    entry.Level == LogLevel.Warning && entry.Message.StartsWith("[ABTest]", StringComparison.Ordinal)
+                )
+                .Select(entry => entry.Message)
+        );
+    }
+
+    [Fact]
+    public void However_many_members_no_data_object_has_the_log_names_ten_and_counts_the_rest()
+    {
+        var members = string.Join(", ", Enumerable.Range(0, 25).Select(at => $"\"unknown{at}\": {at}"));
+        Serve($$"""{ "config": { "data": { {{members}}, "minLevelForBannerShowing": 9 } } }""");
+        var tuning = Start().Tuning;
+
+        var warnings = engine
+            .Entries.Where(entry =>
+                entry.Level == LogLevel.Warning && entry.Message.StartsWith("[ABTest]", StringComparison.Ordinal)
+            )
+            .ToList();
+        Assert.Equal(9, tuning.minLevelForBannerShowing);
+        Assert.Equal(11, warnings.Count);
+        Assert.Contains("unknown9 is no member", warnings[9].Message);
+        Assert.Contains("15 more members", warnings[10].Message);
+    }
+
     [Fact]
     public void The_group_and_its_values_stay_while_the_configuration_follows_the_server()
     {

@@ -11,6 +11,9 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     /// <summary>The group of a player who is in no test.</summary>
     public const string DefaultGroupName = "hardcoded";
 
+    // An answer may hold any number of members: past these, the rest are counted in one line.
+    const int MostUnknownNamed = 10;
+
     public string? ETag { get; set; }
     public string? RemoteConfigVersion { get; set; }
 
@@ -49,6 +52,7 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             Populate(data, AbTestData, refused, droppedGroup);
         }
 
+        ReportUnknown(testsData.Values);
         RemoteConfigData = Without(RemoteConfigData, droppedConfig);
         AbTestData = Without(AbTestData, droppedGroup);
         return droppedConfig.Count + droppedGroup.Count > 0;
@@ -111,6 +115,26 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     /// </summary>
     static JsonTextReader Alone(JProperty property) =>
         new(new StringReader($"{{{property.ToString(Formatting.None)}}}"));
+
+    /// <summary>
+    /// One warning for each member the server sent that no data object has: populating passes over it, so nothing plays
+    /// its value, and a name the server misspells would otherwise leave the default in force without a word.
+    /// </summary>
+    void ReportUnknown(IEnumerable<IAbTestData> testsData)
+    {
+        var known = testsData
+            .SelectMany(data => DataMembers.Of(data.GetType()))
+            .Select(member => member.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var sent = new[] { RemoteConfigData, AbTestData }.SelectMany(values => values?.Properties() ?? []);
+        var unknown = sent.Select(property => property.Name).Where(name => !known.Contains(name)).Distinct().ToList();
+        foreach (var name in unknown.Take(MostUnknownNamed))
+            CustomDebug.LogWarning($"[ABTest] {name} is no member of the game's values: the server's is not played.");
+        if (unknown.Count > MostUnknownNamed)
+            CustomDebug.LogWarning(
+                $"[ABTest] {unknown.Count - MostUnknownNamed} more members that the game does not have are not played."
+            );
+    }
 
     /// <summary>Why the server's value cannot be read into its member (too big for it, or of another type), or null.</summary>
     static string? Unreadable(Action populate)
