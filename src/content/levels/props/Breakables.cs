@@ -67,9 +67,10 @@ public static class Breakables
             .Loose(
                 "Boulder",
                 new MeshBuilder().Rock(color ?? DarkSteel, radius * 1.04, at: (0, radius, 0), sides: 10).Build(),
-                mass: 6,
+                Props.CrushingMass,
                 Shape.Ball(radius, at: (0, radius, 0))
             )
+            .Crushing()
             .At(at);
 
     /// <summary>A striped block that holds something back until it is shot away.</summary>
