@@ -38,7 +38,8 @@ static partial class Group6
             Palm((7, 11), 1.7, -0.8),
             Fern((-3, -4)),
             Fern((4, -3.8), 1.3),
-            Terrace((-3.8, 0), 5, 2.4).Carrying(Chute(default, Jade).Intended(takes: 3)),
+            // The chute ends at the terrace's edge, and the boulder drops off it onto the barrels.
+            Terrace((-3.8, 0), 5, 2.4).Carrying(Chute(default, Jade, curvedFoot: false).Intended(takes: 3)),
             Barrel((0.3, 0)),
             Barrel((1.4, 0)),
             Terrace((0.9, -1.5), 3, 1.7, 0.6),

@@ -15,8 +15,8 @@ public static class Props
     public const float Fragile = 3;
 
     /// <summary>
-    /// Of a load that is to fall or roll through a crowd. Lighter, it would be checked by the first it meets and tip over,
-    /// or come to rest among the rest.
+    /// At the least, of a load that is to fall or roll through a crowd. Lighter, it would be checked by the first it
+    /// meets and tip over, or come to rest among the rest.
     /// </summary>
     public const double CrushingMass = 30;
 
