@@ -73,6 +73,15 @@ public sealed class SegmentTests
         );
     }
 
+    /// <summary>
+    /// A designed shot that starts a chain, a stone let go, a load dropped or a floor shot from under its riders, a charge
+    /// or a powder train set off, is fired alone from the stand at its moment, the shots in their order, and takes as
+    /// many enemies as it is set among.
+    /// </summary>
+    [Fact]
+    public void Every_designed_shot_that_starts_a_chain_takes_the_enemies_it_is_set_among() =>
+        AssertEverySegment(ShortChainsIn);
+
     /// <summary>A server may send other bullet counts, but only those that the HUD can show, and the campaign's own among them.</summary>
     [Fact]
     public void Every_segment_of_the_campaign_has_as_many_bullets_as_a_server_may_give()
@@ -362,6 +371,58 @@ public sealed class SegmentTests
         }
     }
 
+    static IEnumerable<string> ShortChainsIn(LevelSegment segment, TestEngine engine)
+    {
+        const float ChainSeconds = 5;
+        const float LongestWaitSeconds = 30;
+        Watch(engine, 1);
+        var eye = EyeOf(segment);
+        var enemies = segment
+            .Owner.GetAllInChildren<Character>()
+            .Where(person => person.CharacterType != LevelCharacterType.Civilian)
+            .ToList();
+        var faults = new List<string>();
+        foreach (var shot in segment.Owner.GetAllInChildren<IntendedShot>().OrderBy(shot => shot.order))
+        {
+            // A shot at a person is left to the playtest: the bullet takes those in line behind him, and the bomb that a
+            // carrier drops goes off where his body happens to throw it.
+            if (shot.Owner.Get<Character>() != null)
+                continue;
+
+            var name = $"{shot.Owner.Name} from {shot.Owner.LocalPosition}";
+            if (shot.takes < 1)
+            {
+                faults.Add($"{name} starts a chain but does not say whom it takes");
+                continue;
+            }
+
+            var part = shot.Owner.GetInChildren<Collider>()!;
+            bool IsTheMoment() =>
+                enemies.Count(enemy =>
+                    !enemy.IsKilled
+                    && (
+                        (enemy.CharacterRagdollController.AnimationBody.Position - part.Bounds.Centre) with
+                        {
+                            Y = 0,
+                        }
+                    ).Length() <= shot.reach
+                ) >= shot.crowd;
+            if (!WatchUntil(engine, IsTheMoment, LongestWaitSeconds))
+            {
+                faults.Add($"{name} never has {shot.crowd} enemies within {shot.reach} m");
+                continue;
+            }
+
+            var standing = enemies.Count(enemy => !enemy.IsKilled);
+            ShootAt(shot.Owner.Require<HitController>(), part.Bounds.Centre, eye);
+            Watch(engine, ChainSeconds);
+            var taken = standing - enemies.Count(enemy => !enemy.IsKilled);
+            if (taken < shot.takes)
+                faults.Add($"{name}, shot {shot.order}, takes {taken} of the {shot.takes} enemies it is set among");
+        }
+        return faults;
+    }
+
     static void ShootAt(HitController target, Vector3 point, Vector3 eye) =>
         target.Hit(new HitController.Directional(point, Vector3.Normalize(point - eye), BulletForce, damage: 1));
 
@@ -410,13 +471,19 @@ public sealed class SegmentTests
         return false;
     }
 
-    /// <summary>Lets the segment play as a player looks on: one who sits idle too long is shown an ad, which holds the game.</summary>
-    static void Watch(TestEngine engine, float seconds)
+    /// <summary>Lets the segment play until the condition holds, and tells whether it came to hold in time.</summary>
+    static bool WatchUntil(TestEngine engine, Func<bool> condition, float seconds)
     {
-        for (var frames = (int)(seconds / engine.Time.FrameLength.TotalSeconds); frames > 0; frames--)
+        for (var frames = (int)(seconds / engine.Time.FrameLength.TotalSeconds); !condition(); frames--)
         {
+            if (frames == 0)
+                return false;
             Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
             engine.Step();
         }
+        return true;
     }
+
+    /// <summary>Lets the segment play as a player looks on: one who sits idle too long is shown an ad, which holds the game.</summary>
+    static void Watch(TestEngine engine, float seconds) => WatchUntil(engine, () => false, seconds);
 }

@@ -36,6 +36,37 @@ public sealed class PropTests
         }
     }
 
+    /// <summary>
+    /// A bomb carrier dropped from a hoverpad dies in the fall, and the bomb that falls with him goes off beside the man
+    /// below; his own blast takes him too, and a restart gives him his bomb back.
+    /// </summary>
+    [Fact]
+    public void A_bomb_carrier_who_falls_to_his_death_sets_his_bomb_off_again_after_a_restart()
+    {
+        const float FallSeconds = 4;
+        using var range = new ShootingRange(() =>
+            [
+                [Hoverpad((0, 5, 0), drop: 1).Carrying(Bomber()), Enemy((1.5, 0)), Enemy((7, 9))],
+            ]
+        );
+        var people = range.Level.ActiveSegment.Owner.GetAllInChildren<Character>();
+        var (carrier, below) = (
+            people.OfType<CharacterWithBomb>().Single(),
+            people.Single(person => person.Owner.Position.X == 1.5f)
+        );
+        var pad = range.Level.Owner.GetAllInChildren<HitController>().Single(hit => hit.Owner.Name == "Hoverpad");
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            range.AwaitSegment(0);
+            pad.Hit(new HitController.Directional(pad.Owner.Position, Vector3.Forward, force: 10, damage: 0));
+            range.Engine.Run(FallSeconds);
+
+            Assert.Equal((attempt, true, true), (attempt, carrier.IsKilled, below.IsKilled));
+            range.Game.Press(range.Hud.restartButton);
+        }
+    }
+
     /// <summary>Where the hips of a blast victim go: up, the less the farther from the blast, a few metres across, then still.</summary>
     [Theory]
     [InlineData("barrel", 1.0, 0.8)]

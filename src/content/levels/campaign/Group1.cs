@@ -67,7 +67,7 @@ static class Group1
             Crate((4.3, 0.2)),
             Enemy((-1.7, 0)).Turned(-20),
             Enemy((1.7, 0)).Turned(20),
-            Barrel((0, -0.6)).Intended(),
+            Barrel((0, -0.6)).Intended(takes: 2),
         };
 
     // Shoot a leg from under them.
@@ -83,7 +83,7 @@ static class Group1
             Pine((-8.5, 5)),
             Rocks((4.6, -2.6)),
             Bush((3.4, -4)),
-            Tower(width: 4, height: 3.4).Intended().Carrying(Enemy((-0.9, 0)), Enemy((0.8, 0))),
+            Tower(width: 4, height: 3.4).Intended(takes: 2).Carrying(Enemy((-0.9, 0)), Enemy((0.8, 0))),
         };
 
     // A moving target, with a key on him.
@@ -135,7 +135,7 @@ static class Group1
             Crops((-3.5, -4.5), 4),
             Tree((-9, 6)),
             Gantry((-0.6, 0), width: 5.4, height: 7.2),
-            Hanging(Deck((-0.6, 4.6, 0), width: 3.4), rope: 2.4).Intended(),
+            Hanging(Deck((-0.6, 4.6, 0), width: 3.4), rope: 2.4).Intended(takes: 2),
             Enemy((-1.5, 0)),
             Enemy((0.3, 0)),
             Enemy((4.3, 1)),
@@ -177,7 +177,9 @@ static class Group1
             Bush((4.4, -3.6), 1.2),
             Cliff((-5.3, 0), 4, 4.2),
             Cliff((5.3, 0), 4, 4.2),
-            Bridge(span: 7.2, height: 4.2).Intended().Carrying(Enemy((-1.3, 0)), Enemy((1, 0)), Enemy((2, 0.3))),
+            Bridge(span: 7.2, height: 4.2)
+                .Intended(takes: 3)
+                .Carrying(Enemy((-1.3, 0)), Enemy((1, 0)), Enemy((2, 0.3))),
         };
 
     // Each barrel sets off the next.
@@ -191,7 +193,7 @@ static class Group1
             Fence((0, -4), 12, Steel),
             TrafficCone((-5, -2.5)),
             Pine((-9, 9), 1.4),
-            Barrel((-4, -1.5)).Intended(),
+            Barrel((-4, -1.5)).Intended(takes: 4),
             Barrel((-1.5, -0.5)),
             Barrel((1, 0.6)),
             Barrel((3.4, 1.8)),
@@ -216,7 +218,7 @@ static class Group1
             Lamp((4.4, -2.5)),
             Balloon((-5.9, 2.9, 4), 0.8, color: 2),
             Balloon((5.9, 2.9, 4), 1, color: 3),
-            BalloonRaft((0, 3.8, 0), width: 3.8).Intended().Carrying(Enemy((-0.7, 0)), Enemy((0.7, 0))),
+            BalloonRaft((0, 3.8, 0), width: 3.8).Intended(takes: 2).Carrying(Enemy((-0.7, 0)), Enemy((0.7, 0))),
         };
 
     // The walker passes the barrel that would take his friend too.
@@ -270,7 +272,7 @@ static class Group1
             Fence((0, -4.5), 15, Wood),
             Lamp((-6, -2)),
             Wagon((-5.4, 1), Teal).Carrying(Enemy((1.2, 0))),
-            Wagon((0, 1)).Carrying(GasTank().Intended()),
+            Wagon((0, 1)).Carrying(GasTank().Intended(takes: 4)),
             Wagon((5.4, 1), Plum).Carrying(Enemy((-1.2, 0))),
             Enemy((-1.6, -1.8)),
             Enemy((2, -1.6)),
@@ -287,7 +289,7 @@ static class Group1
             Rocks((-4, -3.6)),
             Rocks((5, -3.4), 0.7),
             Rocks((8, 3), 1.4),
-            Chute((-3.4, 0)).Intended(),
+            Chute((-3.4, 0)).Intended(takes: 3),
             Enemy((0, 0)),
             Enemy((1.2, 0.1)),
             Enemy((2.4, -0.1)),
@@ -324,10 +326,10 @@ static class Group1
             Fence((0, -4), 12),
             Crops((-4, -5.8), 4, 1),
             Crops((4, -5.8), 4, 1),
-            Ballooned(Barrel((-3.4, 4.4, 0))).Intended(),
+            Ballooned(Barrel((-3.4, 4.4, 0))).Intended(takes: 2),
             Enemy((-4.6, 0)),
             Enemy((-2.2, 0.4)),
-            Ballooned(Barrel((3.4, 5.2, 0)), color: 1).Intended(2),
+            Ballooned(Barrel((3.4, 5.2, 0)), color: 1).Intended(2, takes: 2),
             Enemy((2.2, 0)),
             Enemy((4.6, 0.4)),
             FreeKey((0, 5, 0)),
@@ -351,7 +353,7 @@ static class Group1
                     Enemy((2.4, -0.2)),
                     Tower(width: 3.4).Carrying(Enemy((-0.7, 0)), Enemy((0.8, 0)))
                 ),
-            Barrel((0, -0.4)).Intended(),
+            Barrel((0, -0.4)).Intended(takes: 4),
             Crate((4, -1)),
             Crate((-4, -1.2), 1),
         };
@@ -370,7 +372,7 @@ static class Group1
             Lamp((-4.4, -0.5)),
             Scaffold((-1, 2)).Carrying(Enemy((0, 0.2)).WithKey()),
             Billboard((-1, 0.6), legs: 2.1),
-            Barrel((-1, 1.6)).Intended(),
+            Barrel((-1, 1.6)).Intended(takes: 1),
             Enemy((2.6, 2)).Patrolling(to: (5.6, 2)),
         };
 
@@ -387,7 +389,7 @@ static class Group1
             Wall((5, -3.4), 3, 0.9),
             Fence((-4.8, -4.4), 4, Steel),
             Crane((-6.4, 0), reach: 6, height: 9),
-            Hanging(Barrel((-2.6, 5, 0)), rope: 2.8).Intended(),
+            Hanging(Barrel((-2.6, 5, 0)), rope: 2.8).Intended(takes: 2),
             Sandbags((-2.8, -1.6), 4),
             Enemy((-3.8, -0.2)),
             Enemy((-1.5, 0.2)),
@@ -426,7 +428,7 @@ static class Group1
             Lamp((5, -2)),
             Bench((-3.4, -3.8)),
             Bench((3.4, -3.8)),
-            Scaffold((0, 2), width: 5.4, color: Mustard).Carrying(Boss((0, 0.1)), Barrel((-1.9, 0)).Intended()),
+            Scaffold((0, 2), width: 5.4, color: Mustard).Carrying(Boss((0, 0.1)), Barrel((-1.9, 0)).Intended(takes: 2)),
             Sandbags((3.8, 0)),
             Enemy((3.8, 0.9)),
             Sandbags((-3.8, 0)),

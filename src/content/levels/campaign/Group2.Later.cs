@@ -32,7 +32,7 @@ static partial class Group2
             Barrel((-3, 0)),
             Enemy((-1.6, 0.6)),
             Gantry((3, 0.6), width: 4.8, height: 7.4),
-            Hanging(Tuna((3, 4.3, 0.6)), rope: 1.8).Intended(),
+            Hanging(Tuna((3, 4.3, 0.6)), rope: 1.8).Intended(takes: 2),
             Enemy((2.3, 0.6)),
             Enemy((3.7, 0.6)),
         };
@@ -64,10 +64,10 @@ static partial class Group2
             Bunting((0, 6), width: 15),
             BellBuoy((-0.4, -3)),
             Dinghy((4.2, -3), Coral).Turned(-20),
-            Ballooned(SeaMine((-3.6, 4.6, 0)), color: 2).Intended(),
+            Ballooned(SeaMine((-3.6, 4.6, 0)), color: 2).Intended(takes: 2),
             Dinghy((-5, 1.7), Mustard).Carrying(Enemy()),
             Dinghy((-1.6, 1.7), Teal).Carrying(Enemy()),
-            BalloonRaft((3.8, 4.4, 1)).Intended(2).Carrying(Enemy((-0.6, 0)), Enemy((0.6, 0))),
+            BalloonRaft((3.8, 4.4, 1)).Intended(2, takes: 2).Carrying(Enemy((-0.6, 0)), Enemy((0.6, 0))),
             FreeKey((-1.5, 8, 1)),
         };
 
@@ -83,7 +83,7 @@ static partial class Group2
             BellBuoy((4.2, -3.2)),
             Tower((-3.9, 1), height: 3.6).Carrying(Enemy((-0.5, 0)), Enemy((0.7, 0))),
             Tower((3.9, 1), height: 4.4).Carrying(Enemy((-0.7, 0)), Enemy((0.5, 0))),
-            Jetty((0, 0.4), width: 3.6, height: 0.6, depth: 2).Carrying(GasTank().Intended()),
+            Jetty((0, 0.4), width: 3.6, height: 0.6, depth: 2).Carrying(GasTank().Intended(takes: 4)),
         };
 
     // The docker is caught in the middle: the faster one first, or the pair by the dynamite?
@@ -99,7 +99,7 @@ static partial class Group2
             Bollard((3.6, -4.4)),
             FishTray((-3.6, -4)),
             Civilian((0, -2.4)),
-            Dynamite((-4.6, 0.4)).Intended(),
+            Dynamite((-4.6, 0.4)).Intended(takes: 2),
             Zombie((-4.4, 2)).WalkingTo((0, -2.4), 0.25),
             Zombie((-5.6, 1.8)).WalkingTo((0, -2.2), 0.2),
             Zombie((5.4, 3)).WalkingTo((0, -2.4), 0.45),
@@ -136,7 +136,7 @@ static partial class Group2
             Bollard((-3.8, -2.6)),
             Casks((4.4, -3.6)),
             BellBuoy((-6, 5)),
-            Jetty((0, 1), width: 7).Carrying(Enemy((-2.6, 0)), GasTank().Intended(), Enemy((2.6, 0))),
+            Jetty((0, 1), width: 7).Carrying(Enemy((-2.6, 0)), GasTank().Intended(takes: 3), Enemy((2.6, 0))),
             Hoverpad((-3, 5.4, 1.4), drop: 2, seconds: 6).Carrying(Enemy()),
             Hoverpad((4.4, 7.6, 3), drop: 1.6).Carrying(Enemy()),
         };
@@ -156,11 +156,11 @@ static partial class Group2
                 .With(
                     Glass((0, -1.15), 3.9, 2.55),
                     Enemy((-1.3, 0.2)),
-                    Dynamite((0, -0.3)).Intended(),
+                    Dynamite((0, -0.3)).Intended(takes: 2),
                     Enemy((1.3, 0.2))
                 ),
             Gantry((3.2, 0.5), width: 4.6, height: 8.2, Slate),
-            Hanging(ShipsAnchor((3.2, 4.2, 0.5)), rope: 1.8).Intended(2),
+            Hanging(ShipsAnchor((3.2, 4.2, 0.5)), rope: 1.8).Intended(2, takes: 2),
             Enemy((2.4, 0.5)),
             Enemy((4, 0.5)),
             Enemy((-1.4, 8.4, 6.8)),
@@ -171,7 +171,7 @@ static partial class Group2
         new(distance: 22, height: 5.5)
         {
             Basin((0, -1.6), depth: 6),
-            Bastion((0, 4), height: 3, width: 6.6).Carrying(Boss((-0.6, 0)), Barrel((1.6, -0.5)).Intended()),
+            Bastion((0, 4), height: 3, width: 6.6).Carrying(Boss((-0.6, 0)), Barrel((1.6, -0.5)).Intended(takes: 1)),
             Bastion((-5.4, 4), height: 4.8).Carrying(Enemy((0, -0.4))),
             Bastion((5.4, 4), height: 4.8).Carrying(Enemy((0, -0.4))),
             Lighthouse((0, 12), 8),
@@ -208,7 +208,7 @@ static partial class Group2
             Rocks((-4.6, -3.6)),
             Dinghy((3.6, -2.8), Slate).Carrying(Enemy()),
             Galleon((-0.4, 2.4))
-                .Carrying(Boss((0.4, -0.6)), Barrel((2.5, -0.6)).Intended())
+                .Carrying(Boss((0.4, -0.6)), Barrel((2.5, -0.6)).Intended(takes: 1))
                 .With(Enemy((-4, 3.4, -0.4)), Enemy((0.6, 8, 0.6))),
         };
 }

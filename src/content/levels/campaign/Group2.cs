@@ -45,7 +45,8 @@ static partial class Group2
             Bollard((-3.6, -2.3)),
             Bollard((0.4, -2.3)),
             Casks((-4.4, -4)),
-            Trawler((-1, 1), Slate).Carrying(Enemy((-0.4, -0.3)), Barrel((0.9, -0.3)).Intended(), Enemy((2.2, 0))),
+            Trawler((-1, 1), Slate)
+                .Carrying(Enemy((-0.4, -0.3)), Barrel((0.9, -0.3)).Intended(takes: 2), Enemy((2.2, 0))),
             Enemy((4, -2.8)),
         };
 
@@ -63,7 +64,7 @@ static partial class Group2
             FishTray((3.4, -3.2)).Turned(-10),
             Casks((-5, 0)),
             Gantry((-0.6, 0), width: 5.6, height: 7.6, Teal),
-            Hanging(Tuna((-0.6, 4.4, 0)), rope: 1.9).Intended(),
+            Hanging(Tuna((-0.6, 4.4, 0)), rope: 1.9).Intended(takes: 3),
             Enemy((-1.7, 0)),
             Enemy((-0.6, 0)),
             Enemy((0.5, 0)),
@@ -85,7 +86,7 @@ static partial class Group2
             Windbreak((-3.2, -0.6), Teal, 2.4),
             Windbreak((0.4, -0.6), Plum, 2.4),
             Enemy((-2.9, 0.5)),
-            Barrel((-1.4, 0.3)).Intended(),
+            Barrel((-1.4, 0.3)).Intended(takes: 2),
             Enemy((0.1, 0.5)),
             Jetty((4.6, 3), width: 2.4, height: 3, depth: 2)
                 .Carrying(Enemy((-0.2, -0.3)), Parasol((0.5, 0.7), Mustard)),
@@ -99,7 +100,7 @@ static partial class Group2
             Freighter((0.5, 11.5)).Carrying(Container((-0.8, 0), Mustard), Container((3.9, 0), Teal, 4)),
             BellBuoy((4.4, -3.4)),
             Rocks((-6, -3)),
-            SeaMine((-2.4, -3)).Intended(),
+            SeaMine((-2.4, -3)).Intended(takes: 4),
             SeaMine((-0.6, -0.4)),
             SeaMine((1.4, 2)),
             SeaMine((-0.2, 4.6)),
@@ -120,7 +121,7 @@ static partial class Group2
             Jetty((-6.1, 1), width: 6, height: 4).Carrying(BeachHut((-0.4, 0.1), Teal)),
             Jetty((6.1, 1), width: 6, height: 4).Carrying(Lamp((0, 0.8)), Enemy((-1.6, 0)).WithKey()),
             Bridge((0, 1), span: 6.8, height: 4)
-                .Intended()
+                .Intended(takes: 3)
                 .Carrying(Enemy((-1.2, 0)), Enemy((0.8, 0)), Enemy((1.8, 0.2))),
         };
 
@@ -136,7 +137,7 @@ static partial class Group2
             TrafficCone((1.4, -3.2)),
             Bollard((4, -4.4)),
             Crane((-6, 0), reach: 7.5, height: 10),
-            Hanging(LooseContainer((-1.6, 4.8, 0), Mustard), rope: 2.9).Intended(),
+            Hanging(LooseContainer((-1.6, 4.8, 0), Mustard), rope: 2.9).Intended(takes: 3),
             Enemy((-3, 0)),
             Enemy((-1.6, -0.4)),
             Enemy((-0.2, 0.2)),
@@ -156,7 +157,7 @@ static partial class Group2
             Fence((3.8, -4), 5),
             Lighthouse((-0.4, 4)).Carrying(Enemy((0, -1.45)).WithKey()),
             Enemy((-4, 0)).Patrolling(to: (-0.5, 0)),
-            Cliff((5, 2), 4, 2.4).Carrying(Enemy((-1.1, -0.3)), Dynamite((0, -0.9)).Intended(), Enemy((1, 0))),
+            Cliff((5, 2), 4, 2.4).Carrying(Enemy((-1.1, -0.3)), Dynamite((0, -0.9)).Intended(takes: 2), Enemy((1, 0))),
         };
 
     // The first zombies: two of them, slow, and a long way from the bather.
@@ -228,7 +229,7 @@ static partial class Group2
             Casks((-4.4, -3.8)),
             Crate((4.6, -3.2), 1),
             Bollard((0.6, -4.2)),
-            Chute((-3.6, 0)).Intended(),
+            Chute((-3.6, 0)).Intended(takes: 3),
             Dynamite((-0.3, 0)),
             Enemy((0.7, -1.4)),
             Enemy((1.6, 0)),
@@ -264,7 +265,7 @@ static partial class Group2
             Rocks((1.4, 9), 1.3),
             BellBuoy((-3.8, -3.4)),
             Submarine((0, 2)).Carrying(Enemy((-3.4, 0)), Enemy((2.7, 0)), Enemy((4, 0))).With(Enemy((-0.1, 3.3, 0))),
-            SeaMine((3.9, -0.5)).Intended(),
+            SeaMine((3.9, -0.5)).Intended(takes: 2),
             FreeKey((-3.3, 5.2, 2)),
         };
 }

@@ -29,7 +29,7 @@ static partial class Group3
             Silo((6, 11), 6),
             Fence((4.4, -4), 5, DarkWood),
             Bones((-4.8, -4)),
-            Barrel((-3.4, -1.6)).Intended(),
+            Barrel((-3.4, -1.6)).Intended(takes: 3),
             Barrel((-1.2, -0.2)),
             Barrel((0.4, 2)),
             Wall((3.4, 1.4), 4.2, 1.9, Clay),
@@ -77,7 +77,7 @@ static partial class Group3
             Grave((5.6, -1.4)),
             OreHeap((-5.6, -0.4)),
             Civilian((-4.2, -2.6)),
-            Barrel((3.4, 1.4)).Intended(),
+            Barrel((3.4, 1.4)).Intended(takes: 4),
             Zombie((2.6, 3)).WalkingTo((-4.2, -2.6), 0.35),
             Zombie((4.2, 3.2)).WalkingTo((-4.2, -2.4), 0.35),
             Zombie((5.4, 1.6)).WalkingTo((-4.2, -2.8), 0.3),
@@ -97,7 +97,7 @@ static partial class Group3
             Trough((0.6, -4)),
             Jetty((4.4, 1), width: 6, height: 4.64, depth: 2).Carrying(Civilian((0.8, 0)), Lamp((2, 0.6))),
             Tower((-1.8, 1), width: 6.2, height: 4.4)
-                .Intended()
+                .Intended(takes: 3)
                 .Carrying(
                     Zombie((-1.6, 0)).WalkingTo((7, 0), 0.2),
                     Zombie((-2.4, 0.3)).WalkingTo((7, 0.2), 0.2),
@@ -115,7 +115,8 @@ static partial class Group3
             Adobe((-3.4, 9.6), 5, 8, Straw.Lighter(0.4f)).Carrying(Enemy((0.6, -1)).WithKey()),
             Adobe((3, 6.2), 6, 5.4, Plaster).Carrying(Enemy((-1, -1.1)), PricklyPear((2, -0.8))),
             Adobe((-3.6, 5.6), 5, 4.2, Coral),
-            Adobe((2.4, 2.4), 6.4).Carrying(Enemy((-2.2, -0.4)), Barrel((-0.4, 0.6)).Intended(), Enemy((1.6, -0.6))),
+            Adobe((2.4, 2.4), 6.4)
+                .Carrying(Enemy((-2.2, -0.4)), Barrel((-0.4, 0.6)).Intended(takes: 4), Enemy((1.6, -0.6))),
             Saguaro((-6.8, 1)),
             Campfire((0.6, -3)),
             PricklyPear((4.4, -3.2)),
@@ -149,9 +150,14 @@ static partial class Group3
             Trough((4.6, -4)),
             Bones((-4.8, -4.2)),
             Booth((-3.6, 2), width: 4.6, Stone)
-                .With(Boards((-1.2, -1.2), 1.6), Enemy((-1.2, 0)), Dynamite((0.2, -0.9)).Intended(), Enemy((1.4, 0.1)))
+                .With(
+                    Boards((-1.2, -1.2), 1.6),
+                    Enemy((-1.2, 0)),
+                    Dynamite((0.2, -0.9)).Intended(takes: 2),
+                    Enemy((1.4, 0.1))
+                )
                 .Carrying(Enemy((-1.6, 0.6))),
-            Tower((4, 2.4), height: 4.6).Intended(2).Carrying(Enemy((-0.8, 0)), Enemy((0.5, 0))),
+            Tower((4, 2.4), height: 4.6).Intended(2, takes: 2).Carrying(Enemy((-0.8, 0)), Enemy((0.5, 0))),
             Enemy((-2, -2.4)).Patrolling(to: (3, -2.4), speed: 1.8),
         };
 
@@ -168,7 +174,7 @@ static partial class Group3
             Tent((-6.4, 2), Plaster).Turned(-30),
             Bush((4.4, -3.6), blossom: Coral),
             Campfire((-3.6, -3.2)),
-            Hoverpad((-1.4, 5.6, 0), drop: 1).Intended().Carrying(Bomber()),
+            Hoverpad((-1.4, 5.6, 0), drop: 1).Intended(takes: 4).Carrying(Bomber()),
             Enemy((-2.9, -0.4)),
             Enemy((0.1, -0.6)),
             Enemy((-1.8, 1.2)),
@@ -186,11 +192,13 @@ static partial class Group3
             OreCart((-4.6, -3.4)),
             Stockade((-2.6, -0.8), 6.5, 2.1),
             Gantry((-2.6, 1.4), width: 6.4, height: 9),
-            Hanging(PowderCart((-2.6, 5.2, 1.4)), rope: 2.5).Intended(),
+            Hanging(PowderCart((-2.6, 5.2, 1.4)), rope: 2.5).Intended(takes: 3),
             Enemy((-4.4, 1.6)),
             Enemy((-0.8, 1.8)),
             Enemy((-2.6, 3.2)),
-            TableRock((4.6, 2.6), width: 3.8, height: 4).Intended(2).Carrying(Enemy((-1.4, 0)), Enemy((-0.4, 0))),
+            TableRock((4.6, 2.6), width: 3.8, height: 4)
+                .Intended(2, takes: 2)
+                .Carrying(Enemy((-1.4, 0)), Enemy((-0.4, 0))),
         };
 
     // The baron holds court on the balcony, beside his own powder.
@@ -198,7 +206,8 @@ static partial class Group3
         new(distance: 20)
         {
             Patch((0, 1), 18, 9, Dust),
-            Storefront((0, 6), Plum, width: 7, height: 7).Carrying(Boss((-0.4, -2.8)), Barrel((2, -2.9)).Intended()),
+            Storefront((0, 6), Plum, width: 7, height: 7)
+                .Carrying(Boss((-0.4, -2.8)), Barrel((2, -2.9)).Intended(takes: 2)),
             Storefront((-6, 8), Straw),
             Storefront((6, 8), Teal),
             Casks((-2, 2.6)),
@@ -240,6 +249,6 @@ static partial class Group3
             Bones((-3.6, -4)),
             Saguaro((5.4, -3.6), 0.7),
             Boss((-0.8, 2.6)),
-            Ballooned(Barrel((1.4, 5, 2.4)), color: 2).Intended(),
+            Ballooned(Barrel((1.4, 5, 2.4)), color: 2).Intended(takes: 1),
         };
 }

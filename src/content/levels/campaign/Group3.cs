@@ -39,7 +39,7 @@ static partial class Group3
             Mission((0, 14)),
             Storefront((-5, 6), Teal)
                 .Turned(-30)
-                .Carrying(Enemy((-1.3, -2.8)), Dynamite((0, -2.9)).Intended(), Enemy((1.3, -2.8))),
+                .Carrying(Enemy((-1.3, -2.8)), Dynamite((0, -2.9)).Intended(takes: 2), Enemy((1.3, -2.8))),
             Storefront((5.4, 6), Coral, height: 6).Turned(30).Carrying(Enemy((-0.6, -2.8))),
             Trough((-3.8, -2.4)).Turned(-20),
             Casks((4.6, -1)),
@@ -79,7 +79,7 @@ static partial class Group3
             Trough((3.4, -3.6)),
             OreHeap((-4.4, -3.2)),
             Gantry((-0.8, 0), width: 4.4, height: 8.4),
-            Hanging(Strongbox((-0.8, 4.4, 0)), rope: 2.2).Intended(),
+            Hanging(Strongbox((-0.8, 4.4, 0)), rope: 2.2).Intended(takes: 2),
             Enemy((-1.45, 0)),
             Enemy((-0.15, 0)),
         };
@@ -94,7 +94,9 @@ static partial class Group3
             Bones((3.6, -4.4)),
             PricklyPear((-4.4, -3.4)),
             Butte((5.6, 3), 3.4, 2.2).Carrying(Enemy((-0.6, -0.4)), PricklyPear((0.8, 0.6))),
-            TableRock((-1.4, 0), width: 3.8, height: 4.8).Intended().Carrying(Enemy((-1.4, 0)), Enemy((-0.4, 0))),
+            TableRock((-1.4, 0), width: 3.8, height: 4.8)
+                .Intended(takes: 2)
+                .Carrying(Enemy((-1.4, 0)), Enemy((-0.4, 0))),
             Enemy((1, -2)).Patrolling(to: (4, -2)),
         };
 
@@ -144,7 +146,7 @@ static partial class Group3
             OreHeap((4, 5.4)),
             OreHeap((-4.4, -3.6)),
             Lamp((0, 6)),
-            PowderCart((-4.4, 0.6)).Intended(),
+            PowderCart((-4.4, 0.6)).Intended(takes: 4),
             PowderCart((-1, 0.6)),
             PowderCart((2.4, 0.6)),
             OreCart((4.8, 0.6)),
@@ -165,7 +167,7 @@ static partial class Group3
             Bones((-3.6, -4)),
             PricklyPear((4.2, -3.6)),
             Bridge((0, 1), span: 8, height: 4.6)
-                .Intended()
+                .Intended(takes: 4)
                 .Carrying(Enemy((-1.9, 0)), Dynamite((-0.6, -0.3)), Enemy((1.2, 0))),
             Enemy((-1.3, -0.6)),
             Enemy((1.4, -0.4)),
@@ -181,9 +183,9 @@ static partial class Group3
             OreHeap((0, -3)),
             OreCart((-4.4, -3.6)).Turned(20),
             Saguaro((8, 8), 1.3),
-            Tower((-3.6, 0), height: 4.4).Intended().Carrying(Enemy((-0.8, 0)), Enemy((0.5, 0))),
+            Tower((-3.6, 0), height: 4.4).Intended(takes: 2).Carrying(Enemy((-0.8, 0)), Enemy((0.5, 0))),
             Scaffold((3.8, 1.4), color: DarkWood).Carrying(Enemy((-0.6, 0))),
-            PowderCart((3.4, 1)).Intended(2),
+            PowderCart((3.4, 1)).Intended(2, takes: 2),
             Enemy((5.2, 0.2)),
         };
 
@@ -224,11 +226,13 @@ static partial class Group3
             OreHeap((-0.6, 5)),
             OreHeap((4, -3.4)),
             OreCart((1.6, 2.6)),
-            Ballooned(PowderCart((-3.4, 4.8, 0)), color: 3).Intended(),
+            Ballooned(PowderCart((-3.4, 4.8, 0)), color: 3).Intended(takes: 3),
             Enemy((-5.2, 0.4)),
             Enemy((-3.4, 1.8)),
             Enemy((-1.6, 0)),
-            BalloonRaft((3.2, 5.8, 0), width: 4.4, color: 1).Intended(2).Carrying(Enemy((-1, 0)), Enemy((1, 0))),
+            BalloonRaft((3.2, 5.8, 0), width: 4.4, color: 1)
+                .Intended(2, takes: 2)
+                .Carrying(Enemy((-1, 0)), Enemy((1, 0))),
             FreeKey((-1.2, 8.6, 1)),
         };
 }

@@ -64,11 +64,11 @@ static partial class Group4
             Balloon((-6, 1, 3), 2, color: 2),
             Balloon((6.2, 1, 3), 2.4, color: 3),
             FreeKey((0, 6.4, 0)),
-            Ballooned(Barrel((-3.4, 4.6, 0)), color: 1).Intended(),
+            Ballooned(Barrel((-3.4, 4.6, 0)), color: 1).Intended(takes: 3),
             Enemy((-4.8, 0.4)),
             Enemy((-3.2, 1.4)),
             Enemy((-2, -0.6)),
-            BalloonRaft((3.4, 3.8, 0), color: 2).Intended(2).Carrying(Enemy((-0.7, 0)), Enemy((0.6, 0))),
+            BalloonRaft((3.4, 3.8, 0), color: 2).Intended(2, takes: 2).Carrying(Enemy((-0.7, 0)), Enemy((0.6, 0))),
         };
 
     // The charges are laid; one spark runs through them and brings both towers down.
@@ -82,7 +82,7 @@ static partial class Group4
             Wall((-4.6, -4), 3, 0.9),
             Dumpster((4.6, -3.8)),
             TrafficCone((0, -3.6)),
-            Barrel((0, -0.4)).Intended(),
+            Barrel((0, -0.4)).Intended(takes: 4),
             Barrel((-2.8, -0.2)),
             Barrel((2.8, -0.2)),
             Tower((-3, 0), width: 4.6).Carrying(Enemy((-1.9, -0.2)), Tower((0.4, 0), width: 2.8).Carrying(Enemy())),
@@ -139,7 +139,7 @@ static partial class Group4
             Lamp((-5.6, 0)),
             Lamp((5.6, 0)),
             Portico((0, 6), Plum).Carrying(Boss((0, -2.8))),
-            Barrel((0, 1.3)).Intended(),
+            Barrel((0, 1.3)).Intended(takes: 3),
             Enemy((-2, 0.8)),
             Enemy((2, 0.8)),
         };
@@ -174,8 +174,8 @@ static partial class Group4
             Block((0, 3), 11, 2, Sand, depth: 5, awning: Teal)
                 .Carrying(
                     Boss((0, 0)),
-                    Dynamite((-1.9, -0.8)).Intended(),
-                    Dynamite((1.9, -0.8)).Intended(2),
+                    Dynamite((-1.9, -0.8)).Intended(takes: 2),
+                    Dynamite((1.9, -0.8)).Intended(2, takes: 1),
                     Enemy((-3.4, -0.4)),
                     Enemy((3.4, -0.4)),
                     Planter((-4.2, 1.8), Coral),

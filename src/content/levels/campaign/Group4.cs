@@ -61,7 +61,7 @@ static partial class Group4
             Hydrant((-4.4, -0.6)),
             Crane((-6.2, 0.4), reach: 6, height: 8.6),
             Truck((4.4, 1.4), Teal).Carrying(Crate((0.8, 0)), Enemy((-0.9, 0)).WithKey()),
-            Hanging(Piano((-1.6, 4.4, 0.4)), rope: 2.3).Intended(),
+            Hanging(Piano((-1.6, 4.4, 0.4)), rope: 2.3).Intended(takes: 2),
             Enemy((-2.4, 0.4)),
             Enemy((-0.8, 0.4)),
             TrafficCone((1, -1)),
@@ -77,7 +77,7 @@ static partial class Group4
             Taxi((-3.6, -3)),
             Block((-4.8, 3), 4.4, 2, Brick).Carrying(RoofFan((0.4, -1.2)), Enemy((0.4, 0))),
             Block((0, 3), 4.6, 1, Straw.Lighter(0.3f), awning: Teal)
-                .Carrying(Enemy((-1.4, -0.6)), Dynamite((0, -1.2)).Intended(), Enemy((1.3, -0.4))),
+                .Carrying(Enemy((-1.4, -0.6)), Dynamite((0, -1.2)).Intended(takes: 2), Enemy((1.3, -0.4))),
             Block((4.8, 3), 4.4, 2, Teal)
                 .Carrying(RoofFan((-0.6, -1.2)), Enemy((-0.6, 0)), Billboard((0, 1.6), legs: 1)),
         };
@@ -93,7 +93,7 @@ static partial class Group4
             Car((5.4, 4), Plum).Turned(150),
             Planter((-3.6, -4.4), Coral),
             Hydrant((3.6, -4)),
-            PetrolPump((-1.3, 0)).Intended(),
+            PetrolPump((-1.3, 0)).Intended(takes: 3),
             PetrolPump((1.3, 0)),
             Enemy((-3, -0.8)),
             Enemy((3, -1)),
@@ -112,7 +112,9 @@ static partial class Group4
             TrafficLight((4.6, 0.5)),
             Taxi((3.6, -2.8)),
             Hydrant((-4.6, 0.6)),
-            BalloonRaft((-1, 4.6, 1), width: 4.4).Intended().Carrying(Enemy((-1.2, 0)), Enemy((0, 0)), Enemy((1.1, 0))),
+            BalloonRaft((-1, 4.6, 1), width: 4.4)
+                .Intended(takes: 3)
+                .Carrying(Enemy((-1.2, 0)), Enemy((0, 0)), Enemy((1.1, 0))),
         };
 
     // They close on the man by the fountain from both sides of the park.
@@ -179,7 +181,7 @@ static partial class Group4
             TrafficLight((-5, -2)),
             Planter((3, -4), Straw),
             Truck((-1.6, 0.6), Slate)
-                .Carrying(Dynamite((-0.9, -0.4)).Intended(), Dynamite((0.8, -0.4)), Enemy((0, 0.6))),
+                .Carrying(Dynamite((-0.9, -0.4)).Intended(takes: 3), Dynamite((0.8, -0.4)), Enemy((0, 0.6))),
             Enemy((-3.6, -1)),
             Enemy((0.2, -1.1)),
         };
@@ -196,7 +198,7 @@ static partial class Group4
             Dumpster((2.4, -2.4)),
             Enemy((2.4, -1.2)),
             Boards((-0.6, 0.6), 4, 1.1),
-            Barrel((-0.6, 2)).Intended(),
+            Barrel((-0.6, 2)).Intended(takes: 2),
             Enemy((-2.2, 2.2)),
             Enemy((1.1, 2.8)),
             Crate((-3, -3), 1),
@@ -220,7 +222,7 @@ static partial class Group4
                     Enemy((1.2, -0.9)),
                     Enemy((4, -0.8)).Patrolling(to: (6.4, -0.8), speed: 0.7)
                 ),
-            GasTank((0, 2.4)).Intended(),
+            GasTank((0, 2.4)).Intended(takes: 4),
             Enemy((-3, 0.8)),
         };
 
@@ -235,11 +237,11 @@ static partial class Group4
             Fence((0, -4.6), 13, Mustard),
             TrafficCone((1, -2.6)),
             Crane((-7, 0), reach: 7, height: 8.6),
-            Hanging(Girder((-2.6, 5.2, 0)), rope: 2.7).Intended(),
+            Hanging(Girder((-2.6, 5.2, 0)), rope: 2.7).Intended(takes: 3),
             Enemy((-4.2, 0)),
             Enemy((-2.6, 0)),
             Enemy((-1, 0)),
-            Tower((4, 1), height: 3.8).Intended(2).Carrying(Enemy((-0.8, 0)), Enemy((0.6, 0))),
+            Tower((4, 1), height: 3.8).Intended(2, takes: 2).Carrying(Enemy((-0.8, 0)), Enemy((0.6, 0))),
         };
 
     // Two shop windows: dynamite in one, a key in the other.
@@ -253,7 +255,12 @@ static partial class Group4
             Tree((7.6, 2)),
             Hydrant((0, -0.8)),
             Booth((-3, 2), 5, Coral)
-                .With(Glass((0, -1.15), 4.5, 2.55), Enemy((-1.4, 0)), Dynamite((0, 0)).Intended(), Enemy((1.4, 0))),
+                .With(
+                    Glass((0, -1.15), 4.5, 2.55),
+                    Enemy((-1.4, 0)),
+                    Dynamite((0, 0)).Intended(takes: 2),
+                    Enemy((1.4, 0))
+                ),
             Booth((3, 2), 5, Mustard)
                 .With(Glass((0, -1.15), 4.5, 2.55), Enemy((1, 0)), FreeKey((-1, 1.3, 0)))
                 .Carrying(Enemy((-1.6, -0.4)).Patrolling(to: (1.6, -0.4), speed: 0.8)),
@@ -289,7 +296,7 @@ static partial class Group4
             Block((-5.6, 1), 4.4, 2, Coral, awning: Teal).Carrying(RoofFan((0, 0))),
             Block((5.6, 1), 4.4, 2, Slate.Lighter(0.3f), awning: Mustard).Carrying(Enemy((-0.6, 0))),
             Bridge((0, 1), span: 7.4, height: 5.6)
-                .Intended()
+                .Intended(takes: 3)
                 .Carrying(Enemy((-1.6, 0)), Enemy((-0.6, 0.2)), Enemy((1.2, 0))),
         };
 }

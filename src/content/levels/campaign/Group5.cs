@@ -43,7 +43,7 @@ static partial class Group5
             Drift((-3.6, -4)),
             SlalomFlag((3.4, -3.6), Teal),
             Chalet((-2.4, 5), Teal).Carrying(Enemy((0, -2.7))),
-            Barrel((-2.4, 1.2)).Intended(),
+            Barrel((-2.4, 1.2)).Intended(takes: 3),
             Enemy((-4.2, 0.8)),
             Enemy((-0.6, 0.6)),
             Enemy((4.2, 0)),
@@ -103,10 +103,10 @@ static partial class Group5
             Drift((4, -4)),
             Fence((-4, -4), 4, DarkWood),
             SkiLift((0, 0), 8.6),
-            Hanging(CableCar((-3, 4, 0), Teal), rope: 2.4).Intended(),
+            Hanging(CableCar((-3, 4, 0), Teal), rope: 2.4).Intended(takes: 2),
             Enemy((-3.8, 0)),
             Enemy((-2.2, 0)),
-            Hanging(CableCar((3, 4.6, 0), Mustard), rope: 1.8).Intended(2),
+            Hanging(CableCar((3, 4.6, 0), Mustard), rope: 1.8).Intended(2, takes: 2),
             Enemy((2.2, 0)),
             Enemy((3.8, 0)),
         };
@@ -122,7 +122,7 @@ static partial class Group5
             Drift((-3.4, -4)),
             Drift((4, -3.6), 0.8),
             SlalomFlag((5, -1.6), Mustard),
-            Chute((-3.2, 0), Snow).Intended(),
+            Chute((-3.2, 0), Snow).Intended(takes: 3),
             Bomber((0, 0)),
             Enemy((1.2, 0.1)),
             Enemy((2.2, -0.1)),
@@ -145,7 +145,7 @@ static partial class Group5
             Civilian((-3.2, -1.2)),
             Barrel((-2.8, 1)),
             Enemy((-1.8, 2.8)),
-            Dynamite((3.8, -0.4)).Intended(),
+            Dynamite((3.8, -0.4)).Intended(takes: 2),
             Enemy((3.2, 1)),
             Enemy((5, 0.2)),
         };
@@ -163,7 +163,7 @@ static partial class Group5
             Ledge((4.8, 3), 4.4, 4.4)
                 .Carrying(Civilian((-0.6, -0.6)), Fir((1.2, 0.8), 0.7), SlalomFlag((-1.6, 0.6), Teal)),
             Tower((-1.4, 0), width: 4.4, height: 3.8)
-                .Intended()
+                .Intended(takes: 3)
                 .Carrying(Enemy((-1.2, 0)), Enemy((0, 0)).WithKey(), Enemy((1.1, 0))),
         };
 
@@ -180,7 +180,7 @@ static partial class Group5
             Fir((-8, 10), 1.3),
             Harbour.FishTray((1.6, -3.6)),
             Drift((-4.6, -4.6)),
-            Dynamite((-3, 0)).Intended(),
+            Dynamite((-3, 0)).Intended(takes: 2),
             Enemy((-4.4, -0.4)),
             Enemy((-1.7, 0.4)),
             Bomber((3.2, 2.4)).Intended(2),
@@ -201,10 +201,10 @@ static partial class Group5
             Fence((-4, -4), 5, DarkWood),
             Drift((4, -4)),
             Gantry((-3.2, 0), width: 5, height: 7.2),
-            Hanging(Deck((-3.2, 4.6, 0), width: 3.4), rope: 2.4).Intended(),
+            Hanging(Deck((-3.2, 4.6, 0), width: 3.4), rope: 2.4).Intended(takes: 2),
             Enemy((-4, 0)),
             Enemy((-2.4, 0)),
-            Barrel((3.4, 0)).Intended(2),
+            Barrel((3.4, 0)).Intended(2, takes: 2),
             Enemy((1.9, -0.4)),
             Enemy((5, 0)),
             Ledge((1.4, 8), 4, 4).Carrying(Enemy((0, -0.8))),
@@ -223,7 +223,7 @@ static partial class Group5
             Ledge((-5.3, 0), 4, 5).Carrying(Enemy((0.6, 0)).WithKey()),
             Ledge((5.3, 0), 4, 5).Carrying(Fir((0.4, 0.4), 0.7)),
             Bridge(span: 7.2, height: 5).Carrying(Enemy((-0.9, 0)), Enemy((0.8, 0))),
-            Barrel((1.2, -0.2)).Intended(),
+            Barrel((1.2, -0.2)).Intended(takes: 3),
             Enemy((-1.2, -1)),
         };
 

@@ -24,8 +24,8 @@ static partial class Group6
             Pillar((0, -2.6), 1.2),
             Fern((-4, -4.4), 1.2),
             Fern((4.4, -4.2)),
-            Lintel((-3.6, 0), 5, 4.6).Intended().Carrying(Enemy((-1.4, 0)), Enemy((-0.2, 0))),
-            Lintel((3.6, 2), 5, 5.4).Intended(2).Carrying(Enemy((-1.4, 0)), Enemy((-0.2, 0)).WithKey()),
+            Lintel((-3.6, 0), 5, 4.6).Intended(takes: 2).Carrying(Enemy((-1.4, 0)), Enemy((-0.2, 0))),
+            Lintel((3.6, 2), 5, 5.4).Intended(2, takes: 2).Carrying(Enemy((-1.4, 0)), Enemy((-0.2, 0)).WithKey()),
         };
 
     // The temple's oldest trap still works, and the hidden barrels finish what it begins.
@@ -38,7 +38,8 @@ static partial class Group6
             Palm((7, 11), 1.7, -0.8),
             Fern((-3, -4)),
             Fern((4, -3.8), 1.3),
-            Terrace((-3.8, 0), 5, 2.4).Carrying(Chute(default, Jade).Intended()),
+            // The chute ends at the terrace's edge, and the boulder drops off it onto the barrels.
+            Terrace((-3.8, 0), 5, 2.4).Carrying(Chute(default, Jade, curvedFoot: false).Intended(takes: 3)),
             Barrel((0.3, 0)),
             Barrel((1.4, 0)),
             Terrace((0.9, -1.5), 3, 1.7, 0.6),
@@ -60,7 +61,7 @@ static partial class Group6
             Cliff((-5.8, 0), 4.2, 5).Carrying(Palm((-1, 0.8)), Totem((0.8, 1.2))),
             Cliff((5.8, 0), 4.2, 5).Carrying(Enemy((-0.4, -0.6)), Palm((1.2, 1), lean: -0.6)),
             Bridge(span: 8, height: 5).Carrying(Enemy((-0.9, 0)), Enemy((0.9, 0))),
-            Barrel((0, -1.5)).Intended(),
+            Barrel((0, -1.5)).Intended(takes: 3),
             Enemy((-1.4, -1.6)),
         };
 
@@ -77,7 +78,7 @@ static partial class Group6
             Fern((5.4, -4.4)),
             Pyramid((0, 5))
                 .With(
-                    Barrel((-4.6, 0, -5.2)).Intended(),
+                    Barrel((-4.6, 0, -5.2)).Intended(takes: 5),
                     Barrel((-3.8, 2, -3.6)),
                     Barrel((-2.6, 4, -2.2)),
                     Barrel((-1, 6, -0.6)),
@@ -104,7 +105,7 @@ static partial class Group6
             Torch((1.6, 6)),
             Fern((-4, -4.4)),
             Fern((4, -4.4)),
-            StoneHead((-5, 3)).Carrying(Barrel((0.6, 0)).Intended(), Enemy((-0.8, 0))),
+            StoneHead((-5, 3)).Carrying(Barrel((0.6, 0)).Intended(takes: 2), Enemy((-0.8, 0))),
             Hoverpad((-1.6, 4.6, 3), drop: 1).Carrying(Enemy()),
             Sandbags((4.6, -0.6), 4),
             Enemy((4, 0.6)),
@@ -122,7 +123,7 @@ static partial class Group6
             Palm((8.4, 6), 1.5, -1),
             Fern((-4, -4.6), 1.3),
             Fern((4.6, -4.4), 1.3),
-            Hanging(Barrel((0, 6.4, 0)), rope: 2.4).Intended(),
+            Hanging(Barrel((0, 6.4, 0)), rope: 2.4).Intended(takes: 5),
             Terrace((0, -1.8), 4, 2.2, 0.8),
             GasTank((0, 0)),
             Lintel((-3.9, 1.6), 3.8, 3.2).Carrying(Enemy((0.9, 0))),
@@ -184,7 +185,12 @@ static partial class Group6
             Fern((-5.4, -5), 1.3),
             Fern((5.4, -5), 1.3),
             Pyramid((0, 5), 13)
-                .Carrying(Boss((0, -0.2)), Barrel((2, -0.6)).Intended(), Gate((0, 1), 6, 4.2), Urn((-2.2, -0.7)))
+                .Carrying(
+                    Boss((0, -0.2)),
+                    Barrel((2, -0.6)).Intended(takes: 3),
+                    Gate((0, 1), 6, 4.2),
+                    Urn((-2.2, -0.7))
+                )
                 .With(Enemy((3.4, 4, -2.2)), Enemy((-3.4, 4, -2.2)), Enemy((4.8, 2, -3.6)), Bomber((-4.8, 2, -3.6))),
         };
 }

@@ -13,4 +13,10 @@ public sealed class IntendedShot : Component
 
     /// <summary>In metres, measured level.</summary>
     public float reach;
+
+    /// <summary>
+    /// How many enemies, a boss among them, the shot takes when it is fired alone at its moment: whoever it hits, and
+    /// whoever falls to what it sets going. A shot that starts a chain takes at least one.
+    /// </summary>
+    public int takes;
 }

@@ -68,8 +68,11 @@ public sealed class Piece(SceneObject root, double top = 0)
         return this;
     }
 
-    /// <summary>Marks this as a shot of the segment's intended solution; see <see cref="IntendedShot"/>.</summary>
-    public Piece Intended(int order = 1, int crowd = 0, double reach = 2.5)
+    /// <summary>
+    /// Marks this as a shot of the segment's intended solution; see <see cref="IntendedShot"/>. A shot that waits for a
+    /// crowd takes that crowd, unless told otherwise.
+    /// </summary>
+    public Piece Intended(int order = 1, int crowd = 0, double reach = 2.5, int? takes = null)
     {
         var target =
             root.Get<HitController>() != null
@@ -81,6 +84,7 @@ public sealed class Piece(SceneObject root, double top = 0)
                 order = order,
                 crowd = crowd,
                 reach = (float)reach,
+                takes = takes ?? crowd,
             }
         );
         return this;

@@ -14,6 +14,12 @@ public static class Props
     public const float Sturdy = 9.5f;
     public const float Fragile = 3;
 
+    /// <summary>
+    /// At the least, of a load that is to fall or roll through a crowd. Lighter, it would be checked by the first it
+    /// meets and tip over, or come to rest among the rest.
+    /// </summary>
+    public const double CrushingMass = 30;
+
     // A blast pushes from well below the piece's middle, so that its victims are thrown up rather than skid, and its
     // sphere grows to match, so that it still reaches a lookout on the floor above the piece.
     const float BlastDepth = 1.6f;
@@ -58,6 +64,16 @@ public static class Props
         public Piece Pierced()
         {
             piece.Root.Require<HitController>().isHitThrought = true;
+            return piece;
+        }
+
+        /// <summary>
+        /// Flattens whoever dies under it, so that the dead do not hold it up; give it <see cref="CrushingMass"/>, so that
+        /// the living do not stop it either.
+        /// </summary>
+        public Piece Crushing()
+        {
+            piece.Body!.Owner.Add<Content.Crushing>();
             return piece;
         }
 

@@ -5,6 +5,9 @@ namespace Velmara.Content;
 /// <summary>Things that a bullet shatters, and loose things that it only shoves.</summary>
 public static class Breakables
 {
+    // It meets a row one at a time, and the heavier it is, the less of its speed each of them takes.
+    const double BoulderMass = 2 * Props.CrushingMass;
+
     static readonly Material Pane = new(Shading.LitTransparent) { Gloss = 1 };
 
     /// <summary>A wooden cube.</summary>
@@ -62,15 +65,22 @@ public static class Breakables
     }
 
     /// <summary>A stone ball that rolls over people.</summary>
-    public static Piece Boulder(Spot at = default, double radius = 1, Color? color = null) =>
-        Props
+    public static Piece Boulder(Spot at = default, double radius = 1, Color? color = null)
+    {
+        var boulder = Props
             .Loose(
                 "Boulder",
                 new MeshBuilder().Rock(color ?? DarkSteel, radius * 1.04, at: (0, radius, 0), sides: 10).Build(),
-                mass: 6,
+                BoulderMass,
                 Shape.Ball(radius, at: (0, radius, 0))
             )
+            .Crushing()
             .At(at);
+
+        // Only the ground slows it, so that it still has the speed to knock down the last of a row.
+        boulder.Body!.AngularDrag = 0;
+        return boulder;
+    }
 
     /// <summary>A striped block that holds something back until it is shot away.</summary>
     public static Piece Chock(Spot at = default, double size = 0.7, double? height = null)

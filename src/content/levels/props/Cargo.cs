@@ -7,9 +7,6 @@ public static class Cargo
 {
     public const float MineRadius = 3.6f;
 
-    // Light enough to be checked by the first heads it meets, a container would tip over and spare the rest.
-    const double ContainerMass = 30;
-
     /// <summary>A horned ball with a wider blast than a barrel's.</summary>
     public static Piece SeaMine(Spot at = default)
     {
@@ -55,14 +52,15 @@ public static class Cargo
     }
 
     /// <summary>A shipping container that is free to fall. It outweighs a crowd, and lands flat on those it crushes.</summary>
-    public static Piece LooseContainer(Spot at, Color color, double length = 4.5)
-    {
-        var container = Props
-            .Loose("Container", Street.Container(default, color, length).Root.Require<MeshView>().Mesh!, ContainerMass)
+    public static Piece LooseContainer(Spot at, Color color, double length = 4.5) =>
+        Props
+            .Loose(
+                "Container",
+                Street.Container(default, color, length).Root.Require<MeshView>().Mesh!,
+                Props.CrushingMass
+            )
+            .Crushing()
             .At(at);
-        container.Body!.Owner.Add<Crushing>();
-        return container;
-    }
 
     /// <summary>Striped canvas between two poles. It hides all but the top of a head, and stops nothing.</summary>
     public static Piece Windbreak(Spot at, Color color, double width = 3)

@@ -91,7 +91,17 @@ public static class Structures
     /// A boarded slope that falls towards +X, for things to roll down: planks across its face, and posts and rails on its
     /// sides. Its top is that of the high end.
     /// </summary>
-    public static Piece Ramp(Spot at = default, double length = 5, double height = 2.5, Color? color = null)
+    /// <param name="curvedFoot">
+    /// The planks curve into the ground at the foot, so that what rolls down keeps its speed. Leave it off where the foot
+    /// is at an edge, for the curve would stand out over the drop.
+    /// </param>
+    public static Piece Ramp(
+        Spot at = default,
+        double length = 5,
+        double height = 2.5,
+        Color? color = null,
+        bool curvedFoot = true
+    )
     {
         const double Plank = 0.44;
         const double Board = 0.08;
@@ -113,15 +123,39 @@ public static class Structures
         (double, double) OnFace(double distance, double lift) =>
             (along.Item1 * distance + normal.Item1 * lift, height / 2 + along.Item2 * distance + normal.Item2 * lift);
 
-        var planks = (int)(slope / Plank);
+        var curve = curvedFoot ? new RunOut(x, angle) : null;
+        var straight = slope - (curve?.Reach ?? 0);
+        var planks = (int)(straight / Plank);
         for (var i = 0; i < planks; i++)
         {
-            var (px, py) = OnFace((i + 0.5) * slope / planks - slope / 2, 0.02 - Board / 2);
+            var (px, py) = OnFace((i + 0.5) * straight / planks - slope / 2, 0.02 - Board / 2);
             mesh.Box(
                 i % 2 == 0 ? wood : wood.Lighter(0.1f),
-                (slope / planks - 0.05, Board, 2 * z),
+                (straight / planks - 0.05, Board, 2 * z),
                 at: (px, py, 0),
                 turn: tilt,
+                bevel: 0.03
+            );
+        }
+        var curvePoints = curve?.Points ?? [];
+        if (curve != null)
+            mesh.Extrude(wood.Darker(0.25f), [.. curvePoints, (x, 0)], 2 * z - 0.04);
+        for (var i = 0; i + 1 < curvePoints.Length; i++)
+        {
+            var ((ax, ay), (bx, by)) = (curvePoints[i], curvePoints[i + 1]);
+            var (chord, facet) = (
+                Math.Sqrt((bx - ax) * (bx - ax) + (by - ay) * (by - ay)),
+                Math.Atan2(ay - by, bx - ax)
+            );
+            mesh.Box(
+                (planks + i) % 2 == 0 ? wood : wood.Lighter(0.1f),
+                (chord - 0.05, Board, 2 * z),
+                at: (
+                    (ax + bx) / 2 + Math.Sin(facet) * (0.02 - Board / 2),
+                    (ay + by) / 2 + Math.Cos(facet) * (0.02 - Board / 2),
+                    0
+                ),
+                turn: (0, 0, -facet * 180 / Math.PI),
                 bevel: 0.03
             );
         }
@@ -145,34 +179,94 @@ public static class Structures
         return Props
             .Scenery(
                 mesh.Build(),
-                Shape.Hull((-x, 0, -z), (-x, 0, z), (x, 0, -z), (x, 0, z), (-x, height, -z), (-x, height, z))
+                [
+                    Shape.Hull((-x, 0, -z), (-x, 0, z), (x, 0, -z), (x, 0, z), (-x, height, -z), (-x, height, z)),
+                    .. curve?.Facets(z) ?? [],
+                ]
             )
             .At(at);
     }
 
     /// <summary>
-    /// A chute that falls towards +X, with a boulder held at its head by a chock, which is the intended shot. The
-    /// boulder leaves it 2.5 m to the right of the place given, fast enough to flatten a row of people.
+    /// The curve in which a slope's face meets the ground at its foot: an arc that touches both, from a point on the
+    /// slope to one beyond the foot, in straight facets.
     /// </summary>
-    public static Piece Chute(Spot at = default, Color? stone = null)
+    sealed class RunOut
+    {
+        /// <summary>Wider than any ball that rolls down, so that it rolls round the whole curve.</summary>
+        const double Radius = 3;
+        const int FacetCount = 6;
+
+        readonly double foot;
+        readonly double angle;
+
+        /// <param name="foot">Where the slope meets the ground, on X.</param>
+        /// <param name="angle">Of the slope, in radians.</param>
+        public RunOut(double foot, double angle)
+        {
+            (this.foot, this.angle) = (foot, angle);
+            Reach = Radius * Math.Tan(angle / 2);
+            Points =
+            [
+                .. Enumerable
+                    .Range(0, FacetCount + 1)
+                    .Select(i => angle * (FacetCount - i) / FacetCount)
+                    .Select(turn => (foot + Reach - Radius * Math.Sin(turn), Radius - Radius * Math.Cos(turn))),
+            ];
+        }
+
+        /// <summary>From the foot to either end of the curve, along the slope and along the ground.</summary>
+        public double Reach { get; }
+
+        /// <summary>Along the curve, down the slope: the first on the slope, the last on the ground.</summary>
+        public (double X, double Y)[] Points { get; }
+
+        /// <summary>A solid under each facet, down to the slope or the ground, across the given half width.</summary>
+        public IEnumerable<Shape> Facets(double halfWidth)
+        {
+            for (var i = 0; i + 1 < Points.Length; i++)
+            {
+                var (a, b) = (Points[i], Points[i + 1]);
+                yield return Shape.Hull(
+                    (a.X, a.Y, -halfWidth),
+                    (a.X, a.Y, halfWidth),
+                    (b.X, b.Y, -halfWidth),
+                    (b.X, b.Y, halfWidth),
+                    (a.X, Below(a.X), -halfWidth),
+                    (a.X, Below(a.X), halfWidth),
+                    (b.X, Below(b.X), -halfWidth),
+                    (b.X, Below(b.X), halfWidth)
+                );
+            }
+        }
+
+        double Below(double x) => x < foot ? (foot - x) * Math.Tan(angle) : 0;
+    }
+
+    /// <summary>
+    /// A chute that falls towards +X, with a boulder held at its head by a chock, which is the intended shot. The
+    /// boulder reaches the ground at the foot of the slope, 2.5 m to the right of the place given, fast enough to flatten
+    /// a row of people.
+    /// </summary>
+    /// <param name="curvedFoot">See <see cref="Ramp"/>.</param>
+    public static Piece Chute(Spot at = default, Color? stone = null, bool curvedFoot = true)
     {
         const double Length = 5;
-        const double Height = 3.6;
+        const double Height = 4.4;
         const double Radius = 0.9;
         const double ChockSize = 1.1;
-        const double ChockHeight = 2.8;
         const double BoulderX = -1.7;
         var slope = Height / Length;
         var centre = Height / 2 - BoulderX * slope + Radius * Math.Sqrt(1 + slope * slope);
+
+        // Its foot sinks into the face under its downhill side, and its top stands a little over the boulder's middle.
+        var chockX = BoulderX + Radius + ChockSize / 2 + 0.02;
+        var chockFoot = Height / 2 - (chockX + ChockSize / 2) * slope - 0.05;
         return Piece
             .Group(
-                Breakables.Chock(
-                    (BoulderX + Radius + ChockSize / 2 + 0.02, centre + 0.15 - ChockHeight, 0),
-                    ChockSize,
-                    ChockHeight
-                ),
+                Breakables.Chock((chockX, chockFoot, 0), ChockSize, centre + 0.15 - chockFoot),
                 Breakables.Boulder((BoulderX, centre - Radius, 0), Radius, stone),
-                Ramp(length: Length, height: Height, color: Wood)
+                Ramp(length: Length, height: Height, color: Wood, curvedFoot: curvedFoot)
             )
             .At(at);
     }

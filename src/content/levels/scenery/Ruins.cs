@@ -297,7 +297,8 @@ public static class Ruins
                     .Rod(Rope, (1.5, 0.24, 0), (0, 2.2, 0), 0.04, sides: 4)
             );
         return Props
-            .Loose("Idol", mesh.Build(), mass: 5, Shape.Block((1.2, 2.2, 1)), Shape.Block((3.2, 0.24, 1.6)))
+            .Loose("Idol", mesh.Build(), Props.CrushingMass, Shape.Block((1.2, 2.2, 1)), Shape.Block((3.2, 0.24, 1.6)))
+            .Crushing()
             .At(at);
     }
 
