@@ -19,12 +19,7 @@ public sealed class PromotionRetryTests : IDisposable
     [Fact]
     public void A_creative_that_fails_for_25_s_is_shown_once_it_is_served()
     {
-        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg());
-        var served = Now + TimeSpan.FromSeconds(25);
-        Serve(promotions.Server.On("/IMAGE", _ => Now < served ? new LoopbackReply(503) : picture));
-        promotions.Connect();
-
-        Engine.RunUntil(() => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial), seconds: 60);
+        ConnectAndAwaitAPictureServedAfter25Seconds();
         AdImpressionResult? result = null;
         CrossPromoService.Instance.ShowAd(AdType.Interstitial, closed => result = closed);
         game.Press(Scene.Find<InterstitialViewController>()!.closeButton);
@@ -39,12 +34,7 @@ public sealed class PromotionRetryTests : IDisposable
     [Fact]
     public void A_promotion_that_had_something_to_show_waits_the_shortest_time_when_it_has_nothing_again()
     {
-        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg());
-        var served = Now + TimeSpan.FromSeconds(25);
-        Serve(promotions.Server.On("/IMAGE", _ => Now < served ? new LoopbackReply(503) : picture));
-        promotions.Connect();
-        Engine.RunUntil(() => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial), seconds: 60);
-
+        ConnectAndAwaitAPictureServedAfter25Seconds();
         CrossPromoService.Instance.ShowAd(AdType.Interstitial, null);
         var cached = Directory
             .GetFiles(Path.Combine(Engine.Folder, "xpromo-cache", "data"), "*.jpg", SearchOption.AllDirectories)
@@ -99,6 +89,15 @@ public sealed class PromotionRetryTests : IDisposable
     {
         promotions.Dispose();
         game.Dispose();
+    }
+
+    void ConnectAndAwaitAPictureServedAfter25Seconds()
+    {
+        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg());
+        var served = Now + TimeSpan.FromSeconds(25);
+        Serve(promotions.Server.On("/IMAGE", _ => Now < served ? new LoopbackReply(503) : picture));
+        promotions.Connect();
+        Engine.RunUntil(() => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial), seconds: 60);
     }
 
     void Serve(string creative) =>
