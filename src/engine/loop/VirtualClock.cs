@@ -12,9 +12,10 @@ public sealed class VirtualClock(DateTimeOffset? start = null) : TimeProvider
 
     /// <summary>
     /// The real time that one frame waits for outside work; a frame's length unless set. A long one lets no virtual time
-    /// pass during a request, which makes a run repeatable however busy the machine is.
+    /// pass during a request, which makes a run repeatable however busy the machine is; zero waits for nothing, as a
+    /// game's frames do not.
     /// </summary>
-    public TimeSpan? Patience { get; init; }
+    public TimeSpan? Patience { get; set; }
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

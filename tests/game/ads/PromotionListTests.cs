@@ -6,12 +6,13 @@ namespace Velmara.Game.Tests;
 /// <summary>What a long list of promotions costs the frames it arrives in.</summary>
 public sealed class PromotionListTests : IDisposable
 {
-    // Of the main thread's processor time, which a busy machine does not stretch as it does the wall clock. A frame of
-    // the menu takes about half a millisecond of it.
+    // Of the main thread's time less what a busy machine gave to other processes (see WorkTime). A frame of the menu
+    // takes about half a millisecond of it.
     const double FrameBudgetMilliseconds = 8;
 
-    // Enough for the list to be read on a worker of a loaded machine, and then for the loading cycles to start.
-    const int MostFramesToArrive = 3600;
+    // Enough for a worker of a loaded machine to read the list while the frames go on, and then for the loading cycles
+    // to start.
+    const int MostFramesToArrive = 100_000;
     const int FramesAfter = 120;
 
     readonly RunningGame game = new(player => player.CurrentLevelIndex = 4);
@@ -39,11 +40,14 @@ public sealed class PromotionListTests : IDisposable
         promotions.Connect();
         Engine.RunUntil(() => promotions.Asked(PromotionServer.Api) == 2);
         sent.Set();
+        // As in a game, no frame waits for the worker that reads the list. The frames are short, so that the few seconds
+        // of the count bring none of the menu's own timed events.
+        (Engine.Time.Patience, Engine.Time.FrameLength) = (TimeSpan.Zero, TimeSpan.FromMilliseconds(1));
         var frames = new List<TimeSpan>();
         for (var left = MostFramesToArrive; left > 0 && Waterfall(AdType.InGameVideo) == null; left--)
-            frames.Add(ThreadTime.Of(() => Engine.Step()));
+            frames.Add(WorkTime.Of(() => Engine.Step()));
         for (var left = FramesAfter; left > 0; left--)
-            frames.Add(ThreadTime.Of(() => Engine.Step()));
+            frames.Add(WorkTime.Of(() => Engine.Step()));
 
         Assert.Equal((20_000, 10_000), (Waterfall(AdType.Interstitial), Waterfall(AdType.InGameVideo)));
         var slow = frames.Where(frame => frame.TotalMilliseconds > FrameBudgetMilliseconds).ToList();

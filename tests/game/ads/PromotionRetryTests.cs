@@ -19,12 +19,7 @@ public sealed class PromotionRetryTests : IDisposable
     [Fact]
     public void A_creative_that_fails_for_25_s_is_shown_once_it_is_served()
     {
-        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg());
-        var served = Now + TimeSpan.FromSeconds(25);
-        Serve(promotions.Server.On("/IMAGE", _ => Now < served ? new LoopbackReply(503) : picture));
-        promotions.Connect();
-
-        Engine.RunUntil(() => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial), seconds: 60);
+        ConnectAndAwaitAPictureServedAfter25Seconds();
         AdImpressionResult? result = null;
         CrossPromoService.Instance.ShowAd(AdType.Interstitial, closed => result = closed);
         game.Press(Scene.Find<InterstitialViewController>()!.closeButton);
@@ -32,6 +27,27 @@ public sealed class PromotionRetryTests : IDisposable
 
         Assert.Equal(AdImpressionStatus.Ok, result?.Status);
         Assert.Single(Engine.Entries, entry => entry.Message.Contains(NothingToShow));
+    }
+
+    // Its picture is served after 25 s and shown. Then the picture goes from the disk, as the next ad is prepared, and
+    // comes back 2 s later: the promotion, set aside afresh, waits 2 s and not twice its last wait (16 s).
+    [Fact]
+    public void A_promotion_that_had_something_to_show_waits_the_shortest_time_when_it_has_nothing_again()
+    {
+        ConnectAndAwaitAPictureServedAfter25Seconds();
+        CrossPromoService.Instance.ShowAd(AdType.Interstitial, null);
+        var cached = Directory
+            .GetFiles(Path.Combine(Engine.Folder, "xpromo-cache", "data"), "*.jpg", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        foreach (var path in cached.Keys)
+            File.Delete(path);
+        Engine.Run(2);
+        Assert.False(CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial));
+        foreach (var (path, bytes) in cached)
+            File.WriteAllBytes(path, bytes);
+
+        Engine.RunUntil(() => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial), seconds: 6);
+        Assert.Equal(2, Engine.Entries.Count(entry => entry.Message.Contains(NothingToShow)));
     }
 
     // Each try is a request and the download queue's one repeat of it, a second later.
@@ -73,6 +89,15 @@ public sealed class PromotionRetryTests : IDisposable
     {
         promotions.Dispose();
         game.Dispose();
+    }
+
+    void ConnectAndAwaitAPictureServedAfter25Seconds()
+    {
+        var picture = new LoopbackReply(200, new Texture(20, 40).EncodeJpeg());
+        var served = Now + TimeSpan.FromSeconds(25);
+        Serve(promotions.Server.On("/IMAGE", _ => Now < served ? new LoopbackReply(503) : picture));
+        promotions.Connect();
+        Engine.RunUntil(() => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial), seconds: 60);
     }
 
     void Serve(string creative) =>

@@ -127,6 +127,24 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.Contains("15 more members", warnings[10].Message);
     }
 
+    // A server may write every number as a real one. The stored file is read the way the answer was.
+    [Theory]
+    [InlineData("5.0", 5)]
+    [InlineData("1e1", 10)]
+    [InlineData("\"7\"", 7)]
+    [InlineData("/* a comment */ 6", 6)]
+    public void A_whole_number_written_as_a_real_one_fills_its_member_at_the_download_and_at_later_starts(
+        string written,
+        int read
+    )
+    {
+        Serve($$"""{ "config": { "Version": "1", "Data": { "minLevelForBannerShowing": {{written}} } } }""");
+
+        Assert.Equal(read, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(read, Start(endpoint: "").Tuning.minLevelForBannerShowing);
+        Assert.DoesNotContain(engine.Entries, entry => entry.Level >= LogLevel.Warning);
+    }
+
     [Fact]
     public void The_group_and_its_values_stay_while_the_configuration_follows_the_server()
     {

@@ -116,24 +116,18 @@ public sealed class CacheIndexTests : IDisposable
     }
 
     // The cache is the only work of these frames, so a frame's work is the cache's. The first download of a run
-    // compiles what it runs; of the next three, the quietest is judged, so that a moment when other processes have
-    // the machine's cores is not taken for the cache's.
+    // compiles what it runs; of the next three, the quietest is judged, so that a moment when the process's other
+    // threads held the main one up is not taken for the cache's.
     [Fact]
     public void No_frame_spends_more_than_8_ms_on_the_cache_while_creatives_download_against_a_large_index()
     {
         Seed(0, LargeIndex);
         var cache = new ContentProvider(Root, new FileServer(answersLater: true));
-        var frames = new List<TimeSpan>();
-        using var measuring = Loop.Add(LoopPhase.Audio, () => frames.Add(Clock.FrameWork));
         Download(cache, "first");
 
         var worst = new List<TimeSpan>();
         for (var i = 0; i < 3; i++)
-        {
-            frames.Clear();
-            Download(cache, $"new{i}");
-            worst.Add(frames.Max());
-        }
+            worst.Add(FramesOfADownload(cache, $"new{i}").Max());
 
         Assert.True(worst.Min() <= FrameBudget, $"The longest frames took {string.Join(", ", worst)}.");
         Assert.Equal(LargeIndex + 4, IndexedAfterAStop().Count);
@@ -199,6 +193,24 @@ public sealed class CacheIndexTests : IDisposable
         Loop.Post(() => file = cache.RequestFileAsync($"http://promo.test/{name}.jpg", "jpg", "Interstitial", default));
         engine.RunUntil(() => file is { IsCompleted: true });
         Assert.True(file!.IsCompletedSuccessfully);
+    }
+
+    /// <summary>
+    /// The work of each frame (see <see cref="WorkTime"/>) from the request to the frame that takes the creative in and
+    /// asks for the index to be written. As in a game, no frame waits for the workers.
+    /// </summary>
+    List<TimeSpan> FramesOfADownload(ContentProvider cache, string name)
+    {
+        Task<IContentFileDescriptor?>? file = null;
+        Loop.Post(() => file = cache.RequestFileAsync($"http://promo.test/{name}.jpg", "jpg", "Interstitial", default));
+        var frames = new List<TimeSpan>();
+        var patience = engine.Time.Patience;
+        engine.Time.Patience = TimeSpan.Zero;
+        while (file is not { IsCompleted: true })
+            frames.Add(WorkTime.Of(() => engine.Step()));
+        engine.Time.Patience = patience;
+        Assert.True(file.IsCompletedSuccessfully);
+        return frames;
     }
 
     /// <summary>The addresses of the index that the next start reads, after the run stops as closing the window does.</summary>

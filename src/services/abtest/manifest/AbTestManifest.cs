@@ -113,8 +113,7 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     /// The member as an object of its own, read from its text: a value held as text (<see cref="RawValuesConverter"/>)
     /// goes straight into its member, and a tree of tokens is not copied.
     /// </summary>
-    static JsonTextReader Alone(JProperty property) =>
-        new(new StringReader($"{{{property.ToString(Formatting.None)}}}"));
+    static TokenByTokenReader Alone(JProperty property) => new($"{{{property.ToString(Formatting.None)}}}");
 
     /// <summary>
     /// One warning for each member the server sent that no data object has: populating passes over it, so nothing plays
