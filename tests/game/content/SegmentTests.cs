@@ -78,9 +78,35 @@ public sealed class SegmentTests
     /// or a powder train set off, is fired alone from the stand at its moment, the shots in their order, and takes as
     /// many enemies as it is set among.
     /// </summary>
+    /// <remarks>
+    /// A carrier's bomb goes off where his body throws it, which hangs on where the bullet strikes him and on his step,
+    /// so his shot must also hold when it is fired at his chest or his head, and a little before or after its moment.
+    /// </remarks>
     [Fact]
     public void Every_designed_shot_that_starts_a_chain_takes_the_enemies_it_is_set_among() =>
-        AssertEverySegment(ShortChainsIn);
+        AssertEveryDesign(ShortChainsIn);
+
+    /// <summary>How a designed shot is fired.</summary>
+    /// <param name="Frame">So many frames after the chain before it, or at its moment when not given.</param>
+    /// <param name="Aim">From the middle of the shot part, in halves of its size.</param>
+    readonly record struct Firing(int? Frame, Vector3 Aim)
+    {
+        public static readonly Firing AtTheMoment = new(null, Vector3.Zero);
+
+        static readonly int[] FramesFromTheMoment = [-12, -6, 0, 6, 12, 24];
+        static readonly Vector3[] Aims = [Vector3.Zero, new(0, 0.15f, 0), new(0, 0.66f, 0)];
+
+        /// <summary>Nearby moments and points, the designed one left out, for a shot whose moment came after so many frames.</summary>
+        public static IEnumerable<Firing> Around(int moment) =>
+            FramesFromTheMoment
+                .Select(frames => Math.Max(moment + frames, 0))
+                .Distinct()
+                .SelectMany(frame => Aims.Select(aim => new Firing(frame, aim)))
+                .Where(firing => firing != new Firing(moment, Vector3.Zero));
+
+        public override string ToString() =>
+            Frame is { } frame ? $" at frame {frame}, aimed at {Aim} of its middle" : "";
+    }
 
     /// <summary>A server may send other bullet counts, but only those that the HUD can show, and the campaign's own among them.</summary>
     [Fact]
@@ -271,7 +297,19 @@ public sealed class SegmentTests
         return depth is { X: > OverlapMetres, Y: > OverlapMetres, Z: > OverlapMetres };
     }
 
-    static void AssertEverySegment(Func<LevelSegment, TestEngine, IEnumerable<string>> faultsIn)
+    static void AssertEverySegment(Func<LevelSegment, TestEngine, IEnumerable<string>> faultsIn) =>
+        AssertEveryDesign(
+            (build, engine) =>
+            {
+                var segment = build();
+                var faults = faultsIn(segment, engine).ToList();
+                segment.Owner.Destroy();
+                return faults;
+            }
+        );
+
+    /// <summary>Hands each design a way to set its segment up afresh, as often as it needs; it destroys what it builds.</summary>
+    static void AssertEveryDesign(Func<Func<LevelSegment>, TestEngine, IEnumerable<string>> faultsIn)
     {
         using var game = new RunningGame();
         Services.Level.ActiveLevel!.Owner.IsActive = false;
@@ -280,12 +318,20 @@ public sealed class SegmentTests
         var faults = new List<string>();
         foreach (var design in Campaign.Segments)
         {
-            var segment = Template.Instantiate(Catalogue.Load<LevelSegment>(Campaign.PathOf(design))!);
-            segment.UpdateGround(Data.Themes.CurrentThemeInfo);
-            segment.Initialize(Campaign.TypeOf(design), bulletCount: -1, damageToComplete: float.MaxValue, bossHp: 100);
-            segment.ShowActiveElements();
-            faults.AddRange(faultsIn(segment, game.Engine).Select(fault => $"{design.Method.Name}: {fault}"));
-            segment.Owner.Destroy();
+            LevelSegment Build()
+            {
+                var segment = Template.Instantiate(Catalogue.Load<LevelSegment>(Campaign.PathOf(design))!);
+                segment.UpdateGround(Data.Themes.CurrentThemeInfo);
+                segment.Initialize(
+                    Campaign.TypeOf(design),
+                    bulletCount: -1,
+                    damageToComplete: float.MaxValue,
+                    bossHp: 100
+                );
+                segment.ShowActiveElements();
+                return segment;
+            }
+            faults.AddRange(faultsIn(Build, game.Engine).Select(fault => $"{design.Method.Name}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -371,7 +417,41 @@ public sealed class SegmentTests
         }
     }
 
-    static IEnumerable<string> ShortChainsIn(LevelSegment segment, TestEngine engine)
+    /// <summary>The designed play, which also finds each shot's moment, then a replay for each firing around a carrier's.</summary>
+    static IEnumerable<string> ShortChainsIn(Func<LevelSegment> build, TestEngine engine)
+    {
+        var segment = build();
+        var (faults, moments) = PlayChains(segment, engine, _ => Firing.AtTheMoment);
+        var carriers = ChainShotsOf(segment)
+            .Select((shot, index) => (shot, index))
+            .Where(chain => chain.shot.Owner.Get<CharacterWithBomb>() != null && moments.ContainsKey(chain.index))
+            .Select(chain => chain.index)
+            .ToList();
+        segment.Owner.Destroy();
+        foreach (var carrier in carriers)
+        foreach (var firing in Firing.Around(moments[carrier]))
+        {
+            Firing? FiringOf(int index) =>
+                index < carrier ? Firing.AtTheMoment
+                : index == carrier ? firing
+                : null;
+            var replay = build();
+            faults.AddRange(PlayChains(replay, engine, FiringOf).Faults);
+            replay.Owner.Destroy();
+        }
+        return faults.Distinct();
+    }
+
+    /// <summary>
+    /// Plays the segment's designed shots in order, each fired as the given firing says, and tells where a chain took
+    /// fewer than its shot says; also the frames that each shot, by its place in that order, waited for its moment after
+    /// the chain before it. It stops at the first shot that has no firing.
+    /// </summary>
+    static (List<string> Faults, Dictionary<int, int> Moments) PlayChains(
+        LevelSegment segment,
+        TestEngine engine,
+        Func<int, Firing?> firingOf
+    )
     {
         const float ChainSeconds = 5;
         const float LongestWaitSeconds = 30;
@@ -381,20 +461,17 @@ public sealed class SegmentTests
             .Owner.GetAllInChildren<Character>()
             .Where(person => person.CharacterType != LevelCharacterType.Civilian)
             .ToList();
-        var faults = new List<string>();
-        foreach (var shot in segment.Owner.GetAllInChildren<IntendedShot>().OrderBy(shot => shot.order))
+        var (faults, moments) = (new List<string>(), new Dictionary<int, int>());
+        foreach (var (shot, index) in ChainShotsOf(segment).Select((shot, index) => (shot, index)))
         {
-            // A shot at a person is left to the playtest: the bullet takes those in line behind him, and the bomb that a
-            // carrier drops goes off where his body happens to throw it.
-            if (shot.Owner.Get<Character>() != null)
-                continue;
-
             var name = $"{shot.Owner.Name} from {shot.Owner.LocalPosition}";
             if (shot.takes < 1)
             {
                 faults.Add($"{name} starts a chain but does not say whom it takes");
                 continue;
             }
+            if (firingOf(index) is not { } firing)
+                break;
 
             var part = shot.Owner.GetInChildren<Collider>()!;
             bool IsTheMoment() =>
@@ -407,21 +484,40 @@ public sealed class SegmentTests
                         }
                     ).Length() <= shot.reach
                 ) >= shot.crowd;
-            if (!WatchUntil(engine, IsTheMoment, LongestWaitSeconds))
+            var waited = -1;
+            bool IsTheFrame()
+            {
+                waited++;
+                return firing.Frame is { } frame ? waited >= frame : IsTheMoment();
+            }
+            if (!WatchUntil(engine, IsTheFrame, LongestWaitSeconds))
             {
                 faults.Add($"{name} never has {shot.crowd} enemies within {shot.reach} m");
                 continue;
             }
+            moments[index] = waited;
 
             var standing = enemies.Count(enemy => !enemy.IsKilled);
-            ShootAt(shot.Owner.Require<HitController>(), part.Bounds.Centre, eye);
+            ShootAt(shot.Owner.Require<HitController>(), part.Bounds.Centre + part.Bounds.HalfSize * firing.Aim, eye);
             Watch(engine, ChainSeconds);
             var taken = standing - enemies.Count(enemy => !enemy.IsKilled);
             if (taken < shot.takes)
-                faults.Add($"{name}, shot {shot.order}, takes {taken} of the {shot.takes} enemies it is set among");
+                faults.Add(
+                    $"{name}, shot {shot.order}{firing}, takes {taken} of the {shot.takes} enemies it is set among"
+                );
         }
-        return faults;
+        return (faults, moments);
     }
+
+    /// <summary>
+    /// Shots at props, and at bomb carriers, in their order. A bullet that goes on through a person takes those in line
+    /// behind him, which is aiming and not a chain, so a plain person's shot is left to the playtest.
+    /// </summary>
+    static IEnumerable<IntendedShot> ChainShotsOf(LevelSegment segment) =>
+        segment
+            .Owner.GetAllInChildren<IntendedShot>()
+            .Where(shot => shot.Owner.Get<Character>() is null or CharacterWithBomb)
+            .OrderBy(shot => shot.order);
 
     static void ShootAt(HitController target, Vector3 point, Vector3 eye) =>
         target.Hit(new HitController.Directional(point, Vector3.Normalize(point - eye), BulletForce, damage: 1));

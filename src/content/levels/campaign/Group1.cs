@@ -308,7 +308,7 @@ static class Group1
             Lamp((5, 0.6)),
             TrafficCone((-4.4, -2.4)),
             Bush((4.4, -4.4)),
-            Bomber((0, -0.6)).Intended(),
+            Bomber((0, -0.6)).Intended(takes: 3),
             Enemy((-1.8, -1)).Turned(-25),
             Enemy((1.8, -1.2)).Turned(25),
         };

@@ -56,7 +56,7 @@ static partial class Group3
                     Enemy((2, 0)).Patrolling(to: (-0.8, 0))
                 ),
             Wagon((-5.2, 2), Mustard).Carrying(Enemy((1.9, 0))),
-            Bomber((2, -1.4)).Intended(2),
+            Bomber((2, -1.4)).Intended(2, takes: 2),
             Enemy((3.6, -1)),
             Enemy((0.4, -1.2)),
         };

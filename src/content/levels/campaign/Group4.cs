@@ -165,7 +165,8 @@ static partial class Group4
             Skyscraper((7.4, 10), 12, Plum),
             Lamp((-5.4, 0.4)),
             Lamp((5.4, 0.4)),
-            Portico((0, 5), Teal).Carrying(Bomber((-0.6, -2.8)).Intended(), Enemy((-2.2, -2.8)), Enemy((1, -2.9))),
+            Portico((0, 5), Teal)
+                .Carrying(Bomber((-0.6, -2.8)).Intended(takes: 3), Enemy((-2.2, -2.8)), Enemy((1, -2.9))),
             Car((3.6, -3), Iron),
             Enemy((-3.8, -2.6)),
         };

@@ -224,7 +224,7 @@ static partial class Group5
             Snowman((-4, -3.6)),
             Ledge((0, 7), 6, 5.6)
                 .Carrying(
-                    Bomber((-0.6, -0.6)).Intended(3),
+                    Bomber((-0.6, -0.6)).Intended(3, takes: 2),
                     Enemy((1, -0.6)),
                     SlalomFlag((2.2, 0.6), Mustard),
                     RadarDish((-1.6, 1))

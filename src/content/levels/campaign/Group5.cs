@@ -183,7 +183,7 @@ static partial class Group5
             Dynamite((-3, 0)).Intended(takes: 2),
             Enemy((-4.4, -0.4)),
             Enemy((-1.7, 0.4)),
-            Bomber((3.2, 2.4)).Intended(2),
+            Bomber((3.2, 2.4)).Intended(2, takes: 3),
             Enemy((4.8, 2)),
             Enemy((1.7, 2.8)),
         };
@@ -241,7 +241,7 @@ static partial class Group5
             Snowman((3, -3.4)),
             Chalet((-3.4, 6), Plum, 6).Carrying(Enemy((-1.4, -2.7))),
             Chalet((3.4, 6), Teal, 6).Carrying(Enemy((-1.6, -2.7)).Patrolling(to: (2, -2.7), speed: 0.7)),
-            Bomber((0, -0.6)).Intended(),
+            Bomber((0, -0.6)).Intended(takes: 3),
             Enemy((-1.6, -0.8)),
             Enemy((1.6, -0.4)),
         };

@@ -126,7 +126,7 @@ static partial class Group6
             Totem((0.6, 5)),
             Fern((-5.6, -3)),
             Fern((5.6, -3)),
-            StiltHut((-4, 3)).Carrying(Bomber((0, -1.3)).Intended(), Enemy((-1.4, -1.5)), Enemy((1.4, -1.5))),
+            StiltHut((-4, 3)).Carrying(Bomber((0, -1.3)).Intended(takes: 3), Enemy((-1.4, -1.5)), Enemy((1.4, -1.5))),
             StiltHut((4.6, 4)).Carrying(Civilian((0.5, -1.5)), Enemy((-1.3, -1.2))),
             Enemy((0, 0.6)).Patrolling(to: (4.6, -0.4), speed: 1.6),
         };

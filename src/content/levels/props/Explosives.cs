@@ -10,6 +10,12 @@ public static class Explosives
     public const float TankRadius = 5;
     public const float BombRadius = 3;
 
+    const float HeldToughness = 4;
+
+    // The bullet flings the bomb along with its carrier's chest, and it may only graze a leg or skid along the floor where
+    // it lands; any such knock sets it off.
+    const float LitToughness = 1;
+
     static Mesh BarrelMesh =>
         field ??= new MeshBuilder()
             .Lathe(
@@ -88,15 +94,14 @@ public static class Explosives
         held.Root.Add(new BombHolder { mainObject = held.Root, rootObject = living });
         held.Body!.Group = living.Require<Body>().Group = living;
 
-        // Too heavy to be flung along with the body, it lands about where its carrier stood.
-        Bomb(limp).Body!.Group = limp;
+        Bomb(limp, LitToughness).Body!.Group = limp;
     }
 
-    static Piece Bomb(SceneObject rig)
+    static Piece Bomb(SceneObject rig, float toughness = HeldToughness)
     {
         var bomb = Props
             .Destroyable("Bomb", BombMesh, mass: 2, Shape.Ball(0.33, at: (0, 0.33, 0)))
-            .Exploding(BombRadius, toughness: 4)
+            .Exploding(BombRadius, toughness)
             .At((0, -0.15, 0.62));
         rig.Find(Bone.Chest)!.AddChild(bomb.Root);
         return bomb;
