@@ -1,7 +1,7 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
-using Newtonsoft.Json;
 
 namespace CrossPromo.AdSources;
 
@@ -11,7 +11,7 @@ namespace CrossPromo.AdSources;
 /// made where the answer is read, off the frame: a list may hold tens of thousands of promotions.
 /// </summary>
 public sealed class PromotionList<T>
-    where T : class
+    where T : class, ICrossPromoAdData
 {
     readonly Dictionary<T, UInt128> keys = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<UInt128> distinct = [];
@@ -22,9 +22,10 @@ public sealed class PromotionList<T>
     public PromotionList(IEnumerable<T>? promotions)
     {
         Items = promotions?.ToArray();
+        var said = new ArrayBufferWriter<byte>();
         foreach (var promotion in Items ?? [])
         {
-            var key = KeyOf(promotion);
+            var key = KeyOf(promotion, said);
             if (keys.TryAdd(promotion, key))
                 sum += key;
             distinct.Add(key);
@@ -51,12 +52,62 @@ public sealed class PromotionList<T>
         if (keys.TryGetValue(promotion, out key))
             return true;
 
-        key = KeyOf(promotion);
+        key = KeyOf(promotion, new ArrayBufferWriter<byte>());
         return distinct.Contains(key);
     }
 
-    static UInt128 KeyOf(T promotion) =>
-        BinaryPrimitives.ReadUInt128LittleEndian(
-            SHA256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(promotion)))
-        );
+    /// <summary>
+    /// The hash of every member the server gave, written one after another into <paramref name="said"/>, which is
+    /// reused from one promotion to the next: a list is keyed without a text or an array made for each of them.
+    /// </summary>
+    static UInt128 KeyOf(T promotion, ArrayBufferWriter<byte> said)
+    {
+        said.ResetWrittenCount();
+        Write(said, promotion.AppId);
+        Write(said, promotion.AppName);
+        Write(said, promotion.StoreId);
+        Write(said, promotion.StoreUrl);
+        Write(said, promotion.DeepLink);
+        Write(said, promotion.VideoPortraitUrl);
+        Write(said, promotion.VideoLandscapeUrl);
+        Write(said, promotion.CampaignName);
+        Write(said, promotion.CampainId);
+        Write(said, promotion.ClickLookbackPeriod);
+        Write(said, promotion.ViewthroughLookbackPeriod);
+        Write(said, promotion.MediaSource);
+        Write(said, promotion.PortraitContentName);
+        Write(said, promotion.PromotionId);
+        Write(said, promotion.PromotionName);
+        Write(said, promotion.LandscapeContentName);
+        Write(said, promotion.CurrentAppId);
+        if (promotion is IInterstitialAdData interstitial)
+        {
+            Write(said, interstitial.AppDescription);
+            Write(said, interstitial.BannerPortraitUrl);
+            Write(said, interstitial.BannerLandscapeUrl);
+            Write(said, interstitial.PlayableAdPortraitUrl);
+            Write(said, interstitial.PlayableAdLandscapeUrl);
+        }
+        if (promotion is IPrioritizedAdData prioritized)
+            WriteNumber(said, prioritized.Priority);
+
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(said.WrittenSpan, hash);
+        return BinaryPrimitives.ReadUInt128LittleEndian(hash);
+    }
+
+    // Its length goes first, -1 for none, so that no two promotions' members run together into the same bytes.
+    static void Write(ArrayBufferWriter<byte> said, string? member)
+    {
+        WriteNumber(said, member?.Length ?? -1);
+        var text = MemoryMarshal.AsBytes(member.AsSpan());
+        text.CopyTo(said.GetSpan(text.Length));
+        said.Advance(text.Length);
+    }
+
+    static void WriteNumber(ArrayBufferWriter<byte> said, int number)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(said.GetSpan(sizeof(int)), number);
+        said.Advance(sizeof(int));
+    }
 }
