@@ -63,30 +63,40 @@ public sealed class PromotionList<T>
     static UInt128 KeyOf(T promotion, ArrayBufferWriter<byte> said)
     {
         said.ResetWrittenCount();
-        Write(said, promotion.AppId);
-        Write(said, promotion.AppName);
-        Write(said, promotion.StoreId);
-        Write(said, promotion.StoreUrl);
-        Write(said, promotion.DeepLink);
-        Write(said, promotion.VideoPortraitUrl);
-        Write(said, promotion.VideoLandscapeUrl);
-        Write(said, promotion.CampaignName);
-        Write(said, promotion.CampainId);
-        Write(said, promotion.ClickLookbackPeriod);
-        Write(said, promotion.ViewthroughLookbackPeriod);
-        Write(said, promotion.MediaSource);
-        Write(said, promotion.PortraitContentName);
-        Write(said, promotion.PromotionId);
-        Write(said, promotion.PromotionName);
-        Write(said, promotion.LandscapeContentName);
-        Write(said, promotion.CurrentAppId);
+        ReadOnlySpan<string?> members =
+        [
+            promotion.AppId,
+            promotion.AppName,
+            promotion.StoreId,
+            promotion.StoreUrl,
+            promotion.DeepLink,
+            promotion.VideoPortraitUrl,
+            promotion.VideoLandscapeUrl,
+            promotion.CampaignName,
+            promotion.CampainId,
+            promotion.ClickLookbackPeriod,
+            promotion.ViewthroughLookbackPeriod,
+            promotion.MediaSource,
+            promotion.PortraitContentName,
+            promotion.PromotionId,
+            promotion.PromotionName,
+            promotion.LandscapeContentName,
+            promotion.CurrentAppId,
+        ];
+        foreach (var member in members)
+            Write(said, member);
         if (promotion is IInterstitialAdData interstitial)
         {
-            Write(said, interstitial.AppDescription);
-            Write(said, interstitial.BannerPortraitUrl);
-            Write(said, interstitial.BannerLandscapeUrl);
-            Write(said, interstitial.PlayableAdPortraitUrl);
-            Write(said, interstitial.PlayableAdLandscapeUrl);
+            ReadOnlySpan<string?> its =
+            [
+                interstitial.AppDescription,
+                interstitial.BannerPortraitUrl,
+                interstitial.BannerLandscapeUrl,
+                interstitial.PlayableAdPortraitUrl,
+                interstitial.PlayableAdLandscapeUrl,
+            ];
+            foreach (var member in its)
+                Write(said, member);
         }
         if (promotion is IPrioritizedAdData prioritized)
             WriteNumber(said, prioritized.Priority);
