@@ -1,13 +1,14 @@
 using CrossPromo;
 using CrossPromo.AdSources;
+using CrossPromo.ApiClient.V2;
 
 namespace Velmara.Game.Tests;
 
 /// <summary>What a long list of promotions costs the frames it arrives in.</summary>
 public sealed class PromotionListTests : IDisposable
 {
-    // Of the main thread's time less what a busy machine gave to other processes (see WorkTime). A frame of the menu
-    // takes about half a millisecond of it.
+    // Of the main thread's time less what a busy machine gave to other processes, with the collections that the worker
+    // reading the list brings on (see WorkTime). A frame of the menu takes about half a millisecond of it.
     const double FrameBudgetMilliseconds = 8;
 
     // Enough for a worker of a loaded machine to read the list while the frames go on, and then for the loading cycles
@@ -23,7 +24,7 @@ public sealed class PromotionListTests : IDisposable
     TestEngine Engine => game.Engine;
 
     [Fact]
-    public void Thirty_thousand_promotions_arrive_with_no_frame_longer_than_8_ms()
+    public void Thirty_thousand_promotions_arrive_with_no_frame_longer_than_8_ms_and_one_warning()
     {
         // Never answered within the test, so that what a download costs the frame is no part of it.
         var creative = promotions.Server.On("/creative", LoopbackReply.Silence);
@@ -39,22 +40,32 @@ public sealed class PromotionListTests : IDisposable
         Serve(list, sent);
         promotions.Connect();
         Engine.RunUntil(() => promotions.Asked(PromotionServer.Api) == 2);
+        // What the new start made is young yet, and the collections that age it would pause the frames with a list of
+        // any length: they come before the list does. Twice, since the first leaves young what lies by a buffer that
+        // was pinned meanwhile.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         sent.Set();
         // As in a game, no frame waits for the worker that reads the list. The frames are short, so that the few seconds
         // of the count bring none of the menu's own timed events.
         (Engine.Time.Patience, Engine.Time.FrameLength) = (TimeSpan.Zero, TimeSpan.FromMilliseconds(1));
         var frames = new List<TimeSpan>();
         for (var left = MostFramesToArrive; left > 0 && Waterfall(AdType.InGameVideo) == null; left--)
-            frames.Add(WorkTime.Of(() => Engine.Step()));
+            frames.Add(WorkTime.Of(() => Engine.Step(), countingCollections: true));
         for (var left = FramesAfter; left > 0; left--)
-            frames.Add(WorkTime.Of(() => Engine.Step()));
+            frames.Add(WorkTime.Of(() => Engine.Step(), countingCollections: true));
 
-        Assert.Equal((20_000, 10_000), (Waterfall(AdType.Interstitial), Waterfall(AdType.InGameVideo)));
         var slow = frames.Where(frame => frame.TotalMilliseconds > FrameBudgetMilliseconds).ToList();
         Assert.True(
             slow.Count == 0,
             $"Frames of {string.Join(", ", slow.Select(frame => frame.TotalMilliseconds))} ms"
         );
+        Assert.Equal(
+            (PromotionsReader.MostKept, PromotionsReader.MostKept),
+            (Waterfall(AdType.Interstitial), Waterfall(AdType.InGameVideo))
+        );
+        Assert.Single(Engine.Entries, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("waterfall"));
     }
 
     public void Dispose()

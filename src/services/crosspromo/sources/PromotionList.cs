@@ -1,7 +1,7 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
-using Newtonsoft.Json;
 
 namespace CrossPromo.AdSources;
 
@@ -11,7 +11,7 @@ namespace CrossPromo.AdSources;
 /// made where the answer is read, off the frame: a list may hold tens of thousands of promotions.
 /// </summary>
 public sealed class PromotionList<T>
-    where T : class
+    where T : class, ICrossPromoAdData
 {
     readonly Dictionary<T, UInt128> keys = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<UInt128> distinct = [];
@@ -22,9 +22,10 @@ public sealed class PromotionList<T>
     public PromotionList(IEnumerable<T>? promotions)
     {
         Items = promotions?.ToArray();
+        var said = new ArrayBufferWriter<byte>();
         foreach (var promotion in Items ?? [])
         {
-            var key = KeyOf(promotion);
+            var key = KeyOf(promotion, said);
             if (keys.TryAdd(promotion, key))
                 sum += key;
             distinct.Add(key);
@@ -51,12 +52,72 @@ public sealed class PromotionList<T>
         if (keys.TryGetValue(promotion, out key))
             return true;
 
-        key = KeyOf(promotion);
+        key = KeyOf(promotion, new ArrayBufferWriter<byte>());
         return distinct.Contains(key);
     }
 
-    static UInt128 KeyOf(T promotion) =>
-        BinaryPrimitives.ReadUInt128LittleEndian(
-            SHA256.HashData(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(promotion)))
-        );
+    /// <summary>
+    /// The hash of every member the server gave, written one after another into <paramref name="said"/>, which is
+    /// reused from one promotion to the next: a list is keyed without a text or an array made for each of them.
+    /// </summary>
+    static UInt128 KeyOf(T promotion, ArrayBufferWriter<byte> said)
+    {
+        said.ResetWrittenCount();
+        ReadOnlySpan<string?> members =
+        [
+            promotion.AppId,
+            promotion.AppName,
+            promotion.StoreId,
+            promotion.StoreUrl,
+            promotion.DeepLink,
+            promotion.VideoPortraitUrl,
+            promotion.VideoLandscapeUrl,
+            promotion.CampaignName,
+            promotion.CampainId,
+            promotion.ClickLookbackPeriod,
+            promotion.ViewthroughLookbackPeriod,
+            promotion.MediaSource,
+            promotion.PortraitContentName,
+            promotion.PromotionId,
+            promotion.PromotionName,
+            promotion.LandscapeContentName,
+            promotion.CurrentAppId,
+        ];
+        foreach (var member in members)
+            Write(said, member);
+        if (promotion is IInterstitialAdData interstitial)
+        {
+            ReadOnlySpan<string?> its =
+            [
+                interstitial.AppDescription,
+                interstitial.BannerPortraitUrl,
+                interstitial.BannerLandscapeUrl,
+                interstitial.PlayableAdPortraitUrl,
+                interstitial.PlayableAdLandscapeUrl,
+            ];
+            foreach (var member in its)
+                Write(said, member);
+        }
+        if (promotion is IPrioritizedAdData prioritized)
+            WriteNumber(said, prioritized.Priority);
+
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(said.WrittenSpan, hash);
+        return BinaryPrimitives.ReadUInt128LittleEndian(hash);
+    }
+
+    // Its length goes first, -1 for none, so that no two promotions' members run together into the same bytes.
+    static void Write(ArrayBufferWriter<byte> said, string? member)
+    {
+        WriteNumber(said, member?.Length ?? -1);
+        var text = MemoryMarshal.AsBytes(member.AsSpan());
+        text.CopyTo(said.GetSpan(text.Length));
+        said.Advance(text.Length);
+    }
+
+    static void WriteNumber(ArrayBufferWriter<byte> said, int number)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(said.GetSpan(sizeof(int)), number);
+        said.Advance(sizeof(int));
+    }
 }

@@ -6,7 +6,7 @@ namespace CrossPromo.AdSources;
 /// one brings them all back at once.
 /// </summary>
 sealed class SetAsidePromotions<T>
-    where T : class
+    where T : class, ICrossPromoAdData
 {
     static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(2);
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(10);

@@ -11,8 +11,17 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
     /// <exception cref="JsonException">The text is not an answer of the API.</exception>
     public AdSourcesConfiguration(string json)
     {
-        var model = ServerJson.Read<AdSourcesConfigurationModel>(json, "list of promotions")
-            ?? throw new JsonSerializationException("The answer holds no JSON object.");
+        var sections = new PromotionsReader();
+        var model = ServerJson.Read<AdSourcesConfigurationModel>(
+            json,
+            "list of promotions",
+            new JsonSerializerSettings { Converters = [sections] }
+        ) ?? throw new JsonSerializationException("The answer holds no JSON object.");
+        if (sections.Dropped > 0)
+            Log.Warning(
+                $"The list of promotions holds {sections.Dropped} more than a waterfall can use: of each kind, only "
+                    + $"the {PromotionsReader.MostKept} that come first in its waterfall are kept."
+            );
         if (Usable(model.Interstitials, InterstitialAdData.Create) is { Count: > 0 } interstitials)
             Interstitial = new InterstitialAdSourceConfiguration(interstitials);
         if (Usable(model.InGameVideos, InGameVideoAdData.Create) is { Count: > 0 } videos)
