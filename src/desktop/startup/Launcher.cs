@@ -1,6 +1,5 @@
 using Velmara.Content;
 using Velmara.Plugin;
-using static SDL.SDL3;
 
 namespace Velmara.Desktop;
 
@@ -55,7 +54,7 @@ public static class Launcher
         using var folderLock = new DataFolderLock(options.DataFolder);
         Sprite.WarmUp();
         using var window = new GameWindow();
-        UrlOpener.Launcher = address => SDL_OpenURL(address);
+        UrlOpener.Launcher = Browser.Open;
         using var runtime = Runtime.Start(RunOf(options) with { HandlesSignals = true }, folderLock);
         App.ForwardRequested += window.ComeForward;
         try

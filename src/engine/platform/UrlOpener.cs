@@ -10,38 +10,42 @@ public static class UrlOpener
     public const int MaxAddressChars = 8192;
 
     /// <summary>
-    /// Set by a host that has a window: hands an absolute address to the system's browser, without a shell, and says
-    /// whether that worked.
+    /// Set by a host that has a window: hands an absolute address to the system's browser, without a shell, and gives
+    /// why it could not, or null once it has.
     /// </summary>
-    public static Func<string, bool>? Launcher { get; set; }
+    public static Func<string, string?>? Launcher { get; set; }
 
     /// <summary>
     /// Callers wait for the focus to come back from the browser. So when nothing opens, the focus is lost and regained
     /// all the same, on the next two frames; and so it is when a browser opens but leaves the focus with the game, as
-    /// one that was open already or a desktop that guards the focus may do.
+    /// one that was open already or a desktop that guards the focus may do. Each time that an address does not open,
+    /// one warning names it and says why, whoever asked.
     /// </summary>
     public static void Open(string? address)
     {
-        if (
-            WebAddress.ParsePage(address) is { } uri
-            && IsHandable(uri.AbsoluteUri)
-            && (Launcher?.Invoke(uri.AbsoluteUri) ?? false)
-        )
-            BlinkFocusUnlessTaken(Clock.RealTime + FocusWaitSeconds);
-        else
+        if (Launch(address) is { } reason)
+        {
+            Log.Warning($"The link \"{WebAddress.Redacted(address)}\" was not opened: {reason}.");
             Loop.Post(BlinkFocus);
+        }
+        else
+            BlinkFocusUnlessTaken(Clock.RealTime + FocusWaitSeconds);
     }
 
-    // A system hands the address to the browser as one argument, and one too long fails there without a word.
-    static bool IsHandable(string address)
+    /// <summary>Hands the address to the browser, and gives why it could not, or null once it has.</summary>
+    static string? Launch(string? address)
     {
-        if (address.Length <= MaxAddressChars)
-            return true;
+        if (WebAddress.ParsePage(address) is not { } page)
+            return "only a web page, or a page that ships with the game, is opened";
 
-        Log.Warning(
-            $"An address of {address.Length} characters is not opened: none longer than {MaxAddressChars} is handed to the browser."
-        );
-        return false;
+        // A system hands the address to the browser as one argument, and one too long fails there without a word.
+        var absolute = page.AbsoluteUri;
+        if (absolute.Length > MaxAddressChars)
+            return $"it is {absolute.Length} characters long, and none longer than {MaxAddressChars} is handed to the browser";
+
+        if (Launcher is not { } launch)
+            return "the game runs without a window here, and so without a browser";
+        return launch(absolute);
     }
 
     static void BlinkFocusUnlessTaken(float deadline) =>

@@ -19,6 +19,37 @@ public static class WebAddress
         Parse(address)
         ?? (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Shipped(uri) is { } file ? OfFile(file) : null);
 
+    /// <summary>
+    /// The address as the log may name it: without the user name and password that may stand before its host, and
+    /// with its query and fragment left out, since a token goes there.
+    /// </summary>
+    /// <remarks>
+    /// Any text is taken, since what is named is often what failed to parse. So everything between the start of the
+    /// host, or of the text, and the last "@" goes, even where an "@" stood later in the path.
+    /// </remarks>
+    public static string Redacted(string? address)
+    {
+        var text = address ?? "";
+        var end = text.IndexOfAny(['?', '#']);
+        var (kept, left) = end < 0 ? (text, "") : (text[..end], $"{text[end]}…");
+
+        var host = HostStart(kept);
+        var at = kept.LastIndexOf('@');
+        if (at >= host)
+            kept = kept[..host] + kept[(at + 1)..];
+        return kept + left;
+    }
+
+    /// <summary>After the slashes that follow the scheme, which the system also reads when they are back slashes.</summary>
+    static int HostStart(string address)
+    {
+        var scheme = address.IndexOf(':');
+        var slashes = scheme + 1;
+        while (slashes < address.Length && address[slashes] is '/' or '\\')
+            slashes++;
+        return slashes - scheme > 2 ? slashes : 0;
+    }
+
     /// <summary>The address of a file that ships beside the executable.</summary>
     public static string OfShipped(string fileName) => OfFile(Path.Combine(Folders.ReadOnly, fileName)).AbsoluteUri;
 

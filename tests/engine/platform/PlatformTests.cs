@@ -23,7 +23,11 @@ public sealed class PlatformTests : IDisposable
     )
     {
         var (launched, focus) = (false, new List<bool>());
-        UrlOpener.Launcher = _ => (launched = true) && hasBrowser;
+        UrlOpener.Launcher = _ =>
+        {
+            launched = true;
+            return hasBrowser ? null : "no browser";
+        };
         App.FocusChanged += focus.Add;
 
         UrlOpener.Open(address);
@@ -47,7 +51,7 @@ public sealed class PlatformTests : IDisposable
         {
             if (takesFocus)
                 App.SetFocus(false);
-            return true;
+            return null;
         };
         App.FocusChanged += focus.Add;
 
@@ -82,7 +86,7 @@ public sealed class PlatformTests : IDisposable
         UrlOpener.Launcher = address =>
         {
             launched.Add(address);
-            return true;
+            return null;
         };
 
         try
@@ -133,7 +137,7 @@ public sealed class PlatformTests : IDisposable
         UrlOpener.Launcher = address =>
         {
             launched.Add(address);
-            return true;
+            return null;
         };
 
         try
@@ -172,7 +176,7 @@ public sealed class PlatformTests : IDisposable
         UrlOpener.Launcher = address =>
         {
             launched.Add(address);
-            return true;
+            return null;
         };
 
         try
@@ -200,14 +204,84 @@ public sealed class PlatformTests : IDisposable
         UrlOpener.Launcher = address =>
         {
             launched.Add(address);
-            return true;
+            return null;
         };
 
         UrlOpener.Open(Start + new string('a', length - Start.Length));
 
         Assert.Equal(isLaunched ? 1 : 0, launched.Count);
-        var refusals = engine.Entries.Where(entry => entry.Message.Contains($"An address of {length} characters"));
+        var refusals = engine.Entries.Where(entry => entry.Message.Contains($"it is {length} characters long"));
         Assert.Equal(isLaunched ? 0 : 1, refusals.Count());
+    }
+
+    // A headless run has no launcher.
+    const string NoLauncher = "(none)";
+
+    public static TheoryData<string, string?, string?> Refusals =>
+        new()
+        {
+            // address, what the launcher says (null: it took the address), what the log says
+            { "https://example.com/terms", null, null },
+            {
+                "https://example.com/terms",
+                "xdg-open is not installed",
+                "The link \"https://example.com/terms\" was not opened: xdg-open is not installed."
+            },
+            {
+                "https://example.com/terms",
+                NoLauncher,
+                "The link \"https://example.com/terms\" was not opened: the game runs without a window here"
+            },
+            {
+                "market://details?id=com.vexmoor.other",
+                null,
+                "The link \"market://details?…\" was not opened: only a web page, or a page that ships"
+            },
+            { "", null, "The link \"\" was not opened: only a web page" },
+            // The address comes from a settings file or a consent server, and either can give it a credential.
+            {
+                "https://player:hunter2@terms.invalid/page?token=s3cret&dev=true",
+                "no browser",
+                "The link \"https://terms.invalid/page?…\" was not opened: no browser."
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void An_address_that_does_not_open_is_named_once_with_the_reason(
+        string address,
+        string? launcherSays,
+        string? logged
+    )
+    {
+        UrlOpener.Launcher = launcherSays == NoLauncher ? null : _ => launcherSays;
+
+        UrlOpener.Open(address);
+        engine.Step(3);
+
+        var warnings = engine.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        if (logged == null)
+            Assert.Empty(warnings);
+        else
+            Assert.StartsWith(logged, Assert.Single(warnings));
+    }
+
+    [Theory]
+    [InlineData("https://user:pass@example.com/terms", "https://example.com/terms")]
+    [InlineData("HTTPS://User:Pass@Example.com:8443/a/b", "HTTPS://Example.com:8443/a/b")]
+    [InlineData("https://pass@@example.com/terms#pass", "https://example.com/terms#…")]
+    [InlineData("https://example.com/terms?pass=1#top", "https://example.com/terms?…")]
+    [InlineData("https:\\\\user:pass@example.com\\terms", "https:\\\\example.com\\terms")]
+    [InlineData("http:/user:pass@example.com/terms", "example.com/terms")]
+    [InlineData("user:pass@example.com", "example.com")]
+    [InlineData("//user:pass@example.com/terms", "example.com/terms")]
+    [InlineData("https://user:pa/ss@example.com/terms", "https://example.com/terms")]
+    [InlineData("file:///opt/velmara/assets/terms.html", "file:///opt/velmara/assets/terms.html")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void The_name_of_an_address_in_the_log_holds_no_credential_nor_query(string? address, string named)
+    {
+        Assert.Equal(named, WebAddress.Redacted(address));
     }
 
     [Fact]

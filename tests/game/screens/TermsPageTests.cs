@@ -14,7 +14,7 @@ public sealed class TermsPageTests : IDisposable
         UrlOpener.Launcher = address =>
         {
             opened.Add(address);
-            return true;
+            return null;
         };
 
     public void Dispose() => UrlOpener.Launcher = null;
@@ -72,6 +72,76 @@ public sealed class TermsPageTests : IDisposable
         Assert.Equal(UiPopupMessage.DefaultMessage, ((UiPopupMessage)GameUi.Popups.ActiveItem!).messageLabel.Text);
     }
 
+    [Theory]
+    [InlineData("consent dialog")]
+    [InlineData("menu")]
+    [InlineData("pause")]
+    public void A_link_that_the_system_cannot_open_is_named_once_with_the_reason_from_every_way_in(string wayIn)
+    {
+        const string NoBrowser = "xdg-open, which hands it to the browser, is not installed";
+        UrlOpener.Launcher = address =>
+        {
+            opened.Add(address);
+            return NoBrowser;
+        };
+
+        var warning = Assert.Single(FollowTerms(wayIn), IsAboutLink);
+
+        Assert.Single(opened);
+        var page = WebAddress.OfShipped("terms.html");
+        Assert.Equal($"The link \"{page}\" was not opened: {NoBrowser}.", warning.Message);
+    }
+
+    [Fact]
+    public void A_link_with_a_credential_and_a_token_is_named_without_them()
+    {
+        using var server = new LoopbackServer();
+        server.On("/api/user/token/player-7", LoopbackReply.Ok("T0k3n"));
+        UrlOpener.Launcher = address =>
+        {
+            opened.Add(address);
+            return "no browser";
+        };
+        using var game = new RunningGame();
+        PrivacyPrefs.UserId = "player-7";
+        var terms = $"{server.Address.Replace("://", "://player:hunter2@")}/terms";
+        game.RestartWith($$"""{ "privacy": { "endpoint": "{{server.Address}}/api", "termsOfUse": "{{terms}}" } }""");
+
+        OpenPrivacy(game);
+
+        Assert.StartsWith($"{terms}?token=T0k3n", Assert.Single(opened));
+        var warning = Assert.Single(game.Engine.Entries, IsAboutLink);
+        Assert.Equal($"The link \"{server.Address}/terms?…\" was not opened: no browser.", warning.Message);
+        Assert.DoesNotContain(game.Engine.Entries, entry =>
+            entry.Message.Contains("hunter2") || entry.Message.Contains("T0k3n")
+        );
+    }
+
+    /// <summary>Follows the link to the terms from the first consent dialog, or from the settings that the menu or the
+    /// HUD opens, and gives what the run logged.</summary>
+    IReadOnlyList<LogEntry> FollowTerms(string wayIn)
+    {
+        if (wayIn == "consent dialog")
+        {
+            using var engine = new TestEngine(loadHooks: [DesktopPlugin.Install, .. GameContent.LoadHooks]);
+            engine.PressInDialog("Terms of Use");
+            engine.RunUntil(() => opened.Count == 1);
+            // The dialog comes back, as when the player returns from the page.
+            engine.PressInDialog("ACCEPT");
+            return engine.Entries;
+        }
+
+        using var game = new RunningGame();
+        if (wayIn == "menu")
+            OpenPrivacy(game);
+        else
+        {
+            game.Press(game.Pause(game.StartLevel()).privacyButton!);
+            game.Engine.Run(1);
+        }
+        return game.Engine.Entries;
+    }
+
     // What a run writes, in the data folder and beside the executable.
     [Theory]
     [InlineData("preferences.json", "data folder")]
@@ -85,6 +155,10 @@ public sealed class TermsPageTests : IDisposable
         Assert.True(mention >= 0, $"{name} is not named");
         Assert.Contains(place, page[..mention][^400..]);
     }
+
+    // The game warns of other things on its way, such as an ad placement that its settings leave out.
+    static bool IsAboutLink(LogEntry entry) =>
+        entry.Level >= LogLevel.Warning && entry.Message.Contains("link", StringComparison.OrdinalIgnoreCase);
 
     static void OpenPrivacy(RunningGame game)
     {

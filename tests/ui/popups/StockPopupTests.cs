@@ -21,7 +21,7 @@ public sealed class StockPopupTests : UiFixture
         UrlOpener.Launcher = address =>
         {
             Note(address);
-            return true;
+            return null;
         };
         Runtime.Stopped += () => UrlOpener.Launcher = null;
     }
