@@ -68,6 +68,42 @@ public sealed class PromotionListTests : IDisposable
         Assert.Single(Engine.Entries, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("waterfall"));
     }
 
+    // A waterfall keeps as many as it can use of the ones it can show: the ones it cannot, however many come first, take
+    // no place of those.
+    [Theory]
+    [InlineData("xPromo_Inter", null, "IMAGE", 1)]
+    [InlineData("xPromo_Window", "IMAGE", "VIDEO", 10)]
+    public void Promotions_behind_256_that_their_kind_cannot_show_are_kept_and_their_creatives_asked_for(
+        string section,
+        string? aheadArt,
+        string behindArt,
+        int behind
+    )
+    {
+        var ahead = promotions.Server.On("/ahead", LoopbackReply.Silence);
+        var creative = promotions.Server.On("/creative", LoopbackReply.Silence);
+        var list = Enumerable
+            .Range(0, PromotionsReader.MostKept)
+            .Select(i =>
+                aheadArt == null
+                    ? new { AppName = $"Bare {i}", Arts = Array.Empty<object>() }
+                    : PromotionServer.Promotion($"Bare {i}", aheadArt, ahead)
+            )
+            .Concat(
+                Enumerable.Range(0, behind).Select(i => PromotionServer.Promotion($"Game {i}", behindArt, creative))
+            );
+        Serve(PromotionServer.Answer((section, list)));
+        promotions.Connect();
+
+        Engine.RunUntil(() => promotions.Asked("/creative") > 0);
+        var type = section == "xPromo_Inter" ? AdType.Interstitial : AdType.InGameVideo;
+        Assert.Equal(behind, Waterfall(type));
+        Assert.Equal(0, promotions.Asked("/ahead"));
+        Assert.DoesNotContain(Engine.Entries, entry =>
+            entry.Level >= LogLevel.Warning && entry.Message.Contains("waterfall")
+        );
+    }
+
     public void Dispose()
     {
         promotions.Dispose();

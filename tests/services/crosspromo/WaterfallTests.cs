@@ -65,6 +65,84 @@ public sealed class WaterfallTests
             $$"""{"AppName": "{{name}}", "Priority": {{priority}}, "Arts": [{"ContentType": "{{art}}"}]}""";
     }
 
+    // The same promotions go to both kinds, in runs of one sort each: "count arts@priority", where the arts are the
+    // content types of its art items joined by "+", "none" for an empty list and "missing" for no list at all. What each
+    // kind keeps is given run by run; what is left is counted over both.
+    [Theory]
+    [InlineData("256 none, 1 IMAGE", "0 1", "0 0", 0)]
+    [InlineData("256 IMAGE, 10 VIDEO", "256 0", "0 10", 10)]
+    [InlineData("300 IMAGE+VIDEO, 10 VIDEO+IMAGE", "256 0", "0 10", 54)]
+    [InlineData("300 IMAGE@5, 100 none@0", "256 0", "0 0", 44)]
+    [InlineData("128 IMAGE@2, 128 none@1, 129 VIDEO@3, 200 none@0", "128 0 128 0", "0 0 129 0", 1)]
+    [InlineData("100 missing, 100 none, 100 image, 100 PLAYABLE+IMAGE, 100 video", "0 0 0 100 0", "0 0 0 0 0", 0)]
+    [InlineData("256 VIDEO, 1000 none", "256 0", "256 0", 0)]
+    [InlineData("300 none, 300 image", "0 0", "0 0", 0)]
+    [InlineData("200 PLAYABLE@1, 200 VIDEO@0, 200 none@-1", "56 200 0", "0 200 0", 144)]
+    [InlineData("200 IMAGE@2147483647, 100 none@-2147483648, 100 VIDEO@-2147483648", "156 0 100", "0 0 100", 44)]
+    public void Of_each_kind_only_promotions_it_can_show_count_towards_the_256_kept(
+        string runs,
+        string keptInterstitials,
+        string keptVideos,
+        int left
+    )
+    {
+        using var engine = new TestEngine();
+        NativeBridge.Register(CrossPromoUtils.NativeClassName, new Phone());
+        var sorts = runs.Split(", ").Select(Run.Parse).ToArray();
+        var promotions = string.Join(",", sorts.SelectMany((run, r) => run.Promotions(r)));
+        IAdSourcesConfigurationContext answer = new AdSourcesConfiguration(
+            $$"""{"xPromo_Inter": [{{promotions}}], "xPromo_Window": [{{promotions}}]}"""
+        );
+
+        Assert.Equal(Kept(keptInterstitials), Names(answer.Interstitial?.CreateAdImpressionQueue().Queue));
+        Assert.Equal(Kept(keptVideos), Names(answer.InGameVideo?.CreateAdImpressionQueue().Queue));
+        var warnings = engine.Entries.Where(entry => entry.Level >= LogLevel.Warning);
+        if (left == 0)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains($"holds {left} more", Assert.Single(warnings).Message);
+
+        // The first of each run in their waterfall's order: by priority, equal ones in the server's order.
+        string[] Kept(string counts) =>
+            [
+                .. counts
+                    .Split(' ')
+                    .Select(int.Parse)
+                    .SelectMany((count, r) => Enumerable.Range(0, count).Select(i => (sorts[r].Priority, r, i)))
+                    .Order()
+                    .Select(kept => Run.Name(kept.r, kept.i)),
+            ];
+        static string[] Names(IEnumerable<ICrossPromoAdData>? queue) => [.. (queue ?? []).Select(ad => ad.AppName!)];
+    }
+
+    sealed record Run(int Count, string Arts, int Priority)
+    {
+        public static Run Parse(string text)
+        {
+            var (count, rest) = (text[..text.IndexOf(' ')], text[(text.IndexOf(' ') + 1)..]);
+            var at = rest.IndexOf('@');
+            return at < 0
+                ? new(int.Parse(count), rest, 0)
+                : new(int.Parse(count), rest[..at], int.Parse(rest[(at + 1)..]));
+        }
+
+        public static string Name(int run, int index) => $"{run}.{index}";
+
+        public IEnumerable<string> Promotions(int run) =>
+            Enumerable
+                .Range(0, Count)
+                .Select(i => $$"""{"AppName": "{{Name(run, i)}}", "Priority": {{Priority}}{{ArtsMember}}}""");
+
+        string ArtsMember =>
+            Arts switch
+            {
+                "missing" => "",
+                "none" => """, "Arts": []""",
+                _ =>
+                    $$""", "Arts": [{{string.Join(", ", Arts.Split('+').Select(type => $$"""{"ContentType": "{{type}}"}"""))}}]""",
+            };
+    }
+
     static IAdImpressionQueue<IInterstitialAdData> HandWritten(string items) =>
         new AdSourcesTestConfiguration(
             """{"adSources": {"interstitial": {"waterfall": {"items": [""" + items + "]}}}}"

@@ -7,7 +7,10 @@ public sealed class InGameVideoAdData(PromotionModel promotion, ArtItemModel vid
     : PromotionAdData(promotion, video),
         IInGameVideoAdData
 {
+    /// <summary>Whether the promotion's first art item is a video.</summary>
+    public static bool Shows(PromotionModel promotion) => promotion.Arts is [{ ContentType: ArtItemModel.Video }, ..];
+
     /// <summary>Null unless the promotion's first art item is a video.</summary>
     public static InGameVideoAdData? Create(PromotionModel promotion) =>
-        promotion.Arts is [{ ContentType: ArtItemModel.Video } video, ..] ? new(promotion, video) : null;
+        Shows(promotion) ? new(promotion, promotion.Arts![0]) : null;
 }

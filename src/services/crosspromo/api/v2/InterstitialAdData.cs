@@ -16,16 +16,33 @@ public sealed class InterstitialAdData(
     public string? PlayableAdPortraitUrl => playable?.PortraitUrl;
     public string? PlayableAdLandscapeUrl => playable?.LandscapeUrl;
 
-    /// <summary>Null for a promotion with no image, video or playable page.</summary>
-    public static InterstitialAdData? Create(PromotionModel promotion)
-    {
-        var (image, video, playable) = (
-            First(ArtItemModel.Image),
-            First(ArtItemModel.Video),
-            First(ArtItemModel.Playable)
-        );
-        return (image ?? video ?? playable) == null ? null : new(promotion, image, video, playable);
+    /// <summary>Whether the promotion has an image, a video or a playable page.</summary>
+    public static bool Shows(PromotionModel promotion) =>
+        (
+            First(promotion.Arts, ArtItemModel.Image)
+            ?? First(promotion.Arts, ArtItemModel.Video)
+            ?? First(promotion.Arts, ArtItemModel.Playable)
+        ) != null;
 
-        ArtItemModel? First(string type) => promotion.Arts?.FirstOrDefault(art => art.ContentType == type);
+    /// <summary>Null for a promotion with no image, video or playable page.</summary>
+    public static InterstitialAdData? Create(PromotionModel promotion) =>
+        Shows(promotion)
+            ? new(
+                promotion,
+                First(promotion.Arts, ArtItemModel.Image),
+                First(promotion.Arts, ArtItemModel.Video),
+                First(promotion.Arts, ArtItemModel.Playable)
+            )
+            : null;
+
+    // A loop and not a query: every promotion of a list is judged with it as it is read, however long the list.
+    static ArtItemModel? First(ArtItemModel[]? arts, string type)
+    {
+        foreach (var art in arts ?? [])
+        {
+            if (art.ContentType == type)
+                return art;
+        }
+        return null;
     }
 }

@@ -3,13 +3,8 @@ using Newtonsoft.Json;
 
 namespace CrossPromo.ApiClient.V2;
 
-/// <summary>
-/// Reads a section of promotions one at a time and keeps only the <see cref="MostKept"/> that its waterfall would come
-/// to first: those of the lowest priority numbers, equal ones in the server's order, each counted whether or not it has
-/// art to show. The others are dropped as soon as they are read, so a list of any length leaves alive no more than a
-/// waterfall can use, and a collection of garbage meanwhile has little to move.
-/// </summary>
-public sealed class PromotionsReader : JsonConverter<PromotionModel[]>
+/// <summary>What the readers of every section keep.</summary>
+public static class PromotionsReader
 {
     /// <summary>
     /// A waterfall shows one promotion per ad, and each needs its creative in the cache: the cache's 128 MB hold those
@@ -17,14 +12,27 @@ public sealed class PromotionsReader : JsonConverter<PromotionModel[]>
     /// cache before the waterfall came round to them again.
     /// </summary>
     public const int MostKept = 256;
+}
 
-    /// <summary>How many promotions of the sections read so far were dropped.</summary>
+/// <summary>
+/// Reads a section of promotions one at a time and keeps only the <see cref="PromotionsReader.MostKept"/> that its
+/// waterfall would come to first: those of the lowest priority numbers, equal ones in the server's order, of the ones it
+/// has something to show of. The others are dropped as soon as they are read, so a list of any length leaves alive no
+/// more than a waterfall can use, and a collection of garbage meanwhile has little to move.
+/// </summary>
+/// <param name="shows">Whether the section has something to show of a promotion.</param>
+/// <param name="make">What the section makes of one it shows: only the ones kept are made.</param>
+public sealed class PromotionsReader<T>(Func<PromotionModel, bool> shows, Func<PromotionModel, T?> make)
+    : JsonConverter<T[]>
+    where T : class
+{
+    /// <summary>How many promotions of the sections read so far were dropped though they could be shown.</summary>
     public int Dropped { get; private set; }
 
-    public override PromotionModel[]? ReadJson(
+    public override T[]? ReadJson(
         JsonReader reader,
         Type objectType,
-        PromotionModel[]? existingValue,
+        T[]? existingValue,
         bool hasExistingValue,
         JsonSerializer serializer
     )
@@ -40,9 +48,12 @@ public sealed class PromotionsReader : JsonConverter<PromotionModel[]>
         );
         for (var index = 0; Next(reader) != JsonToken.EndArray; index++)
         {
+            // A null in place of a promotion fails the judging of a section that shows any, as an answer not the API's.
             var promotion = serializer.Deserialize<PromotionModel?>(reader);
+            if (!shows(promotion!))
+                continue;
             var rank = (promotion?.Priority ?? 0, index);
-            if (kept.Count < MostKept)
+            if (kept.Count < PromotionsReader.MostKept)
                 kept.Enqueue(promotion, rank);
             else
             {
@@ -52,7 +63,10 @@ public sealed class PromotionsReader : JsonConverter<PromotionModel[]>
             }
         }
 
-        return [.. kept.UnorderedItems.OrderBy(item => item.Priority.Index).Select(item => item.Element!)];
+        return
+        [
+            .. kept.UnorderedItems.OrderBy(item => item.Priority.Index).Select(item => make(item.Element!)).OfType<T>(),
+        ];
     }
 
     static JsonToken Next(JsonReader reader) =>
@@ -66,6 +80,6 @@ public sealed class PromotionsReader : JsonConverter<PromotionModel[]>
 
     public override bool CanWrite => false;
 
-    public override void WriteJson(JsonWriter writer, PromotionModel[]? value, JsonSerializer serializer) =>
+    public override void WriteJson(JsonWriter writer, T[]? value, JsonSerializer serializer) =>
         throw new NotSupportedException();
 }

@@ -2,14 +2,18 @@ using Newtonsoft.Json;
 
 namespace CrossPromo.ApiClient.V2.Models;
 
+/// <summary>
+/// Each section is an array of promotions, read into what its waterfall makes of them (see
+/// <see cref="PromotionsReader{T}"/>).
+/// </summary>
 public sealed class AdSourcesConfigurationModel
 {
     [JsonProperty("xPromo_Cord")]
     public PromotionModel[]? Cords { get; set; }
 
     [JsonProperty("xPromo_Inter")]
-    public PromotionModel[]? Interstitials { get; set; }
+    public InterstitialAdData[]? Interstitials { get; set; }
 
     [JsonProperty("xPromo_Window")]
-    public PromotionModel[]? InGameVideos { get; set; }
+    public InGameVideoAdData[]? InGameVideos { get; set; }
 }
