@@ -98,6 +98,13 @@ public sealed class Body : Component
 
     internal BodySolid? Solid { get; private set; }
 
+    /// <summary>
+    /// Tells the body that its object is being put somewhere, not moved there: at the next step it jumps to wherever its
+    /// object then stands and is at rest there, as if built there. A kinematic body otherwise travels to its object within
+    /// the step, and flings whatever rides on it or hangs from it.
+    /// </summary>
+    public void Place() => Solid?.Place();
+
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
     public void AddImpulseAtPoint(Vector3 impulse, Vector3 point) => Movable()?.Push(impulse, point);

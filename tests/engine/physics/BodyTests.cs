@@ -131,6 +131,55 @@ public sealed class BodyTests : IDisposable
         AssertNear(new(3, 1, 0), load.Position, within: 0.15f);
     }
 
+    /// <summary>
+    /// A kinematic carrier sinks a little with its load, standing on it or hanging from it by a hinge, and both are put
+    /// back where they began, the hinge taking a new grip, as a restart does: neither travels there, and the load lies still.
+    /// </summary>
+    [Theory]
+    [InlineData("standing", 0.05f)]
+    [InlineData("standing", 0.45f)]
+    [InlineData("hanging", 0.05f)]
+    [InlineData("hanging", 0.2f)]
+    [InlineData("hanging", 0.45f)]
+    public void A_kinematic_carrier_put_back_with_its_load_does_not_fling_it(string load, float sunk)
+    {
+        const float StillSpeed = 0.2f;
+        const float SinkingSpeed = 0.5f;
+        const int WatchedFrames = 30;
+        var carrier = Block(new(0, 3, 0), Vector3.One).Add(new Body { IsKinematic = true });
+        var deck = Crate(load == "standing" ? new(0, 4, 0) : new(0, 2, 0));
+        var hinge =
+            load == "hanging"
+                ? deck.Owner.Add(new HingeJoint { ConnectedBody = carrier, Anchor = Vector3.UnitY })
+                : null;
+        Body[] bodies = [carrier, deck];
+        var starts = bodies.Select(body => body.Position).ToList();
+        engine.Run(1);
+        var frames = (int)(sunk / SinkingSpeed / Clock.PhysicsStep);
+        for (var i = 0; i < frames; i++)
+        {
+            carrier.Owner.Position += Vector3.Down * (sunk / frames);
+            engine.Step();
+        }
+
+        hinge?.ConnectedBody = null;
+        foreach (var (body, start) in bodies.Zip(starts))
+        {
+            body.Owner.Position = start;
+            body.Place();
+        }
+        hinge?.ConnectedBody = carrier;
+        var fastest = 0f;
+        for (var i = 0; i < WatchedFrames; i++)
+        {
+            engine.Step();
+            fastest = MathF.Max(fastest, deck.Velocity.Length());
+        }
+
+        Assert.InRange(fastest, 0, StillSpeed);
+        AssertNear(starts[1], deck.Position);
+    }
+
     [Fact]
     public void An_explosion_pushes_outwards_and_fades_with_distance()
     {

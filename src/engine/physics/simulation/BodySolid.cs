@@ -33,6 +33,7 @@ sealed class BodySolid : Solid
     static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
 
     bool isPlaced = true;
+    bool isBeingPlaced;
     bool wasAwake;
     bool wasStill;
     bool isSteering;
@@ -96,6 +97,9 @@ sealed class BodySolid : Solid
 
     public void Push(Vector3 impulse, Vector3 point) => Rigid.ApplyImpulse(impulse, point);
 
+    /// <summary>The object may be moved again before the next step, which is when the jump is made.</summary>
+    public void Place() => isBeingPlaced = true;
+
     public Vector3 ClosestPoint(Vector3 point)
     {
         var closest = CentreOfMass;
@@ -110,6 +114,8 @@ sealed class BodySolid : Solid
 
     public void BeforeStep(float seconds)
     {
+        if (isBeingPlaced)
+            JumpToRest();
         if (Body.IsKinematic)
             Steer(seconds);
         else
@@ -170,6 +176,16 @@ sealed class BodySolid : Solid
             false
         );
         return centreOfMass;
+    }
+
+    void JumpToRest()
+    {
+        isBeingPlaced = false;
+        isPlaced = true;
+        isSteering = false;
+        Velocity = AngularVelocity = default;
+        if (!IsAtOwner)
+            JumpToOwner();
     }
 
     /// <summary>Travels to the object's pose within the step, so that what rides on it is carried along.</summary>

@@ -124,6 +124,8 @@ public sealed class RigidbodyController : Component
         body.AngularVelocity = Vector3.Zero;
         body.Owner.LocalPosition = start.startLocalPosition;
         body.Owner.LocalRotation = start.startLocalRotation;
+        // Put back, not moved: a kinematic body would travel there and fling what it carries.
+        body.Place();
     }
 
     readonly record struct RigidbodyElement(Vector3 startLocalPosition, Quaternion startLocalRotation);

@@ -1,0 +1,75 @@
+using Velmara.Content;
+
+namespace Velmara.Game.Tests;
+
+/// <summary>The HUD's restart puts a segment back as it first stood, whenever it is pressed.</summary>
+public sealed class RestartTests
+{
+    const float WatchSeconds = 6;
+
+    /// <summary>
+    /// Each segment of the campaign, in its own level, is restarted by the button with no shot fired, at once and after
+    /// a while; for some seconds after that nobody in it dies and it is not decided.
+    /// </summary>
+    [Fact]
+    public void A_restart_with_no_shot_kills_nobody_and_wins_nothing_in_any_segment()
+    {
+        float[] restartSeconds = [0, 1, 3];
+        using var game = new RunningGame();
+        var levels = DefaultLevelGroups.Create().SelectMany(group => group.levels).Select(entry => entry.level);
+        var faults = new List<string>();
+        foreach (var (level, plan) in levels.Zip(Campaign.Levels))
+        foreach (var (index, design) in plan.Segments.Index())
+        foreach (var seconds in restartSeconds)
+        {
+            var hud = Play(game, level, index);
+            var segment = Services.Level.ActiveLevel!.ActiveSegment;
+            var people = segment.Owner.GetAllInChildren<Character>();
+            var standing = hud.killCountText.Text;
+            var (isDecided, restarts) = (false, 0);
+            void Decided(LevelSegment decided) => isDecided |= decided == segment;
+            LevelSegment.OnClear += Decided;
+            people[0].OnReset += _ => restarts++;
+            Watch(game, seconds);
+            game.Press(hud.restartButton);
+            Watch(game, WatchSeconds);
+            LevelSegment.OnClear -= Decided;
+
+            var fallen = people.Where(person => person.IsKilled).Select(person => person.Owner.LocalPosition).ToList();
+            var isStill = Services.Level.ActiveLevel?.ActiveSegment == segment && hud.killCountText.Text == standing;
+            if (restarts != 1 || fallen.Count > 0 || isDecided || !isStill)
+                faults.Add(
+                    $"{design.Method.Name}, restarted {restarts} times after {seconds} s: {fallen.Count} of"
+                        + $" {people.Count} dead ({string.Join(", ", fallen)}), {(isDecided ? "" : "un")}decided"
+                        + $"{(isStill ? "" : ", and the level moved on")}"
+                );
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Starts the level at that segment, as the lose screen does, and waits until the player may shoot.</summary>
+    static GameScreen Play(RunningGame game, LevelType level, int segment)
+    {
+        // A boss level's helper carries its boss's health from one start of that level to the next.
+        Services.Level.BossLevelHelper.Reset();
+        Services.Level.PreloadLevel(level, segment);
+        Services.Level.StartLevel(level, segment, isSendEvent: false, shouldPlayCharacterAnimation: false);
+        game.Await(() =>
+            GameManager.Instance.CurrentGameStateType == GameStateType.ShootDefault
+            && GameUi.Screens.GetActiveScreen<GameScreen>() != null
+        );
+        return GameUi.Screens.GetActiveScreen<GameScreen>()!;
+    }
+
+    /// <summary>Lets the segment play while a player looks on, and closes what ad comes up meanwhile.</summary>
+    static void Watch(RunningGame game, float seconds)
+    {
+        for (var frames = (int)(seconds / game.Engine.Time.FrameLength.TotalSeconds); frames > 0; frames--)
+        {
+            Modules.General.Services.AdvertisingManager!.ResetInactivityTimer();
+            game.Engine.Step();
+            game.Await(() => game.Ad == null);
+        }
+    }
+}
