@@ -9,7 +9,8 @@ namespace Velmara.ServiceTests;
 /// <summary>The cache's index on disk: what it keeps, that it is always whole, and what writing it costs a frame.</summary>
 public sealed class CacheIndexTests : IDisposable
 {
-    // As large as the index that a list of promotions changing at every reload used to leave behind.
+    // As large as the index that a list of promotions changing at every reload used to leave behind. The tests of its
+    // writing lift the cache's count to hold it, so that the index is as large as an older version could leave it.
     const int LargeIndex = 20_000;
 
     // What the reader counts in a file that is not whole.
@@ -26,13 +27,21 @@ public sealed class CacheIndexTests : IDisposable
 
     public void Dispose() => engine.Dispose();
 
-    // The server's files are 40 bytes, so a cap of 4,000 bytes holds 100 of them: the most recently used.
+    // The server's files are 40 bytes, so a cap of 4,000 bytes holds 100 of them: the most recently used. So does the
+    // cap on the count.
     [Theory]
     [InlineData(LargeIndex, 0, ContentProvider.DefaultMaxBytes, 0)]
     [InlineData(LargeIndex, 30, ContentProvider.DefaultMaxBytes, 30)]
     [InlineData(0, 1_000, ContentProvider.DefaultMaxBytes, 1_000)]
     [InlineData(LargeIndex, 1_000, 4_000, 100)]
-    public void A_start_keeps_the_files_within_the_cap_and_no_entry_without_a_file(
+    [InlineData(
+        0,
+        3 * ContentProvider.DefaultMaxFiles,
+        ContentProvider.DefaultMaxBytes,
+        ContentProvider.DefaultMaxFiles
+    )]
+    [InlineData(LargeIndex, LargeIndex, ContentProvider.DefaultMaxBytes, ContentProvider.DefaultMaxFiles)]
+    public void A_start_keeps_the_files_within_the_caps_and_no_entry_without_a_file(
         int withoutFiles,
         int withFiles,
         long maxBytes,
@@ -73,7 +82,7 @@ public sealed class CacheIndexTests : IDisposable
         const int Downloads = 30;
         const int Overtaking = 30;
         Seed(0, Seeded);
-        var cache = new ContentProvider(Root, new FileServer(answersLater: true));
+        var cache = new ContentProvider(Root, new FileServer(answersLater: true), maxFiles: LargeIndex);
         var seen = new ConcurrentQueue<int>();
         var (isReading, latest) = (true, 0);
         var reader = new Thread(() =>
@@ -122,7 +131,7 @@ public sealed class CacheIndexTests : IDisposable
     public void No_frame_spends_more_than_8_ms_on_the_cache_while_creatives_download_against_a_large_index()
     {
         Seed(0, LargeIndex);
-        var cache = new ContentProvider(Root, new FileServer(answersLater: true));
+        var cache = new ContentProvider(Root, new FileServer(answersLater: true), maxFiles: LargeIndex + 4);
         Download(cache, "first");
 
         var worst = new List<TimeSpan>();
