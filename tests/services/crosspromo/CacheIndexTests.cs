@@ -124,21 +124,25 @@ public sealed class CacheIndexTests : IDisposable
         Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains("context.json"));
     }
 
-    // The cache is the only work of these frames, so a frame's work is the cache's. The first download of a run
-    // compiles what it runs; of the next three, the quietest is judged, so that a moment when the process's other
-    // threads held the main one up is not taken for the cache's.
+    // The cache is the only work of these frames, so a frame's work is the cache's, with the collections that its
+    // workers bring on. The first download of a run compiles what it runs; each of the next three is judged.
     [Fact]
     public void No_frame_spends_more_than_8_ms_on_the_cache_while_creatives_download_against_a_large_index()
     {
         Seed(0, LargeIndex);
         var cache = new ContentProvider(Root, new FileServer(answersLater: true), maxFiles: LargeIndex + 4);
         Download(cache, "first");
+        // What the start read is young yet, and the collections that age it would pause the frames of any download:
+        // they come before. Twice, since the first leaves young what lies by a buffer that was pinned meanwhile.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
         var worst = new List<TimeSpan>();
         for (var i = 0; i < 3; i++)
             worst.Add(FramesOfADownload(cache, $"new{i}").Max());
 
-        Assert.True(worst.Min() <= FrameBudget, $"The longest frames took {string.Join(", ", worst)}.");
+        Assert.True(worst.Max() <= FrameBudget, $"The longest frames took {string.Join(", ", worst)}.");
         Assert.Equal(LargeIndex + 4, IndexedAfterAStop().Count);
     }
 
@@ -216,7 +220,7 @@ public sealed class CacheIndexTests : IDisposable
         var patience = engine.Time.Patience;
         engine.Time.Patience = TimeSpan.Zero;
         while (file is not { IsCompleted: true })
-            frames.Add(WorkTime.Of(() => engine.Step()));
+            frames.Add(WorkTime.Of(() => engine.Step(), countingCollections: true));
         engine.Time.Patience = patience;
         Assert.True(file.IsCompletedSuccessfully);
         return frames;

@@ -340,8 +340,12 @@ public sealed class ContentProvider
     /// </summary>
     List<string> KeepWithinBounds(ContentProviderItem? kept)
     {
-        var files = context.CachedItems.Values.Select(item => item.FileDescriptor).OfType<ContentFileDescriptor>();
-        var (total, count) = (files.Sum(file => file.Length), files.Count());
+        var (total, count) = (0L, 0);
+        foreach (var item in context.CachedItems.Values)
+        {
+            if (item.FileDescriptor is { } file)
+                (total, count) = (total + file.Length, count + 1);
+        }
         var dropped = new List<string>();
         if (total <= maxBytes && count <= maxFiles)
             return dropped;
