@@ -1,5 +1,4 @@
 using CrossPromo;
-using Newtonsoft.Json;
 
 namespace Velmara.Game.Tests;
 
@@ -58,7 +57,9 @@ public sealed class CreativeCacheStartTests : IDisposable
         Assert.True(large.Allocated - empty.Allocated <= MostExtraBytes, figures);
         Assert.True(large.Time - empty.Time <= MostExtraTime, figures);
         Assert.True(large.Longest <= LongestFrame, figures);
+        // What it leaves for the next start is within the count, its index too: with no server, nothing else writes it.
         Assert.InRange(FilesIn(Root), 0, ContentProvider.DefaultMaxFiles);
+        Assert.InRange(CacheIndexFile.EntriesIn(Root), 0, ContentProvider.DefaultMaxFiles);
     }
 
     static int FilesIn(string cache) =>
@@ -112,30 +113,26 @@ public sealed class CreativeCacheStartTests : IDisposable
     /// <summary>An index as the game writes it, the entries in the order of their last use, none of them stale.</summary>
     void Seed(Shape shape, int entries = Entries)
     {
-        var folder = Path.Combine(Root, "data", "Interstitial", "jpg");
         Directory.Delete(Root, recursive: true);
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Path.Combine(Root, "data", "Interstitial", "jpg"));
         var now = Clock.UtcNow;
-        var items = new Dictionary<string, object>();
-        for (var i = 0; i < entries; i++)
-        {
-            var path = Path.Combine("data", "Interstitial", "jpg", $"{Guid.NewGuid()}.jpg");
-            if (shape == Shape.Files)
-                File.WriteAllText(Path.Combine(Root, path), new string('x', CreativeBytes));
-            items[$"https://promo.test/creatives/{Guid.NewGuid()}/banner_portrait.jpg"] = new
-            {
-                FileDescriptor = shape == Shape.NoFile ? null : new { Path = path, ETag = $"\"{Guid.NewGuid():N}\"" },
-                ExpirationDate = now.AddDays(2),
-                LastUseTime = now.AddSeconds(-i),
-            };
-        }
-        var index = new
-        {
-            Version = 1,
-            CachedItems = items,
-            JunkFiles = Array.Empty<string>(),
-        };
-        File.WriteAllText(Path.Combine(Root, "context.json"), JsonConvert.SerializeObject(index));
+        CacheIndexFile.Write(
+            Root,
+            Enumerable
+                .Range(0, entries)
+                .Select(i =>
+                {
+                    var path = Path.Combine("data", "Interstitial", "jpg", $"{Guid.NewGuid()}.jpg");
+                    if (shape == Shape.Files)
+                        File.WriteAllText(Path.Combine(Root, path), new string('x', CreativeBytes));
+                    return new CacheIndexFile.Entry(
+                        $"https://promo.test/creatives/{Guid.NewGuid()}/banner_portrait.jpg",
+                        shape == Shape.NoFile ? null : path,
+                        $"\"{Guid.NewGuid():N}\"",
+                        now.AddSeconds(-i)
+                    );
+                })
+        );
     }
 
     sealed class Measured

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using CrossPromo;
 using Newtonsoft.Json.Linq;
-using JsonConvert = Newtonsoft.Json.JsonConvert;
 
 namespace Velmara.ServiceTests;
 
@@ -168,35 +167,20 @@ public sealed class CacheIndexTests : IDisposable
     /// </summary>
     void Seed(int withoutFiles, int withFiles)
     {
-        var folder = Path.Combine(Root, "data", "Interstitial", "jpg");
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Path.Combine(Root, "data", "Interstitial", "jpg"));
         var now = Clock.UtcNow;
-        var items = new Dictionary<string, object>();
-        for (var i = 0; i < withoutFiles; i++)
-            items[$"http://promo.test/failed/{i}.jpg"] = new
+        var failed = Enumerable
+            .Range(0, withoutFiles)
+            .Select(i => new CacheIndexFile.Entry($"http://promo.test/failed/{i}.jpg", null, null, now.AddSeconds(-i)));
+        var filed = Enumerable
+            .Range(0, withFiles)
+            .Select(i =>
             {
-                FileDescriptor = (object?)null,
-                ExpirationDate = now.AddDays(2),
-                LastUseTime = now.AddSeconds(-i),
-            };
-        for (var i = 0; i < withFiles; i++)
-        {
-            var path = Path.Combine("data", "Interstitial", "jpg", $"{i}.jpg");
-            File.WriteAllText(Path.Combine(Root, path), $"{i}".PadRight(40, '.'));
-            items[FiledAddress(i)] = new
-            {
-                FileDescriptor = new { Path = path, ETag = (string?)null },
-                ExpirationDate = now.AddDays(2),
-                LastUseTime = now.AddSeconds(-i),
-            };
-        }
-        var index = new
-        {
-            Version = 1,
-            CachedItems = items,
-            JunkFiles = Array.Empty<string>(),
-        };
-        File.WriteAllText(IndexPath, JsonConvert.SerializeObject(index));
+                var path = Path.Combine("data", "Interstitial", "jpg", $"{i}.jpg");
+                File.WriteAllText(Path.Combine(Root, path), $"{i}".PadRight(40, '.'));
+                return new CacheIndexFile.Entry(FiledAddress(i), path, null, now.AddSeconds(-i));
+            });
+        CacheIndexFile.Write(Root, failed.Concat(filed));
     }
 
     /// <summary>Asks for a creative at the start of a frame, as an ad source does, and runs frames until it is there.</summary>

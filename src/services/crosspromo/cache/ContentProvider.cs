@@ -35,6 +35,7 @@ public sealed class ContentProvider
     readonly long maxBytes;
     readonly int maxFiles;
     DateTime lastSaveTime = Clock.UtcNow;
+    int droppedWhenRead;
 
     public ContentProvider(
         string path,
@@ -48,8 +49,8 @@ public sealed class ContentProvider
         this.maxFiles = maxFiles;
         RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         indexFile = BackgroundFile.Of(ContextFilePath);
-        // Before anything is read or deleted in it: a link in place of the cache's own folder would take all of it
-        // wherever the link leads.
+        // Nothing of the opening may trace, as the settings that tracing reads are the main thread's. Before anything
+        // is read or deleted in it: a link in place of the cache's own folder would take all of it wherever it leads.
         Tidy(() => CreateRealDirectory(RootPath));
         context = LoadContext() ?? new ContentProviderContext();
         Tidy(() => DeleteDirectoryIfExists(TempPath));
@@ -58,6 +59,9 @@ public sealed class ContentProvider
         Tidy(DeleteUnknownFiles);
         Tidy(() => KeepWithinBounds(kept: null));
         Tidy(() => CreateRealDirectory(TempPath));
+        // Or the next start reads them again, as the index is written only once something has changed in use.
+        if (droppedWhenRead > 0)
+            SaveContext(force: true);
     }
 
     public string RootPath { get; }
@@ -269,13 +273,12 @@ public sealed class ContentProvider
     /// <summary>One entry at a time, keeping no more than the cache may hold (see <see cref="RecentItemsReader"/>).</summary>
     ContentProviderContext? ReadIndex()
     {
-        var settings = new JsonSerializerSettings
-        {
-            Converters = [new RecentItemsReader(maxFiles)],
-            CheckAdditionalContent = true,
-        };
+        var items = new RecentItemsReader(maxFiles);
+        var settings = new JsonSerializerSettings { Converters = [items], CheckAdditionalContent = true };
         using var reader = new JsonTextReader(File.OpenText(ContextFilePath));
-        return JsonSerializer.Create(settings).Deserialize<ContentProviderContext>(reader);
+        var index = JsonSerializer.Create(settings).Deserialize<ContentProviderContext>(reader);
+        droppedWhenRead = items.Dropped;
+        return index;
     }
 
     ContentProviderContext? Empty()

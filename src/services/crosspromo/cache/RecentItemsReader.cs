@@ -9,6 +9,9 @@ namespace CrossPromo;
 /// </summary>
 sealed class RecentItemsReader(int mostKept) : JsonConverter<Dictionary<string, ContentProviderItem>>
 {
+    /// <summary>How many entries of the index read so far were left out.</summary>
+    public int Dropped { get; private set; }
+
     public override bool CanWrite => false;
 
     public override Dictionary<string, ContentProviderItem>? ReadJson(
@@ -31,11 +34,18 @@ sealed class RecentItemsReader(int mostKept) : JsonConverter<Dictionary<string, 
             var url = (string)reader.Value!;
             reader.Read();
             if (serializer.Deserialize<ContentProviderItem>(reader) is not { FileDescriptor.Path.Length: > 0 } item)
+            {
+                Dropped++;
                 continue;
+            }
+
             if (kept.Count < mostKept)
                 kept.Enqueue((url, item), item.LastUseTime);
             else
+            {
                 kept.EnqueueDequeue((url, item), item.LastUseTime);
+                Dropped++;
+            }
         }
         if (reader.TokenType != JsonToken.EndObject)
             throw new JsonSerializationException("The cached items end too soon.");
