@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using AbTest;
 using AbTest.ApiClient.V2;
 using AbTest.Demo.V2;
@@ -145,6 +146,110 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.DoesNotContain(engine.Entries, entry => entry.Level >= LogLevel.Warning);
     }
 
+    /// <summary>Every kind of member, each given numbers that no whole number or real one of its type can hold.</summary>
+    public static TheoryData<string, string, string> NumbersTooLarge()
+    {
+        var cases = new TheoryData<string, string, string>();
+        // Past 380 digits the JSON library reads no whole number, so the answer is no JSON it can read.
+        var tooLongToRead = new string('9', 400);
+        foreach (var number in (string[])["99999999999999999999", tooLongToRead, "1e400", "-1e400"])
+        {
+            var refused = number == tooLongToRead ? AnswerRefused : Kept;
+            cases.Add("count", number, refused);
+            // A float holds twenty digits, and a switch is on for any whole number but 0.
+            cases.Add("ratio", number, number.Length == 20 ? "1E+20" : refused);
+            cases.Add("isOn", number, number.Length == 20 ? "True" : refused);
+            cases.Add("choice", number, refused);
+            cases.Add("counts", $"[1, {number}]", refused);
+            cases.Add("byName", $$"""{ "a": {{number}} }""", refused);
+            cases.Add("inner", $$"""{ "count": {{number}} }""", refused);
+        }
+        // Not a number that a switch can be set by.
+        foreach (var number in (string[])["NaN", "Infinity", "-Infinity"])
+            cases.Add("isOn", number, Kept);
+        return cases;
+    }
+
+    const string Kept = "kept";
+    const string AnswerRefused = "answer refused";
+
+    [Theory]
+    [MemberData(nameof(NumbersTooLarge))]
+    public void A_number_its_member_cannot_hold_is_refused_once_and_the_earlier_value_kept(
+        string member,
+        string value,
+        string held
+    )
+    {
+        Serve(
+            $$"""{ "config": { "Version": "1", "Data": { "{{member}}": {{value}}, "minLevelForBannerShowing": 9 } } }"""
+        );
+        var kinds = new Kinds();
+        Start(kinds);
+
+        var isAnswerRefused = held == AnswerRefused;
+        Assert.Equal(held is Kept or AnswerRefused ? new Kinds().Describe(member) : held, kinds.Describe(member));
+        Assert.Equal(isAnswerRefused ? 2 : 9, Service.GetTestData<AdTuning>().minLevelForBannerShowing);
+        Assert.Equal(
+            isAnswerRefused
+                ?
+                [
+                    "[ABTest] An error has occured while parsing ABTest manifest: The text is no A/B data (line 1, position #).",
+                    "Failed to parse AB Test manifest. Return default manifest.",
+                ]
+                : [],
+            engine.TakeErrors().Select(error => Regex.Replace(error, @"position \d+", "position #"))
+        );
+        Assert.Equal(
+            held == Kept ? [member] : [],
+            engine
+                .Entries.Where(entry => entry.Level == LogLevel.Warning)
+                .Select(entry => entry.Message.StartsWith("[ABTest]") ? entry.Message.Split(' ')[1] : entry.Message)
+        );
+
+        // Refused once: what is stored no longer holds it, so a later start neither warns nor errs.
+        var later = new Kinds();
+        var logged = engine.Entries.Count;
+        Start(later, endpoint: "");
+        Assert.Equal(kinds.Describe(member), later.Describe(member));
+        Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+    }
+
+    enum Choice
+    {
+        One = 1,
+        Two = 2,
+    }
+
+    sealed class Inner
+    {
+        public int count = 3;
+    }
+
+    /// <summary>A data object with one member of each kind that a data object has.</summary>
+    sealed class Kinds : IAbTestData
+    {
+        public int count = 5;
+        public float ratio = 0.5f;
+        public bool isOn = false;
+        public Choice choice = Choice.Two;
+        public List<int> counts = [1, 2];
+        public Dictionary<string, int> byName = new() { ["a"] = 1 };
+        public Inner inner = new();
+
+        public string Describe(string member) =>
+            member switch
+            {
+                "count" => $"{count}",
+                "ratio" => ratio.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "isOn" => $"{isOn}",
+                "choice" => $"{choice}",
+                "counts" => string.Join(" ", counts),
+                "byName" => string.Join(" ", byName.Select(pair => $"{pair.Key}={pair.Value}")),
+                _ => $"{inner.count}",
+            };
+    }
+
     [Fact]
     public void The_group_and_its_values_stay_while_the_configuration_follows_the_server()
     {
@@ -218,6 +323,50 @@ public sealed class AbTestServiceTests : IDisposable
 
         Assert.Equal(("a", 1f), (Group, launch.Tuning.delayBetweenInterstitials));
         engine.TakeErrors();
+    }
+
+    // However the server's text breaks off, the log says where, quotes none of it and holds no stack.
+    [Theory]
+    [InlineData(
+        "a list",
+        "{ \"config\": { \"Version\": \"2\", \"Data\": { \"rewardSettings\": { \"result_video_money\": { \"rewardedLoop\": [1",
+        ",1"
+    )]
+    [InlineData(
+        "a text",
+        "{ \"config\": { \"Version\": \"2\", \"Data\": { \"moPubBannerModuleId\": \"secret",
+        " secret"
+    )]
+    [InlineData("a name", "{ \"config\": { \"Version\": \"2\", \"Data\": { \"secret", " secret")]
+    [InlineData(
+        "the groups",
+        "{ \"ab_test\": { \"percent\": 100, \"data\": { \"a\": { \"delayBetweenInterstitials\": [1",
+        ",1"
+    )]
+    public void An_answer_cut_short_is_one_line_that_quotes_none_of_it_and_the_stored_one_stays(
+        string cutIn,
+        string head,
+        string filler
+    )
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        var stored = StoredFiles();
+        var body = head + string.Concat(Enumerable.Repeat(filler, 100)) + "] } } } } }";
+        server.On(
+            ManifestPath,
+            (LoopbackReply.Ok(body) with { IsLengthAnnounced = false }).WithHeader("Content-Length", "200")
+        );
+
+        Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(stored, StoredFiles());
+        var errors = engine.TakeErrors();
+        Assert.True(errors.Count == 2, $"Cut in {cutIn}: {string.Join('\n', errors)}");
+        Assert.Matches(
+            @"^\[ABTest\] An error has occured while parsing ABTest manifest: The text is no A/B data \(line 1, position \d+\)\.$",
+            errors[0]
+        );
+        Assert.Equal("Failed to parse AB Test manifest. Return default manifest.", errors[1]);
     }
 
     [Theory]
@@ -423,11 +572,16 @@ public sealed class AbTestServiceTests : IDisposable
 
     void Serve(string manifest) => server.On(ManifestPath, LoopbackReply.Ok(manifest));
 
-    Launch Start(string? endpoint = null)
+    Launch Start(string? endpoint = null) => Start(null, endpoint);
+
+    /// <param name="more">A data object beside the usual ones.</param>
+    Launch Start(IAbTestData? more, string? endpoint = null)
     {
         engine.Restart();
         var launch = new Launch(engine);
         launch.AbTests.Endpoint = endpoint ?? $"{server.Address}/v2/";
+        if (more != null)
+            launch.AbTests.TestData = [launch.Tuning, launch.Keys, more];
         return launch.BeginWithoutConsent().Finish(StartLimitSeconds);
     }
 }

@@ -1,4 +1,5 @@
 using Http;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace AbTest.ApiClient.V2;
@@ -103,6 +104,11 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
             CustomDebug.LogWarning(
                 $"The AB Test manifest cannot be downloaded ({reason}); the stored or the default one is used."
             );
+        }
+        // Reading the answer has said what was wrong with it, in its one line.
+        catch (JsonException)
+        {
+            CustomDebug.LogError(ParseFailure);
         }
         catch (Exception error)
         {

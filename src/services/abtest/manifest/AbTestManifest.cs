@@ -143,9 +143,11 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             populate();
             return null;
         }
-        catch (JsonException)
+        // A number too large for its member fails its conversion, not the reading. Either message may quote the value,
+        // which is the server's text.
+        catch (Exception error)
+            when (error is JsonException or OverflowException or FormatException or InvalidCastException)
         {
-            // The serializer's message quotes the value, which is the server's text.
             return "not one its member can hold";
         }
         catch (Exception error)
