@@ -1,0 +1,211 @@
+using System.Text;
+using AbTest;
+using Xunit.Abstractions;
+
+namespace Velmara.Game.Tests;
+
+/// <summary>
+/// What an accepted A/B answer costs every start after it, whatever its shape: a start with no server that follows it
+/// against one that follows a small answer.
+/// </summary>
+public sealed class LaterStartCostTests(ITestOutputHelper output)
+{
+    const string ManifestPath = "/v2/android/velmara.json";
+
+    // Under the bound on an answer, with room for the head and the tail around the shape.
+    const int ShapeBytes = (int)AbTest.ApiClient.V2.WebApiClient.MaxManifestBytes - 1024;
+
+    const long MostExtraBytes = 40L << 20;
+    const double MostExtraSeconds = 0.5;
+    const double LongestFrameSeconds = 0.5;
+
+    // A start's own work varies from run to run: its quickest of a few is compared.
+    const int Rounds = 3;
+
+    const string Small = """{ "config": { "Version": "1", "Data": { "bulletForce": 12 } } }""";
+
+    static readonly string[] CaseVariantsOf =
+    [
+        "bulletForce",
+        "normalCameraFov",
+        "scopeCameraFov",
+        "bulletSpeedMultiplier",
+        "zoomInAnimationSpeedMultiplier",
+        "perLevelProgressValue",
+    ];
+
+    /// <summary>The shapes an answer of a megabyte can take, each filling most of it.</summary>
+    static readonly Dictionary<string, Func<string>> Shapes = new()
+    {
+        ["many short members no data object has"] = () => Config(Members(ShortName, _ => "1")),
+        ["many numbered members"] = () => Config(Members(at => $"u{at:D6}", _ => "1")),
+        ["case variants of six known members"] = () => Config(Members(CaseVariant, at => $"{10 + at % 7}")),
+        ["case variants in the group's values"] = () => Group(Members(CaseVariant, at => $"{10 + at % 7}")),
+        ["a long list of numbers"] = () =>
+            Config(Rewards($$"""{ "rewardedMain": [], "rewardedLoop": [{{Repeated("1", ",", ShapeBytes)}}] }""")),
+        ["a long list of names"] = () =>
+            Config(
+                $$"""
+                "sequencePlayerSkins": [{{Repeated("\"Default\"", ",", ShapeBytes)}}]
+                """
+            ),
+        ["deep nesting"] = () => Config(Members(at => $"d{at}", _ => new string('[', 60) + new string(']', 60))),
+        ["long names"] = () => Config(Members(at => $"{at}" + new string('n', 100_000), _ => "1")),
+        ["a long text of a known member"] = () =>
+            Config(
+                $$"""
+                "moPubBannerModuleId": "{{new string('t', ShapeBytes)}}"
+                """
+            ),
+        ["long texts no data object has"] = () =>
+            Config(Members(at => $"t{at}", _ => $"\"{new string('t', 100_000)}\"")),
+        ["many members in a known map"] = () => Config(Rewards("{}", Members(at => $"k{at}", _ => "{}").TrimEnd(','))),
+        ["many records in a known list"] = () =>
+            Config(
+                $$"""
+                "levelsGroupsInfos": [{{Repeated("{}", ",", ShapeBytes)}}]
+                """
+            ),
+        ["many keys that are no name of a map's keys"] = () =>
+            Config(
+                $$"""
+                "advertisingAvailabilityEventInfo": { {{Members(at => $"{at}", _ => "1").TrimEnd(',')}} }
+                """
+            ),
+        ["many members no record has in a known map"] = () =>
+            Config(Rewards($$"""{ {{Members(ShortName, _ => "1").TrimEnd(',')}} }""")),
+    };
+
+    public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void An_accepted_answer_of_any_shape_costs_a_later_start_little_more_than_a_small_one(string shape)
+    {
+        var answer = Shapes[shape]();
+        Assert.InRange(answer.Length, ShapeBytes / 2, AbTest.ApiClient.V2.WebApiClient.MaxManifestBytes);
+
+        var normal = CostAfter(Small);
+        var after = CostAfter(answer);
+        output.WriteLine($"normal: {normal}");
+        output.WriteLine($"after:  {after}");
+
+        Assert.True(after.Allocated - normal.Allocated <= MostExtraBytes, $"allocated {after} against {normal}");
+        Assert.True(after.Held - normal.Held <= MostExtraBytes, $"held {after} against {normal}");
+        Assert.True(after.Seconds - normal.Seconds <= MostExtraSeconds, $"time {after} against {normal}");
+        Assert.True(after.LongestFrame <= LongestFrameSeconds, $"frames {after}");
+    }
+
+    /// <summary>A start with no server, after a start that accepted this answer; of each figure, the least of a few.</summary>
+    static Cost CostAfter(string answer)
+    {
+        using var game = new RunningGame();
+        using (var server = new LoopbackServer())
+        {
+            server.On(ManifestPath, LoopbackReply.Ok(answer));
+            // A first assignment, so that the group's values are drawn from this answer.
+            File.WriteAllText(
+                Path.Combine(game.Engine.Folder, "settings.json"),
+                $$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }"""
+            );
+            game.Restart(() => File.Delete(Path.Combine(game.Engine.Folder, "ab_test_data.json")));
+            Assert.Single(server.Requests);
+        }
+        File.Delete(Path.Combine(game.Engine.Folder, "settings.json"));
+        game.Engine.TakeErrors();
+
+        var costs = Enumerable.Range(0, Rounds).Select(_ => LaterStart(game)).ToList();
+        Assert.Empty(game.Engine.TakeErrors());
+        return new Cost(
+            costs.Min(cost => cost.Allocated),
+            costs.Min(cost => cost.Held),
+            costs.Min(cost => cost.Seconds),
+            costs.Min(cost => cost.LongestFrame)
+        );
+    }
+
+    static Cost LaterStart(RunningGame game)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var frames = new List<TimeSpan> { WorkTime.Of(() => game.Engine.Restart(), countingCollections: true) };
+        while (Scene.Find<LoaderScreen>() != null)
+            frames.Add(WorkTime.Of(() => game.Engine.Step(), countingCollections: true));
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        var held = GC.GetTotalMemory(forceFullCollection: true);
+        return new Cost(
+            allocated,
+            held,
+            frames.Sum(frame => frame.TotalSeconds),
+            frames.Max(frame => frame.TotalSeconds)
+        );
+    }
+
+    static string Config(string data) =>
+        $$"""{ "config": { "Version": "2", "Data": { "bulletForce": 12, {{data.TrimEnd(',')}} } } }""";
+
+    static string Group(string data) =>
+        $$"""{ "config": { "Version": "2", "Data": { "bulletForce": 12 } }, "ab_test": { "percent": 100, "data": { "a": { {{data.TrimEnd(',')}} } } } }""";
+
+    /// <summary>The reward settings the screens ask for, one of them as given, and more beside them.</summary>
+    static string Rewards(string moneyVideo, string more = "")
+    {
+        const string Plain = """{ "rewardedMain": [], "rewardedLoop": [2] }""";
+        var others = more.Length == 0 ? "" : $", {more}";
+        return $$"""
+            "rewardSettings": { "result_video_gift": {{Plain}}, "result_video_money": {{moneyVideo}},
+              "single_chest_reward": {{Plain}}, "shelter_premium_upgrade": {{Plain}}{{others}} }
+            """;
+    }
+
+    /// <summary>Members named and valued by their number, as many as fill the shape.</summary>
+    static string Members(Func<int, string> name, Func<int, string> value)
+    {
+        var text = new StringBuilder();
+        for (var at = 0; ; at++)
+        {
+            var member = $"\"{name(at)}\": {value(at)},";
+            if (text.Length + member.Length > ShapeBytes)
+                return text.ToString();
+            text.Append(member);
+        }
+    }
+
+    static string Repeated(string item, string separator, int bytes) =>
+        string.Join(separator, Enumerable.Repeat(item, bytes / (item.Length + separator.Length)));
+
+    /// <summary>One to three letters, each name once.</summary>
+    static string ShortName(int at)
+    {
+        const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        var name = new StringBuilder();
+        for (at += 1; at > 0; at = (at - 1) / Letters.Length)
+            name.Append(Letters[(at - 1) % Letters.Length]);
+        return name.ToString();
+    }
+
+    /// <summary>The six names in turn, each time with another choice of capitals.</summary>
+    static string CaseVariant(int at)
+    {
+        var name = CaseVariantsOf[at % CaseVariantsOf.Length];
+        var capitals = at / CaseVariantsOf.Length;
+        return string.Concat(
+            name.Select(
+                (letter, index) =>
+                    (capitals >> index & 1) == 1
+                        ? char.IsUpper(letter)
+                            ? char.ToLowerInvariant(letter)
+                            : char.ToUpperInvariant(letter)
+                        : letter
+            )
+        );
+    }
+
+    readonly record struct Cost(long Allocated, long Held, double Seconds, double LongestFrame)
+    {
+        public override string ToString() =>
+            $"allocated {Allocated / 1e6:F1} MB, held {Held / 1e6:F1} MB, {Seconds:F3} s, longest frame {LongestFrame:F3} s";
+    }
+}
