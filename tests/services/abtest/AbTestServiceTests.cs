@@ -235,7 +235,9 @@ public sealed class AbTestServiceTests : IDisposable
         public Choice choice = Choice.Two;
         public List<int> counts = [1, 2];
         public Dictionary<string, int> byName = new() { ["a"] = 1 };
+        public Dictionary<Choice, int> byChoice = new() { [Choice.One] = 1 };
         public Inner inner = new();
+        public List<Inner> inners = [];
 
         public string Describe(string member) =>
             member switch
@@ -246,8 +248,101 @@ public sealed class AbTestServiceTests : IDisposable
                 "choice" => $"{choice}",
                 "counts" => string.Join(" ", counts),
                 "byName" => string.Join(" ", byName.Select(pair => $"{pair.Key}={pair.Value}")),
+                "byChoice" => string.Join(" ", byChoice.Select(pair => $"{pair.Key}={pair.Value}")),
+                "inners" => $"{inners.Count}",
                 _ => $"{inner.count}",
             };
+    }
+
+    // What a value makes every later start build is bounded, not only its text: a thousand objects take some
+    // hundred kilobytes, where a megabyte of "{}" would make half a million of them.
+    [Theory]
+    [InlineData("inners", 1_000, "1000")]
+    [InlineData("inners", 1_001, Kept)]
+    public void A_value_of_more_objects_than_the_game_can_use_is_refused(string member, int objects, string held)
+    {
+        var value = $"[{string.Join(",", Enumerable.Repeat("{}", objects))}]";
+        Serve($$"""{ "config": { "Version": "1", "Data": { "{{member}}": {{value}} } } }""");
+        var kinds = new Kinds();
+        Start(kinds);
+
+        Assert.Equal(held == Kept ? new Kinds().Describe(member) : held, kinds.Describe(member));
+        Assert.Equal(
+            held == Kept
+                ? [$"[ABTest] {member} keeps its value as it was: the server's is more than 1000 objects."]
+                : [],
+            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    [Theory]
+    [InlineData("""{ "One": 3, "Two": 4 }""", "One=3 Two=4")]
+    [InlineData("""{ "One": 3, "7": 4 }""", "One=1")]
+    public void A_map_keyed_by_an_enumeration_takes_only_its_names(string value, string held)
+    {
+        Serve($$"""{ "config": { "Version": "1", "Data": { "byChoice": {{value}} } } }""");
+        var kinds = new Kinds();
+        Start(kinds);
+
+        Assert.Equal(held, kinds.Describe("byChoice"));
+        Assert.Equal(
+            held == "One=1" ? ["[ABTest] byChoice keeps its value as it was: the server's is none of its names."] : [],
+            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    /// <summary>
+    /// A later start reads what is stored: of the answer, the members that the game plays, each once, and not the
+    /// members that no data object has, that were refused, or that another of the same name but for case set over.
+    /// </summary>
+    [Fact]
+    public void What_is_stored_is_what_is_in_force_so_a_later_start_plays_the_same_and_warns_of_nothing()
+    {
+        Serve(
+            """
+            { "config": { "Version": "1", "Data": { "delayBetweenInterstitals": 5, "DelayBetweenInterstitials": 1,
+                "delaybetweeninterstitials": 2, "DELAYBETWEENINTERSTITIALS": "soon", "minLevelForBannerShowing": 9 } },
+              "ab_test": { "percent": 100, "data": { "a": { "MINLEVELFORBANNERSHOWING": 4, "not played": 1 } } } }
+            """
+        );
+        var tuning = Start().Tuning;
+        Assert.Equal((2f, 4), (tuning.delayBetweenInterstitials, tuning.minLevelForBannerShowing));
+        Assert.Equal(
+            ["delayBetweenInterstitials", "delayBetweenInterstitals", "not"],
+            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(' ')[1])
+        );
+
+        var stored = (JObject)JObject.Parse(File.ReadAllText(AbTestService.GetServiceDataPath()))["ManifestData"]!;
+        Assert.Equal(
+            ["delaybetweeninterstitials", "minLevelForBannerShowing"],
+            ((JObject)stored["RemoteConfigData"]!).Properties().Select(property => property.Name)
+        );
+        Assert.Equal(
+            ["MINLEVELFORBANNERSHOWING"],
+            ((JObject)stored["AbTestData"]!).Properties().Select(property => property.Name)
+        );
+
+        var logged = engine.Entries.Count;
+        var later = Start(endpoint: "").Tuning;
+        Assert.Equal((2f, 4), (later.delayBetweenInterstitials, later.minLevelForBannerShowing));
+        Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_state_stored_whole_by_an_earlier_build_still_plays_and_is_stored_again_with_what_is_in_force()
+    {
+        File.WriteAllText(
+            AbTestService.GetServiceDataPath(),
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"unknown":1,"minLevelForBannerShowing":7},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5},"IsEventSamplingEnabled":null,"EventSamplingData":null}}"""
+        );
+
+        var tuning = Start(endpoint: "").Tuning;
+        Assert.Equal((7, 5f), (tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
+        Assert.Contains(engine.Entries, entry => entry.Message.StartsWith("[ABTest] unknown is no member"));
+        Assert.Equal(
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"minLevelForBannerShowing":7},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5},"IsEventSamplingEnabled":null,"EventSamplingData":null}}""",
+            File.ReadAllText(AbTestService.GetServiceDataPath())
+        );
     }
 
     [Fact]
