@@ -444,9 +444,7 @@ public sealed class AbTestServiceTests : IDisposable
         string filler
     )
     {
-        Serve(Manifest("1", """ "a": {} """));
-        Start();
-        var stored = StoredFiles();
+        var stored = StoreAGroup();
         var body = head + string.Concat(Enumerable.Repeat(filler, 100)) + "] } } } } }";
         server.On(
             ManifestPath,
@@ -495,9 +493,7 @@ public sealed class AbTestServiceTests : IDisposable
         bool isRefused
     )
     {
-        Serve(Manifest("1", """ "a": {} """));
-        Start();
-        var stored = StoredFiles();
+        var stored = StoreAGroup();
         server.On(
             ManifestPath,
             new LoopbackReply(200, LargeManifest("2", bytes)) { IsLengthAnnounced = isLengthAnnounced }
@@ -661,6 +657,14 @@ public sealed class AbTestServiceTests : IDisposable
     /// <summary>Out of line, so that nothing but what it returns stays reachable from the caller's frame.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IAbTestManifestInfo? ReadStored() => Service.LoadServiceData().GetManifestInfo();
+
+    /// <summary>A start that joins group "a" of version 1, and what it stored.</summary>
+    (string, string) StoreAGroup()
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        return StoredFiles();
+    }
 
     static (string, string) StoredFiles() =>
         (File.ReadAllText(AbTestService.GetServiceDataPath()), File.ReadAllText(ApiClient.RemoteManifestPath));
