@@ -76,17 +76,33 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
             Config(Rewards($$"""{ {{Members(ShortName, _ => "1").TrimEnd(',')}} }""")),
     };
 
-    public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
+    const string NoServer = "no server";
+    const string Unchanged = "the server's answer unchanged";
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var shape in Shapes.Keys)
+        {
+            cases.Add(shape, NoServer);
+            cases.Add(shape, Unchanged);
+        }
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(ShapeNames))]
-    public void An_accepted_answer_of_any_shape_costs_a_later_start_little_more_than_a_small_one(string shape)
+    [MemberData(nameof(Cases))]
+    public void An_accepted_answer_of_any_shape_costs_a_later_start_little_more_than_a_small_one(
+        string shape,
+        string later
+    )
     {
         var answer = Shapes[shape]();
         Assert.InRange(answer.Length, ShapeBytes / 2, AbTest.ApiClient.V2.WebApiClient.MaxManifestBytes);
 
-        var normal = CostAfter(Small);
-        var after = CostAfter(answer);
+        var isAnswered = later == Unchanged;
+        var normal = CostAfter(Small, isAnswered);
+        var after = CostAfter(answer, isAnswered);
         output.WriteLine($"normal: {normal}");
         output.WriteLine($"after:  {after}");
 
@@ -96,25 +112,28 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
         Assert.True(after.LongestFrame <= LongestFrameSeconds, $"frames {after}");
     }
 
-    /// <summary>A start with no server, after a start that accepted this answer; of each figure, the least of a few.</summary>
-    static Cost CostAfter(string answer)
+    /// <summary>Later starts, each a few times: the figures are the least of them.</summary>
+    /// <param name="isAnswered">Whether the server answers the later starts that its answer is unchanged; if not,
+    /// there is none.</param>
+    static Cost CostAfter(string answer, bool isAnswered)
     {
         using var game = new RunningGame();
-        using (var server = new LoopbackServer())
-        {
-            server.On(ManifestPath, LoopbackReply.Ok(answer));
-            // A first assignment, so that the group's values are drawn from this answer.
-            File.WriteAllText(
-                Path.Combine(game.Engine.Folder, "settings.json"),
-                $$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }"""
-            );
-            game.Restart(() => File.Delete(Path.Combine(game.Engine.Folder, "ab_test_data.json")));
-            Assert.Single(server.Requests);
-        }
-        File.Delete(Path.Combine(game.Engine.Folder, "settings.json"));
+        using var server = new LoopbackServer();
+        var fresh = LoopbackReply.Ok(answer).WithHeader("ETag", "\"tag\"");
+        server.On(ManifestPath, request =>
+            request.Header("If-None-Match") == "\"tag\"" ? new LoopbackReply(304) : fresh
+        );
+        var settings = Path.Combine(game.Engine.Folder, "settings.json");
+        File.WriteAllText(settings, $$"""{ "abTest": { "endpoint": "{{server.Address}}/v2" } }""");
+        // A first assignment, so that the group's values are drawn from this answer.
+        game.Restart(() => File.Delete(Path.Combine(game.Engine.Folder, "ab_test_data.json")));
+        Assert.Single(server.Requests);
+        if (!isAnswered)
+            File.Delete(settings);
         game.Engine.TakeErrors();
 
         var costs = Enumerable.Range(0, Rounds).Select(_ => LaterStart(game)).ToList();
+        Assert.Equal(isAnswered ? Rounds + 1 : 1, server.Requests.Count);
         Assert.Empty(game.Engine.TakeErrors());
         return new Cost(
             costs.Min(cost => cost.Allocated),

@@ -388,8 +388,11 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.Equal(5, launch.Tuning.minLevelForBannerShowing);
         Assert.True(Service.RemoteManifestModel?.AbTest?.Data?.ContainsKey("a"));
 
+        // The copy is read when the tweak menu asks for it, and a damaged one is set aside then.
         File.WriteAllText(ApiClient.RemoteManifestPath, "{ damaged");
         Assert.Equal(5, Start().Tuning.minLevelForBannerShowing);
+        Assert.True(File.Exists(ApiClient.RemoteManifestPath));
+        Assert.Null(Service.RemoteManifestModel);
         Assert.Equal("{ damaged", File.ReadAllText(ApiClient.RemoteManifestPath + ".damaged-1"));
     }
 
