@@ -24,14 +24,15 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
 
     const string Small = """{ "config": { "Version": "1", "Data": { "bulletForce": 12 } } }""";
 
-    static readonly string[] CaseVariantsOf =
+    /// <summary>Six members whose case the variants change, each with a value in its range.</summary>
+    static readonly (string Name, int Value)[] CaseVariantsOf =
     [
-        "bulletForce",
-        "normalCameraFov",
-        "scopeCameraFov",
-        "bulletSpeedMultiplier",
-        "zoomInAnimationSpeedMultiplier",
-        "perLevelProgressValue",
+        ("bulletForce", 10),
+        ("normalCameraFov", 50),
+        ("scopeCameraFov", 21),
+        ("bulletSpeedMultiplier", 1),
+        ("zoomInAnimationSpeedMultiplier", 2),
+        ("perLevelProgressValue", 10),
     ];
 
     /// <summary>The shapes an answer of a megabyte can take, each filling most of it.</summary>
@@ -39,8 +40,8 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
     {
         ["many short members no data object has"] = () => Config(Members(ShortName, _ => "1")),
         ["many numbered members"] = () => Config(Members(at => $"u{at:D6}", _ => "1")),
-        ["case variants of six known members"] = () => Config(Members(CaseVariant, at => $"{10 + at % 7}")),
-        ["case variants in the group's values"] = () => Group(Members(CaseVariant, at => $"{10 + at % 7}")),
+        ["case variants of six known members"] = () => Config(Members(CaseVariant, InRange)),
+        ["case variants in the group's values"] = () => Group(Members(CaseVariant, InRange)),
         ["a long list of numbers"] = () =>
             Config(Rewards($$"""{ "rewardedMain": [], "rewardedLoop": [{{Repeated("1", ",", ShapeBytes)}}] }""")),
         ["a long list of names"] = () =>
@@ -208,7 +209,7 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
     /// <summary>The six names in turn, each time with another choice of capitals.</summary>
     static string CaseVariant(int at)
     {
-        var name = CaseVariantsOf[at % CaseVariantsOf.Length];
+        var name = CaseVariantsOf[at % CaseVariantsOf.Length].Name;
         var capitals = at / CaseVariantsOf.Length;
         return string.Concat(
             name.Select(
@@ -221,6 +222,10 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
             )
         );
     }
+
+    /// <summary>The value of the variant, one of three within the range of its member.</summary>
+    static string InRange(int at) =>
+        $"{CaseVariantsOf[at % CaseVariantsOf.Length].Value + at / CaseVariantsOf.Length % 3}";
 
     readonly record struct Cost(long Allocated, long Held, double Seconds, double LongestFrame)
     {
