@@ -5,8 +5,9 @@ using Xunit.Abstractions;
 namespace Velmara.Game.Tests;
 
 /// <summary>
-/// What an accepted A/B answer costs every start after it, whatever its shape: a start with no server that follows it
-/// against one that follows a small answer.
+/// What an accepted A/B answer costs every start after it, whatever its shape: a start that follows it, with no server
+/// or with one that answers that nothing changed, against one that follows a small answer. What a start allocates
+/// bounds the most it can hold at any moment above what it held before, so its peak is measured by it too.
 /// </summary>
 public sealed class LaterStartCostTests(ITestOutputHelper output)
 {
