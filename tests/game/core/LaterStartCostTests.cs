@@ -187,7 +187,7 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
         var text = new StringBuilder();
         for (var at = 0; ; at++)
         {
-            var member = $"\"{name(at)}\": {value(at)},";
+            var member = $"\"{name(at)}\":{value(at)},";
             if (text.Length + member.Length > ShapeBytes)
                 return text.ToString();
             text.Append(member);
