@@ -28,7 +28,10 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
     public AbTestServiceStatus Status { get; private set; }
     public bool IsReady => Status == AbTestServiceStatus.Ready;
     public IReadOnlyDictionary<Type, IAbTestData> TestsData { get; set; } = new Dictionary<Type, IAbTestData>();
-    public IAbTestManifestModel? RemoteManifestModel { get; private set; }
+    ApiClient.V2.ApiClient? client;
+
+    /// <summary>The manifest the client downloaded, or the copy it keeps of it; read from disk when first asked for.</summary>
+    public IAbTestManifestModel? RemoteManifestModel => client?.RemoteManifestModel;
     public bool IsBlockingEventsEnabled { get; private set; }
     public List<string> BlockedEventsList { get; private set; } = [];
 
@@ -168,7 +171,7 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
         {
             var apiClient = settings.CreateApiClient();
             var manifest = await apiClient.RequestAbTestManifestAsync(serviceData, timeLimit.Token);
-            RemoteManifestModel = (apiClient as ApiClient.V2.ApiClient)?.RemoteManifestModel;
+            client = apiClient as ApiClient.V2.ApiClient;
             return manifest;
         }
         catch (Exception error)

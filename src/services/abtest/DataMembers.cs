@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace AbTest;
@@ -5,7 +6,12 @@ namespace AbTest;
 /// <summary>The members of a data object that populating sets: its public fields and the properties it can read and write.</summary>
 public static class DataMembers
 {
-    public static IEnumerable<MemberInfo> Of(Type type) =>
+    // Asked for each record of a long list or map that a value is checked in: reflection makes new arrays each time.
+    static readonly ConcurrentDictionary<Type, IReadOnlyList<MemberInfo>> Known = new();
+
+    public static IReadOnlyList<MemberInfo> Of(Type type) => Known.GetOrAdd(type, Find);
+
+    static IReadOnlyList<MemberInfo> Find(Type type) =>
         [
             .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly),
             .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using AbTest;
 using AbTest.ApiClient.V2;
 using AbTest.Demo.V2;
@@ -145,6 +146,205 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.DoesNotContain(engine.Entries, entry => entry.Level >= LogLevel.Warning);
     }
 
+    /// <summary>Every kind of member, each given numbers that no whole number or real one of its type can hold.</summary>
+    public static TheoryData<string, string, string> NumbersTooLarge()
+    {
+        var cases = new TheoryData<string, string, string>();
+        // Past 380 digits the JSON library reads no whole number, so the answer is no JSON it can read.
+        var tooLongToRead = new string('9', 400);
+        foreach (var number in (string[])["99999999999999999999", tooLongToRead, "1e400", "-1e400"])
+        {
+            var refused = number == tooLongToRead ? AnswerRefused : Kept;
+            cases.Add("count", number, refused);
+            // A float holds twenty digits, and a switch is on for any whole number but 0.
+            cases.Add("ratio", number, number.Length == 20 ? "1E+20" : refused);
+            cases.Add("isOn", number, number.Length == 20 ? "True" : refused);
+            cases.Add("choice", number, refused);
+            cases.Add("counts", $"[1, {number}]", refused);
+            cases.Add("byName", $$"""{ "a": {{number}} }""", refused);
+            cases.Add("inner", $$"""{ "count": {{number}} }""", refused);
+        }
+        // Not a number that a switch can be set by.
+        foreach (var number in (string[])["NaN", "Infinity", "-Infinity"])
+            cases.Add("isOn", number, Kept);
+        return cases;
+    }
+
+    const string Kept = "kept";
+    const string AnswerRefused = "answer refused";
+
+    [Theory]
+    [MemberData(nameof(NumbersTooLarge))]
+    public void A_number_its_member_cannot_hold_is_refused_once_and_the_earlier_value_kept(
+        string member,
+        string value,
+        string held
+    )
+    {
+        Serve(
+            $$"""{ "config": { "Version": "1", "Data": { "{{member}}": {{value}}, "minLevelForBannerShowing": 9 } } }"""
+        );
+        var kinds = new Kinds();
+        Start(kinds);
+
+        var isAnswerRefused = held == AnswerRefused;
+        Assert.Equal(held is Kept or AnswerRefused ? new Kinds().Describe(member) : held, kinds.Describe(member));
+        Assert.Equal(isAnswerRefused ? 2 : 9, Service.GetTestData<AdTuning>().minLevelForBannerShowing);
+        Assert.Equal(
+            isAnswerRefused
+                ?
+                [
+                    "[ABTest] An error has occured while parsing ABTest manifest: The text is no A/B data (line 1, position #).",
+                    "Failed to parse AB Test manifest. Return default manifest.",
+                ]
+                : [],
+            engine.TakeErrors().Select(error => Regex.Replace(error, @"position \d+", "position #"))
+        );
+        Assert.Equal(
+            held == Kept ? [member] : [],
+            engine
+                .Entries.Where(entry => entry.Level == LogLevel.Warning)
+                .Select(entry => entry.Message.StartsWith("[ABTest]") ? entry.Message.Split(' ')[1] : entry.Message)
+        );
+
+        // Refused once: what is stored no longer holds it, so a later start neither warns nor errs.
+        var later = new Kinds();
+        var logged = engine.Entries.Count;
+        Start(later, endpoint: "");
+        Assert.Equal(kinds.Describe(member), later.Describe(member));
+        Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+    }
+
+    enum Choice
+    {
+        One = 1,
+        Two = 2,
+    }
+
+    sealed class Inner
+    {
+        public int count = 3;
+    }
+
+    /// <summary>A data object with one member of each kind that a data object has.</summary>
+    sealed class Kinds : IAbTestData
+    {
+        public int count = 5;
+        public float ratio = 0.5f;
+        public bool isOn = false;
+        public Choice choice = Choice.Two;
+        public List<int> counts = [1, 2];
+        public Dictionary<string, int> byName = new() { ["a"] = 1 };
+        public Dictionary<Choice, int> byChoice = new() { [Choice.One] = 1 };
+        public Inner inner = new();
+        public List<Inner> inners = [];
+
+        public string Describe(string member) =>
+            member switch
+            {
+                "count" => $"{count}",
+                "ratio" => ratio.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "isOn" => $"{isOn}",
+                "choice" => $"{choice}",
+                "counts" => string.Join(" ", counts),
+                "byName" => string.Join(" ", byName.Select(pair => $"{pair.Key}={pair.Value}")),
+                "byChoice" => string.Join(" ", byChoice.Select(pair => $"{pair.Key}={pair.Value}")),
+                "inners" => $"{inners.Count}",
+                _ => $"{inner.count}",
+            };
+    }
+
+    // What a value makes every later start build is bounded, not only its text: a thousand objects take some
+    // hundred kilobytes, where a megabyte of "{}" would make half a million of them.
+    [Theory]
+    [InlineData("inners", 1_000, "1000")]
+    [InlineData("inners", 1_001, Kept)]
+    public void A_value_of_more_objects_than_the_game_can_use_is_refused(string member, int objects, string held)
+    {
+        var value = $"[{string.Join(",", Enumerable.Repeat("{}", objects))}]";
+        Serve($$"""{ "config": { "Version": "1", "Data": { "{{member}}": {{value}} } } }""");
+        var kinds = new Kinds();
+        Start(kinds);
+
+        Assert.Equal(held == Kept ? new Kinds().Describe(member) : held, kinds.Describe(member));
+        Assert.Equal(
+            held == Kept
+                ? [$"[ABTest] {member} keeps its value as it was: the server's is more than 1000 objects."]
+                : [],
+            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    [Theory]
+    [InlineData("""{ "One": 3, "Two": 4 }""", "One=3 Two=4")]
+    [InlineData("""{ "One": 3, "7": 4 }""", "One=1")]
+    public void A_map_keyed_by_an_enumeration_takes_only_its_names(string value, string held)
+    {
+        Serve($$"""{ "config": { "Version": "1", "Data": { "byChoice": {{value}} } } }""");
+        var kinds = new Kinds();
+        Start(kinds);
+
+        Assert.Equal(held, kinds.Describe("byChoice"));
+        Assert.Equal(
+            held == "One=1" ? ["[ABTest] byChoice keeps its value as it was: the server's is none of its names."] : [],
+            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    /// <summary>
+    /// A later start reads what is stored: of the answer, the members that the game plays, each once, and not the
+    /// members that no data object has, that were refused, or that another of the same name but for case set over.
+    /// </summary>
+    [Fact]
+    public void What_is_stored_is_what_is_in_force_so_a_later_start_plays_the_same_and_warns_of_nothing()
+    {
+        Serve(
+            """
+            { "config": { "Version": "1", "Data": { "delayBetweenInterstitals": 5, "DelayBetweenInterstitials": 1,
+                "delaybetweeninterstitials": 2, "DELAYBETWEENINTERSTITIALS": "soon", "minLevelForBannerShowing": 9 } },
+              "ab_test": { "percent": 100, "data": { "a": { "MINLEVELFORBANNERSHOWING": 4, "not played": 1 } } } }
+            """
+        );
+        var tuning = Start().Tuning;
+        Assert.Equal((2f, 4), (tuning.delayBetweenInterstitials, tuning.minLevelForBannerShowing));
+        Assert.Equal(
+            ["delayBetweenInterstitials", "delayBetweenInterstitals", "not"],
+            engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(' ')[1])
+        );
+
+        var stored = (JObject)JObject.Parse(File.ReadAllText(AbTestService.GetServiceDataPath()))["ManifestData"]!;
+        Assert.Equal(
+            ["delaybetweeninterstitials", "minLevelForBannerShowing"],
+            ((JObject)stored["RemoteConfigData"]!).Properties().Select(property => property.Name)
+        );
+        Assert.Equal(
+            ["MINLEVELFORBANNERSHOWING"],
+            ((JObject)stored["AbTestData"]!).Properties().Select(property => property.Name)
+        );
+
+        var logged = engine.Entries.Count;
+        var later = Start(endpoint: "").Tuning;
+        Assert.Equal((2f, 4), (later.delayBetweenInterstitials, later.minLevelForBannerShowing));
+        Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_state_stored_whole_by_an_earlier_build_still_plays_and_is_stored_again_with_what_is_in_force()
+    {
+        File.WriteAllText(
+            AbTestService.GetServiceDataPath(),
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"unknown":1,"minLevelForBannerShowing":7},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5},"IsEventSamplingEnabled":null,"EventSamplingData":null}}"""
+        );
+
+        var tuning = Start(endpoint: "").Tuning;
+        Assert.Equal((7, 5f), (tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
+        Assert.Contains(engine.Entries, entry => entry.Message.StartsWith("[ABTest] unknown is no member"));
+        Assert.Equal(
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"minLevelForBannerShowing":7},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5},"IsEventSamplingEnabled":null,"EventSamplingData":null}}""",
+            File.ReadAllText(AbTestService.GetServiceDataPath())
+        );
+    }
+
     [Fact]
     public void The_group_and_its_values_stay_while_the_configuration_follows_the_server()
     {
@@ -188,8 +388,11 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.Equal(5, launch.Tuning.minLevelForBannerShowing);
         Assert.True(Service.RemoteManifestModel?.AbTest?.Data?.ContainsKey("a"));
 
+        // The copy is read when the tweak menu asks for it, and a damaged one is set aside then.
         File.WriteAllText(ApiClient.RemoteManifestPath, "{ damaged");
         Assert.Equal(5, Start().Tuning.minLevelForBannerShowing);
+        Assert.True(File.Exists(ApiClient.RemoteManifestPath));
+        Assert.Null(Service.RemoteManifestModel);
         Assert.Equal("{ damaged", File.ReadAllText(ApiClient.RemoteManifestPath + ".damaged-1"));
     }
 
@@ -218,6 +421,48 @@ public sealed class AbTestServiceTests : IDisposable
 
         Assert.Equal(("a", 1f), (Group, launch.Tuning.delayBetweenInterstitials));
         engine.TakeErrors();
+    }
+
+    // However the server's text breaks off, the log says where, quotes none of it and holds no stack.
+    [Theory]
+    [InlineData(
+        "a list",
+        "{ \"config\": { \"Version\": \"2\", \"Data\": { \"rewardSettings\": { \"result_video_money\": { \"rewardedLoop\": [1",
+        ",1"
+    )]
+    [InlineData(
+        "a text",
+        "{ \"config\": { \"Version\": \"2\", \"Data\": { \"moPubBannerModuleId\": \"secret",
+        " secret"
+    )]
+    [InlineData("a name", "{ \"config\": { \"Version\": \"2\", \"Data\": { \"secret", " secret")]
+    [InlineData(
+        "the groups",
+        "{ \"ab_test\": { \"percent\": 100, \"data\": { \"a\": { \"delayBetweenInterstitials\": [1",
+        ",1"
+    )]
+    public void An_answer_cut_short_is_one_line_that_quotes_none_of_it_and_the_stored_one_stays(
+        string cutIn,
+        string head,
+        string filler
+    )
+    {
+        var stored = StoreAGroup();
+        var body = head + string.Concat(Enumerable.Repeat(filler, 100)) + "] } } } } }";
+        server.On(
+            ManifestPath,
+            (LoopbackReply.Ok(body) with { IsLengthAnnounced = false }).WithHeader("Content-Length", "200")
+        );
+
+        Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(stored, StoredFiles());
+        var errors = engine.TakeErrors();
+        Assert.True(errors.Count == 2, $"Cut in {cutIn}: {string.Join('\n', errors)}");
+        Assert.Matches(
+            @"^\[ABTest\] An error has occured while parsing ABTest manifest: The text is no A/B data \(line 1, position \d+\)\.$",
+            errors[0]
+        );
+        Assert.Equal("Failed to parse AB Test manifest. Return default manifest.", errors[1]);
     }
 
     [Theory]
@@ -251,9 +496,7 @@ public sealed class AbTestServiceTests : IDisposable
         bool isRefused
     )
     {
-        Serve(Manifest("1", """ "a": {} """));
-        Start();
-        var stored = StoredFiles();
+        var stored = StoreAGroup();
         server.On(
             ManifestPath,
             new LoopbackReply(200, LargeManifest("2", bytes)) { IsLengthAnnounced = isLengthAnnounced }
@@ -418,16 +661,29 @@ public sealed class AbTestServiceTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     static IAbTestManifestInfo? ReadStored() => Service.LoadServiceData().GetManifestInfo();
 
+    /// <summary>A start that joins group "a" of version 1, and what it stored.</summary>
+    (string, string) StoreAGroup()
+    {
+        Serve(Manifest("1", """ "a": {} """));
+        Start();
+        return StoredFiles();
+    }
+
     static (string, string) StoredFiles() =>
         (File.ReadAllText(AbTestService.GetServiceDataPath()), File.ReadAllText(ApiClient.RemoteManifestPath));
 
     void Serve(string manifest) => server.On(ManifestPath, LoopbackReply.Ok(manifest));
 
-    Launch Start(string? endpoint = null)
+    Launch Start(string? endpoint = null) => Start(null, endpoint);
+
+    /// <param name="more">A data object beside the usual ones.</param>
+    Launch Start(IAbTestData? more, string? endpoint = null)
     {
         engine.Restart();
         var launch = new Launch(engine);
         launch.AbTests.Endpoint = endpoint ?? $"{server.Address}/v2/";
+        if (more != null)
+            launch.AbTests.TestData = [launch.Tuning, launch.Keys, more];
         return launch.BeginWithoutConsent().Finish(StartLimitSeconds);
     }
 }

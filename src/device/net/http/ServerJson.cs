@@ -9,21 +9,20 @@ public static class ServerJson
     /// <exception cref="JsonSerializationException">It holds no such thing; the message says where only.</exception>
     public static T? Read<T>(string text, string expected, JsonSerializerSettings? settings = null)
     {
+        using var reader = new JsonTextReader(new StringReader(text));
+        var serializer = JsonSerializer.Create(settings);
+        serializer.CheckAdditionalContent = true;
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, settings);
+            return serializer.Deserialize<T>(reader);
         }
-        // The parser's own message quotes the text it could not read, and that may be anything a server echoes.
-        catch (JsonReaderException error)
+        // Whatever fails, the reader's, the writer's or a conversion's message may quote the text, and that may be
+        // anything a server echoes; so may an inner error, which is why none is kept.
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
-            throw Unreadable(expected, error.LineNumber, error.LinePosition);
-        }
-        catch (JsonSerializationException error)
-        {
-            throw Unreadable(expected, error.LineNumber, error.LinePosition);
+            throw new JsonSerializationException(
+                $"The text is no {expected} (line {reader.LineNumber}, position {reader.LinePosition})."
+            );
         }
     }
-
-    static JsonSerializationException Unreadable(string expected, int line, int position) =>
-        new($"The text is no {expected} (line {line}, position {position}).");
 }

@@ -1,4 +1,5 @@
 using Http;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace AbTest.ApiClient.V2;
@@ -11,10 +12,25 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
 
     AbTestManifestModel? remoteManifestModel;
 
+    // After an answer that nothing changed, the copy on disk is the server's manifest. It is read when first asked for:
+    // only the tweak menu shows it, and a start should not hold a megabyte of it for nobody.
+    bool isStoredCopyUnread;
+
     public static string RemoteManifestPath => Path.Combine(Folders.Persistent, RemoteManifestFile);
 
     public IEventLogger? EventLogger { get; } = eventLogger;
-    public IAbTestManifestModel? RemoteManifestModel => remoteManifestModel;
+    public IAbTestManifestModel? RemoteManifestModel
+    {
+        get
+        {
+            if (isStoredCopyUnread)
+            {
+                isStoredCopyUnread = false;
+                AbTestServiceUtils.Attempt(LoadRemoteManifest);
+            }
+            return remoteManifestModel;
+        }
+    }
 
     public async Task<IAbTestManifest> RequestAbTestManifestAsync(
         IAbTestServiceData serviceData,
@@ -39,7 +55,7 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
         if (download.ResponseCode == HttpResponseCode.Ok)
             AbTestServiceUtils.Attempt(SaveRemoteManifest);
         else if (download.ResponseCode == HttpResponseCode.NotModified)
-            AbTestServiceUtils.Attempt(LoadRemoteManifest);
+            isStoredCopyUnread = true;
 
         return local;
     }
@@ -103,6 +119,11 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
             CustomDebug.LogWarning(
                 $"The AB Test manifest cannot be downloaded ({reason}); the stored or the default one is used."
             );
+        }
+        // Reading the answer has said what was wrong with it, in its one line.
+        catch (JsonException)
+        {
+            CustomDebug.LogError(ParseFailure);
         }
         catch (Exception error)
         {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -38,24 +39,26 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         PopulateAndDropRefused(testsData);
 
     /// <summary>
-    /// Fills the objects, and drops from this manifest every member whose value was refused, so that storing it keeps
-    /// none of them and no later start reads one back.
+    /// Fills the objects, and keeps of this manifest only the members that are in force: storing it then keeps none
+    /// that was refused, that no data object has, or that a later member of the same name but for case set over, so
+    /// that a later start reads, holds and warns about no more than the values the game plays.
     /// </summary>
-    /// <returns>Whether anything was dropped.</returns>
+    /// <returns>Whether anything was left out.</returns>
     internal bool PopulateAndDropRefused(IReadOnlyDictionary<Type, IAbTestData> testsData)
     {
         var refused = new HashSet<string>();
-        var (droppedConfig, droppedGroup) = (new HashSet<string>(), new HashSet<string>());
+        var (config, group) = (new InForce(), new InForce());
         foreach (var data in testsData.Values)
         {
-            Populate(data, RemoteConfigData, refused, droppedConfig);
-            Populate(data, AbTestData, refused, droppedGroup);
+            Populate(data, RemoteConfigData, refused, config);
+            Populate(data, AbTestData, refused, group);
         }
 
         ReportUnknown(testsData.Values);
-        RemoteConfigData = Without(RemoteConfigData, droppedConfig);
-        AbTestData = Without(AbTestData, droppedGroup);
-        return droppedConfig.Count + droppedGroup.Count > 0;
+        var (keptConfig, keptGroup) = (config.Of(RemoteConfigData), group.Of(AbTestData));
+        var isReduced = keptConfig != RemoteConfigData || keptGroup != AbTestData;
+        (RemoteConfigData, AbTestData) = (keptConfig, keptGroup);
+        return isReduced;
     }
 
     public bool PopulateSamplingData(out List<string> blockedEvents)
@@ -72,8 +75,8 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     }
 
     /// <param name="refused">The members already reported as refused in this run, so that each costs one line.</param>
-    /// <param name="dropped">The names of the JSON members that gave a refused value.</param>
-    static void Populate(IAbTestData data, JObject? values, HashSet<string> refused, HashSet<string> dropped)
+    /// <param name="inForce">Which JSON member each member of a data object took its value from.</param>
+    static void Populate(IAbTestData data, JObject? values, HashSet<string> refused, InForce inForce)
     {
         if (values == null)
             return;
@@ -85,10 +88,10 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         var serializer = JsonSerializer.Create(AbTestServiceUtils.CreateAdvancedJsonSerializerSettings());
         foreach (var property in values.Properties())
         {
-            var named = members[property.Name].ToList();
-            if (named.Count == 0)
+            if (!members.Contains(property.Name))
                 continue;
 
+            var named = members[property.Name].ToList();
             var before = named.Select(member => DataMembers.ValueOf(member, data)).ToList();
             var unreadable = Unreadable(() => serializer.Populate(Alone(property), data));
             for (var at = 0; at < named.Count; at++)
@@ -97,10 +100,13 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
                 var reason = unreadable
                     ?? (Equals(value, before[at]) ? null : RemoteValueCheck.Refusal(named[at], data, value));
                 if (reason == null)
+                {
+                    inForce.Took(data, named[at], property.Name);
                     continue;
+                }
 
                 DataMembers.Set(named[at], data, before[at]);
-                dropped.Add(property.Name);
+                inForce.Refuse(property.Name);
                 if (refused.Add($"{data.GetType().Name}.{named[at].Name}"))
                     CustomDebug.LogWarning(
                         $"[ABTest] {named[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
@@ -113,7 +119,12 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     /// The member as an object of its own, read from its text: a value held as text (<see cref="RawValuesConverter"/>)
     /// goes straight into its member, and a tree of tokens is not copied.
     /// </summary>
-    static TokenByTokenReader Alone(JProperty property) => new($"{{{property.ToString(Formatting.None)}}}");
+    static TokenByTokenReader Alone(JProperty property) =>
+        new(
+            property.Value is JRaw { Value: string raw }
+                ? string.Concat("{", JsonConvert.ToString(property.Name), ":", raw, "}")
+                : $"{{{property.ToString(Formatting.None)}}}"
+        );
 
     /// <summary>
     /// One warning for each member the server sent that no data object has: populating passes over it, so nothing plays
@@ -143,9 +154,11 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
             populate();
             return null;
         }
-        catch (JsonException)
+        // A number too large for its member fails its conversion, not the reading. Either message may quote the value,
+        // which is the server's text.
+        catch (Exception error)
+            when (error is JsonException or OverflowException or FormatException or InvalidCastException)
         {
-            // The serializer's message quotes the value, which is the server's text.
             return "not one its member can hold";
         }
         catch (Exception error)
@@ -155,11 +168,30 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         }
     }
 
-    /// <summary>A copy, so that the downloaded model the manifest may share its objects with stays as it came.</summary>
-    static JObject? Without(JObject? values, HashSet<string> names) =>
-        values == null || names.Count == 0
-            ? values
-            : new JObject(values.Properties().Where(property => !names.Contains(property.Name)));
+    /// <summary>Of one object of values, the JSON members that the data objects took what they hold from.</summary>
+    sealed class InForce
+    {
+        readonly Dictionary<(IAbTestData, MemberInfo), string> takenFrom = [];
+        readonly HashSet<string> refused = [];
+
+        /// <summary>A later member of the same name but for case sets the member over.</summary>
+        public void Took(IAbTestData data, MemberInfo member, string name) => takenFrom[(data, member)] = name;
+
+        /// <summary>A member refused by one data object would be refused again at every start.</summary>
+        public void Refuse(string name) => refused.Add(name);
+
+        /// <summary>
+        /// The values with only the members in force, or the values themselves when all are. A copy, so that the
+        /// downloaded model the manifest may share its objects with stays as it came.
+        /// </summary>
+        public JObject? Of(JObject? values)
+        {
+            var kept = takenFrom.Values.Where(name => !refused.Contains(name)).ToHashSet();
+            return values == null || values.Properties().All(property => kept.Contains(property.Name))
+                ? values
+                : new JObject(values.Properties().Where(property => kept.Contains(property.Name)));
+        }
+    }
 
     static string Describe(object? value) =>
         value is IConvertible scalar and not string
