@@ -36,12 +36,13 @@ public sealed class RestartTests
             LevelSegment.OnClear -= Decided;
 
             var fallen = people.Where(person => person.IsKilled).Select(person => person.Owner.LocalPosition).ToList();
-            var isStill = Services.Level.ActiveLevel?.ActiveSegment == segment && hud.killCountText.Text == standing;
-            if (restarts != 1 || fallen.Count > 0 || isDecided || !isStill)
+            var isStill = Services.Level.ActiveLevel?.ActiveSegment == segment;
+            var counter = hud.killCountText.Text;
+            if (restarts != 1 || fallen.Count > 0 || isDecided || !isStill || counter != standing)
                 faults.Add(
                     $"{design.Method.Name}, restarted {restarts} times after {seconds} s: {fallen.Count} of"
-                        + $" {people.Count} dead ({string.Join(", ", fallen)}), {(isDecided ? "" : "un")}decided"
-                        + $"{(isStill ? "" : ", and the level moved on")}"
+                        + $" {people.Count} dead ({string.Join(", ", fallen)}), {(isDecided ? "" : "un")}decided,"
+                        + $" the counter at {counter} from {standing}{(isStill ? "" : ", and the level moved on")}"
                 );
         }
 
