@@ -25,18 +25,28 @@ public static class UrlOpener
     {
         if (Launch(address) is { } reason)
         {
-            Log.Warning($"The link \"{WebAddress.Redacted(address)}\" was not opened: {reason}.");
+            NotOpened(address, reason);
             Loop.Post(BlinkFocus);
         }
         else
             BlinkFocusUnlessTaken(Clock.RealTime + FocusWaitSeconds);
     }
 
+    /// <summary>Why an address that <see cref="WebAddress.ParsePage"/> refuses is not opened.</summary>
+    public const string NoPage = "only a web page, or a page that ships with the game, is opened";
+
+    /// <summary>
+    /// The one warning for an address that is not opened, naming it and why: given by <see cref="Open"/>, and by a
+    /// caller that refuses an address itself so as to tell the player its own way.
+    /// </summary>
+    public static void NotOpened(string? address, string reason) =>
+        Log.Warning($"The link \"{WebAddress.Redacted(address)}\" was not opened: {reason}.");
+
     /// <summary>Hands the address to the browser, and gives why it could not, or null once it has.</summary>
     static string? Launch(string? address)
     {
         if (WebAddress.ParsePage(address) is not { } page)
-            return "only a web page, or a page that ships with the game, is opened";
+            return NoPage;
 
         // A system hands the address to the browser as one argument, and one too long fails there without a word.
         var absolute = page.AbsoluteUri;

@@ -19,9 +19,12 @@ public static class WebAddress
         Parse(address)
         ?? (Uri.TryCreate(address, UriKind.Absolute, out var uri) && Shipped(uri) is { } file ? OfFile(file) : null);
 
+    /// <summary>The most characters of an address that the log names, so that what it says of it still fits.</summary>
+    public const int MostNamedChars = 256;
+
     /// <summary>
-    /// The address as the log may name it: without the user name and password that may stand before its host, and
-    /// with its query and fragment left out, since a token goes there.
+    /// The address as the log may name it: without the user name and password that may stand before its host, with
+    /// its query and fragment left out, since a token goes there, and cut after <see cref="MostNamedChars"/>.
     /// </summary>
     /// <remarks>
     /// Any text is taken, since what is named is often what failed to parse. So everything between the start of the
@@ -37,6 +40,12 @@ public static class WebAddress
         var at = kept.LastIndexOf('@');
         if (at >= host)
             kept = kept[..host] + kept[(at + 1)..];
+        if (kept.Length > MostNamedChars)
+        {
+            // Never between the two halves of a character.
+            var cut = char.IsHighSurrogate(kept[MostNamedChars - 1]) ? MostNamedChars - 1 : MostNamedChars;
+            (kept, left) = (kept[..cut], "…");
+        }
         return kept + left;
     }
 

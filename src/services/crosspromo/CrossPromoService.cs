@@ -14,10 +14,16 @@ public sealed class CrossPromoService
 
     readonly List<AdSourceDirector> adSourceDirectors = [];
     IApiClient? apiClient;
-    ContentProvider contentProvider = null!;
+    Task<ContentProvider>? contentProvider;
     HostCancellationTokenSource cancellationTokenSource = null!;
 
-    static CrossPromoService() => Runtime.Stopped += () => instance = null;
+    static CrossPromoService() =>
+        Runtime.Stopped += () =>
+        {
+            // Not a moment longer than the run: the next one opens the same folder.
+            instance?.contentProvider?.Wait();
+            instance = null;
+        };
 
     public event Action<AdType>? AdAvailable;
     public event Action<AdType>? AdStarted;
@@ -55,7 +61,9 @@ public sealed class CrossPromoService
         apiClient = settings.CreateApiClient() ?? throw Missing("ApiClient");
         apiClient.AdSourcesConfigurationReceived += OnAdSourcesConfigurationReceived;
         apiClient.Disconnecting += OnDisconnecting;
-        contentProvider = new ContentProvider(GetCachePath(), apiClient);
+        // Opening the cache reads its index and tidies its folder, which for one that an older version left full takes
+        // the best part of a second: a worker does it, and what needs the cache waits for it.
+        contentProvider = Task.Run(() => new ContentProvider(GetCachePath(), apiClient!));
         adSourceDirectors.Add(new AdSourceDirector(new InterstitialAdSource()));
         adSourceDirectors.Add(new AdSourceDirector(new InGameVideoAdSource()));
         cancellationTokenSource = new HostCancellationTokenSource();
@@ -103,13 +111,14 @@ public sealed class CrossPromoService
         try
         {
             var context = await apiClient.GetAdSourcesConfigurationAsync(cancellationTokenSource.Token);
+            var cache = await contentProvider!;
             if (context == null || cancellationTokenSource.IsCancellationRequested)
                 return;
 
             foreach (var director in adSourceDirectors)
             {
                 director.AdSource.Refresh(context);
-                director.StartLoadingCycle(contentProvider);
+                director.StartLoadingCycle(cache);
             }
         }
         catch (Exception error)
@@ -134,9 +143,10 @@ public sealed class CrossPromoService
         Connect();
     }
 
-    void OnAdSourcesConfigurationReceived(IAdSourcesConfigurationContext context)
+    async void OnAdSourcesConfigurationReceived(IAdSourcesConfigurationContext context)
     {
         CrossPromoDebug.Log($"{Tag} Ad sources configuration data received.");
+        var cache = await contentProvider!;
         foreach (var adType in context.AffectedAdTypes)
         {
             if (GetAdSourceDirector(adType) is not { } director)
@@ -147,16 +157,23 @@ public sealed class CrossPromoService
 
             CrossPromoDebug.Log($"{Tag} Received data for ad source of type: {adType}");
             director.AdSource.Configure(context);
-            director.StartLoadingCycle(contentProvider);
+            director.StartLoadingCycle(cache);
         }
     }
 
     void OnDisconnecting(IApiClient client)
     {
         CrossPromoDebug.Log($"{Tag} Disconnecting.");
-        Log.Guard(() => contentProvider.SaveContext(force: true));
+        SaveCacheIndex();
         cancellationTokenSource.Cancel();
         foreach (var director in adSourceDirectors)
             _ = director.ShutdownLoadingCycle();
+    }
+
+    // At once, unless the cache is still being opened.
+    async void SaveCacheIndex()
+    {
+        var cache = await contentProvider!;
+        Log.Guard(() => cache.SaveContext(force: true));
     }
 }

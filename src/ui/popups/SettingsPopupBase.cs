@@ -121,15 +121,23 @@ public class SettingsPopupBase : UiPopup
     protected static void ShowNoInternet() =>
         Popups?.Show<NoInternetPopupBase>(UiPopupType.NoInternet, isOverlayPopup: true);
 
-    /// <summary>Acts on the privacy manager's answer. Part of the address comes from a server, so only a page is opened.</summary>
+    /// <summary>
+    /// Acts on the privacy manager's answer. Part of the address comes from a server, so only a page is opened; any
+    /// other is named in the log, as the opener names those it refuses, and the player is told as of a failure.
+    /// </summary>
     protected static void OpenTerms(bool isSuccess, string? address)
     {
         if (isSuccess && WebAddress.ParsePage(address) is { } page)
+        {
             UrlOpener.Open(page.AbsoluteUri);
-        else
-            Popups?.Show<UiPopupMessage>(UiPopupType.Message, isOverlayPopup: true, popup =>
-                (popup as UiPopupMessage)?.Initialize(null, null)
-            );
+            return;
+        }
+
+        if (isSuccess)
+            UrlOpener.NotOpened(address, UrlOpener.NoPage);
+        Popups?.Show<UiPopupMessage>(UiPopupType.Message, isOverlayPopup: true, popup =>
+            (popup as UiPopupMessage)?.Initialize(null, null)
+        );
     }
 
     static void ShowSwitch(SceneObject onLook, SceneObject offLook, bool isOn)

@@ -244,7 +244,24 @@ public sealed class PlatformTests : IDisposable
                 "no browser",
                 "The link \"https://terms.invalid/page?…\" was not opened: no browser."
             },
+            // A name longer than a log entry would leave no room for the reason.
+            {
+                LongPage,
+                null,
+                $"The link \"{LongPage[..WebAddress.MostNamedChars]}…\" was not opened: it is {LongPage.Length} characters long"
+            },
+            {
+                EmojiAtCut,
+                "no browser",
+                $"The link \"{EmojiAtCut[..(WebAddress.MostNamedChars - 1)]}…\" was not opened: no browser."
+            },
         };
+
+    static readonly string LongPage = "https://example.com/" + new string('a', 300_000);
+
+    // Its cut would fall between the halves of the emoji.
+    static readonly string EmojiAtCut =
+        "https://example.com/" + new string('a', WebAddress.MostNamedChars - 21) + "😀/b";
 
     [Theory]
     [MemberData(nameof(Refusals))]

@@ -79,6 +79,10 @@ public sealed class SegmentTests
     /// many enemies as it is set among.
     /// </summary>
     /// <remarks>
+    /// A person looks and aims first, and fires some 8 to 20 seconds into the segment, after walkers have walked, patrols
+    /// have turned and the idle have shifted their feet; so each shot is also fired at moments over that span. One that
+    /// waits for a crowd is fired when the crowd is next there, as a person waits for it; a person who comes after the
+    /// crowd has gone by, or after a civilian has died, has nothing to fire.
     /// A carrier's bomb goes off where his body throws it, which hangs on where the bullet strikes him and on his step,
     /// so his shot must also hold when it is fired at his chest or his head, and a little before or after its moment.
     /// </remarks>
@@ -89,9 +93,16 @@ public sealed class SegmentTests
     /// <summary>How a designed shot is fired.</summary>
     /// <param name="Frame">So many frames after the chain before it, or at its moment when not given.</param>
     /// <param name="Aim">From the middle of the shot part, in halves of its size.</param>
-    readonly record struct Firing(int? Frame, Vector3 Aim)
+    /// <param name="NotBefore">In seconds from the start of the segment.</param>
+    readonly record struct Firing(int? Frame, Vector3 Aim, float NotBefore = 0)
     {
         public static readonly Firing AtTheMoment = new(null, Vector3.Zero);
+
+        /// <summary>Seconds into the segment at which a person, who looks and aims first, may fire.</summary>
+        public static readonly float[] Later = [8, 10, 12, 14, 16, 18, 20];
+
+        /// <summary>At its moment, but not before so many seconds into the segment.</summary>
+        public static Firing After(float seconds) => AtTheMoment with { NotBefore = seconds };
 
         static readonly int[] FramesFromTheMoment = [-12, -6, 0, 6, 12, 24];
         static readonly Vector3[] Aims = [Vector3.Zero, new(0, 0.15f, 0), new(0, 0.66f, 0)];
@@ -105,7 +116,9 @@ public sealed class SegmentTests
                 .Where(firing => firing != new Firing(moment, Vector3.Zero));
 
         public override string ToString() =>
-            Frame is { } frame ? $" at frame {frame}, aimed at {Aim} of its middle" : "";
+            Frame is { } frame ? $" at frame {frame}, aimed at {Aim} of its middle"
+            : NotBefore > 0 ? $" at {NotBefore} s or later"
+            : "";
     }
 
     /// <summary>A server may send other bullet counts, but only those that the HUD can show, and the campaign's own among them.</summary>
@@ -417,23 +430,35 @@ public sealed class SegmentTests
         }
     }
 
-    /// <summary>The designed play, which also finds each shot's moment, then a replay for each firing around a carrier's.</summary>
+    /// <summary>
+    /// The designed play, which also finds each shot's moment, then a replay for each later firing of each shot and for
+    /// each firing around a carrier's, the shots before it fired at their moments.
+    /// </summary>
     static IEnumerable<string> ShortChainsIn(Func<LevelSegment> build, TestEngine engine)
     {
         var segment = build();
         var (faults, moments) = PlayChains(segment, engine, _ => Firing.AtTheMoment);
-        var carriers = ChainShotsOf(segment)
+        var replays = ChainShotsOf(segment)
             .Select((shot, index) => (shot, index))
-            .Where(chain => chain.shot.Owner.Get<CharacterWithBomb>() != null && moments.ContainsKey(chain.index))
-            .Select(chain => chain.index)
+            .Where(chain => moments.ContainsKey(chain.index))
+            .SelectMany(chain =>
+                Firing
+                    .Later.Where(seconds => seconds > moments[chain.index].Seconds)
+                    .Select(Firing.After)
+                    .Concat(
+                        chain.shot.Owner.Get<CharacterWithBomb>() != null
+                            ? Firing.Around(moments[chain.index].Frames)
+                            : []
+                    )
+                    .Select(firing => (Shot: chain.index, Firing: firing))
+            )
             .ToList();
         segment.Owner.Destroy();
-        foreach (var carrier in carriers)
-        foreach (var firing in Firing.Around(moments[carrier]))
+        foreach (var (shot, firing) in replays)
         {
             Firing? FiringOf(int index) =>
-                index < carrier ? Firing.AtTheMoment
-                : index == carrier ? firing
+                index < shot ? Firing.AtTheMoment
+                : index == shot ? firing
                 : null;
             var replay = build();
             faults.AddRange(PlayChains(replay, engine, FiringOf).Faults);
@@ -444,10 +469,11 @@ public sealed class SegmentTests
 
     /// <summary>
     /// Plays the segment's designed shots in order, each fired as the given firing says, and tells where a chain took
-    /// fewer than its shot says; also the frames that each shot, by its place in that order, waited for its moment after
-    /// the chain before it. It stops at the first shot that has no firing.
+    /// fewer than its shot says; also, for each shot by its place in that order, the frames it waited for its moment
+    /// after the chain before it, and the seconds into the segment at which it was fired. It stops at the first shot that
+    /// has no firing.
     /// </summary>
-    static (List<string> Faults, Dictionary<int, int> Moments) PlayChains(
+    static (List<string> Faults, Dictionary<int, (int Frames, float Seconds)> Moments) PlayChains(
         LevelSegment segment,
         TestEngine engine,
         Func<int, Firing?> firingOf
@@ -455,13 +481,13 @@ public sealed class SegmentTests
     {
         const float ChainSeconds = 5;
         const float LongestWaitSeconds = 30;
+        var start = Clock.Time;
         Watch(engine, 1);
         var eye = EyeOf(segment);
-        var enemies = segment
-            .Owner.GetAllInChildren<Character>()
-            .Where(person => person.CharacterType != LevelCharacterType.Civilian)
-            .ToList();
-        var (faults, moments) = (new List<string>(), new Dictionary<int, int>());
+        var people = segment.Owner.GetAllInChildren<Character>();
+        var enemies = people.Where(person => person.CharacterType != LevelCharacterType.Civilian).ToList();
+        bool IsLost() => people.Any(person => person is { CharacterType: LevelCharacterType.Civilian, IsKilled: true });
+        var (faults, moments) = (new List<string>(), new Dictionary<int, (int, float)>());
         foreach (var (shot, index) in ChainShotsOf(segment).Select((shot, index) => (shot, index)))
         {
             var name = $"{shot.Owner.Name} from {shot.Owner.LocalPosition}";
@@ -488,14 +514,28 @@ public sealed class SegmentTests
             bool IsTheFrame()
             {
                 waited++;
-                return firing.Frame is { } frame ? waited >= frame : IsTheMoment();
+                return IsLost()
+                    || (
+                        Clock.Time - start >= firing.NotBefore
+                        && (firing.Frame is { } frame ? waited >= frame : IsTheMoment())
+                    );
             }
-            if (!WatchUntil(engine, IsTheFrame, LongestWaitSeconds))
+            var hasCome = WatchUntil(engine, IsTheFrame, firing.NotBefore + LongestWaitSeconds) && !IsLost();
+
+            // A person who comes later than its moment finds a segment already lost, or a crowd that has gone by;
+            // there is then nothing to fire.
+            if (!hasCome && firing.NotBefore > 0)
+                break;
+            if (!hasCome)
             {
-                faults.Add($"{name} never has {shot.crowd} enemies within {shot.reach} m");
+                faults.Add(
+                    IsLost()
+                        ? $"{name}: a civilian dies before its moment"
+                        : $"{name} never has {shot.crowd} enemies within {shot.reach} m"
+                );
                 continue;
             }
-            moments[index] = waited;
+            moments[index] = (waited, Clock.Time - start);
 
             var standing = enemies.Count(enemy => !enemy.IsKilled);
             ShootAt(shot.Owner.Require<HitController>(), part.Bounds.Centre + part.Bounds.HalfSize * firing.Aim, eye);

@@ -117,6 +117,29 @@ public sealed class TermsPageTests : IDisposable
         );
     }
 
+    // The settings tell the player with their "Message" popup, and the log says which address it was, as the consent
+    // dialog's link does.
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("ftp://player:hunter2@terms.example/page?token=T0k3n", "ftp://terms.example/page?…")]
+    [InlineData("javascript:alert(1)", "javascript:alert(1)")]
+    [InlineData("terms.html", "terms.html")]
+    public void A_terms_address_that_is_no_page_is_named_once_from_the_settings(string terms, string named)
+    {
+        using var game = new RunningGame();
+        game.RestartWith($$"""{ "privacy": { "termsOfUse": "{{terms}}" } }""");
+
+        OpenPrivacy(game);
+
+        Assert.Empty(opened);
+        Assert.Equal(UiPopupMessage.DefaultMessage, ((UiPopupMessage)GameUi.Popups.ActiveItem!).messageLabel.Text);
+        var warning = Assert.Single(game.Engine.Entries, IsAboutLink);
+        Assert.Equal(
+            $"The link \"{named}\" was not opened: only a web page, or a page that ships with the game, is opened.",
+            warning.Message
+        );
+    }
+
     /// <summary>Follows the link to the terms from the first consent dialog, or from the settings that the menu or the
     /// HUD opens, and gives what the run logged.</summary>
     IReadOnlyList<LogEntry> FollowTerms(string wayIn)

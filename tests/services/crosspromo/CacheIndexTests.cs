@@ -2,14 +2,14 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using CrossPromo;
 using Newtonsoft.Json.Linq;
-using JsonConvert = Newtonsoft.Json.JsonConvert;
 
 namespace Velmara.ServiceTests;
 
 /// <summary>The cache's index on disk: what it keeps, that it is always whole, and what writing it costs a frame.</summary>
 public sealed class CacheIndexTests : IDisposable
 {
-    // As large as the index that a list of promotions changing at every reload used to leave behind.
+    // As large as the index that a list of promotions changing at every reload used to leave behind. The tests of its
+    // writing lift the cache's count to hold it, so that the index is as large as an older version could leave it.
     const int LargeIndex = 20_000;
 
     // What the reader counts in a file that is not whole.
@@ -26,13 +26,21 @@ public sealed class CacheIndexTests : IDisposable
 
     public void Dispose() => engine.Dispose();
 
-    // The server's files are 40 bytes, so a cap of 4,000 bytes holds 100 of them: the most recently used.
+    // The server's files are 40 bytes, so a cap of 4,000 bytes holds 100 of them: the most recently used. So does the
+    // cap on the count.
     [Theory]
     [InlineData(LargeIndex, 0, ContentProvider.DefaultMaxBytes, 0)]
     [InlineData(LargeIndex, 30, ContentProvider.DefaultMaxBytes, 30)]
     [InlineData(0, 1_000, ContentProvider.DefaultMaxBytes, 1_000)]
     [InlineData(LargeIndex, 1_000, 4_000, 100)]
-    public void A_start_keeps_the_files_within_the_cap_and_no_entry_without_a_file(
+    [InlineData(
+        0,
+        3 * ContentProvider.DefaultMaxFiles,
+        ContentProvider.DefaultMaxBytes,
+        ContentProvider.DefaultMaxFiles
+    )]
+    [InlineData(LargeIndex, LargeIndex, ContentProvider.DefaultMaxBytes, ContentProvider.DefaultMaxFiles)]
+    public void A_start_keeps_the_files_within_the_caps_and_no_entry_without_a_file(
         int withoutFiles,
         int withFiles,
         long maxBytes,
@@ -73,7 +81,7 @@ public sealed class CacheIndexTests : IDisposable
         const int Downloads = 30;
         const int Overtaking = 30;
         Seed(0, Seeded);
-        var cache = new ContentProvider(Root, new FileServer(answersLater: true));
+        var cache = new ContentProvider(Root, new FileServer(answersLater: true), maxFiles: LargeIndex);
         var seen = new ConcurrentQueue<int>();
         var (isReading, latest) = (true, 0);
         var reader = new Thread(() =>
@@ -115,21 +123,25 @@ public sealed class CacheIndexTests : IDisposable
         Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains("context.json"));
     }
 
-    // The cache is the only work of these frames, so a frame's work is the cache's. The first download of a run
-    // compiles what it runs; of the next three, the quietest is judged, so that a moment when the process's other
-    // threads held the main one up is not taken for the cache's.
+    // The cache is the only work of these frames, so a frame's work is the cache's, with the collections that its
+    // workers bring on. The first download of a run compiles what it runs; each of the next three is judged.
     [Fact]
     public void No_frame_spends_more_than_8_ms_on_the_cache_while_creatives_download_against_a_large_index()
     {
         Seed(0, LargeIndex);
-        var cache = new ContentProvider(Root, new FileServer(answersLater: true));
+        var cache = new ContentProvider(Root, new FileServer(answersLater: true), maxFiles: LargeIndex + 4);
         Download(cache, "first");
+        // What the start read is young yet, and the collections that age it would pause the frames of any download:
+        // they come before. Twice, since the first leaves young what lies by a buffer that was pinned meanwhile.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
 
         var worst = new List<TimeSpan>();
         for (var i = 0; i < 3; i++)
             worst.Add(FramesOfADownload(cache, $"new{i}").Max());
 
-        Assert.True(worst.Min() <= FrameBudget, $"The longest frames took {string.Join(", ", worst)}.");
+        Assert.True(worst.Max() <= FrameBudget, $"The longest frames took {string.Join(", ", worst)}.");
         Assert.Equal(LargeIndex + 4, IndexedAfterAStop().Count);
     }
 
@@ -155,35 +167,20 @@ public sealed class CacheIndexTests : IDisposable
     /// </summary>
     void Seed(int withoutFiles, int withFiles)
     {
-        var folder = Path.Combine(Root, "data", "Interstitial", "jpg");
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Path.Combine(Root, "data", "Interstitial", "jpg"));
         var now = Clock.UtcNow;
-        var items = new Dictionary<string, object>();
-        for (var i = 0; i < withoutFiles; i++)
-            items[$"http://promo.test/failed/{i}.jpg"] = new
+        var failed = Enumerable
+            .Range(0, withoutFiles)
+            .Select(i => new CacheIndexFile.Entry($"http://promo.test/failed/{i}.jpg", null, null, now.AddSeconds(-i)));
+        var filed = Enumerable
+            .Range(0, withFiles)
+            .Select(i =>
             {
-                FileDescriptor = (object?)null,
-                ExpirationDate = now.AddDays(2),
-                LastUseTime = now.AddSeconds(-i),
-            };
-        for (var i = 0; i < withFiles; i++)
-        {
-            var path = Path.Combine("data", "Interstitial", "jpg", $"{i}.jpg");
-            File.WriteAllText(Path.Combine(Root, path), $"{i}".PadRight(40, '.'));
-            items[FiledAddress(i)] = new
-            {
-                FileDescriptor = new { Path = path, ETag = (string?)null },
-                ExpirationDate = now.AddDays(2),
-                LastUseTime = now.AddSeconds(-i),
-            };
-        }
-        var index = new
-        {
-            Version = 1,
-            CachedItems = items,
-            JunkFiles = Array.Empty<string>(),
-        };
-        File.WriteAllText(IndexPath, JsonConvert.SerializeObject(index));
+                var path = Path.Combine("data", "Interstitial", "jpg", $"{i}.jpg");
+                File.WriteAllText(Path.Combine(Root, path), $"{i}".PadRight(40, '.'));
+                return new CacheIndexFile.Entry(FiledAddress(i), path, null, now.AddSeconds(-i));
+            });
+        CacheIndexFile.Write(Root, failed.Concat(filed));
     }
 
     /// <summary>Asks for a creative at the start of a frame, as an ad source does, and runs frames until it is there.</summary>
@@ -207,7 +204,7 @@ public sealed class CacheIndexTests : IDisposable
         var patience = engine.Time.Patience;
         engine.Time.Patience = TimeSpan.Zero;
         while (file is not { IsCompleted: true })
-            frames.Add(WorkTime.Of(() => engine.Step()));
+            frames.Add(WorkTime.Of(() => engine.Step(), countingCollections: true));
         engine.Time.Patience = patience;
         Assert.True(file.IsCompletedSuccessfully);
         return frames;

@@ -51,11 +51,19 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Empty(Directory.GetFiles(Root, "*.damaged-*"));
     }
 
-    // Each creative is 40 bytes, so the cache of 100 holds two. A creative held by an ad outlives its place in it.
-    [Fact]
-    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size()
+    // Each creative is 40 bytes, so the cache of 100 holds two, as does the cache of two files; the later ones hold
+    // one. A creative held by an ad outlives its place in it.
+    [Theory]
+    [InlineData(100, ContentProvider.DefaultMaxFiles, 50, ContentProvider.DefaultMaxFiles)]
+    [InlineData(ContentProvider.DefaultMaxBytes, 2, ContentProvider.DefaultMaxBytes, 1)]
+    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size_or_count(
+        long maxBytes,
+        int maxFiles,
+        long laterMaxBytes,
+        int laterMaxFiles
+    )
     {
-        var cache = new ContentProvider(Root, new FileServer(), maxBytes: 100);
+        var cache = new ContentProvider(Root, new FileServer(), maxBytes, maxFiles);
         var held = Request(cache, "a");
         held.RetainReference();
         Request(cache, "b");
@@ -71,7 +79,7 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories).Length);
 
         cache.SaveContext(force: true);
-        new ContentProvider(Root, new FileServer(), maxBytes: 50);
+        new ContentProvider(Root, new FileServer(), laterMaxBytes, laterMaxFiles);
         Assert.Equal(["d"], Kept());
 
         string[] Kept() =>

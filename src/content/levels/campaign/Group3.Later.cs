@@ -77,12 +77,12 @@ static partial class Group3
             Grave((5.6, -1.4)),
             OreHeap((-5.6, -0.4)),
             Civilian((-4.2, -2.6)),
-            Barrel((3.4, 1.4)).Intended(takes: 4),
+            Barrel((3.4, 1.4)).Intended(crowd: 4, reach: 4, takes: 4),
             Zombie((2.6, 3)).WalkingTo((-4.2, -2.6), 0.35),
             Zombie((4.2, 3.2)).WalkingTo((-4.2, -2.4), 0.35),
             Zombie((5.4, 1.6)).WalkingTo((-4.2, -2.8), 0.3),
             Zombie((-2.6, 4.4)).WalkingTo((-4.2, -2.6), 0.4),
-            Zombie((2.6, -2.6)).WalkingTo((-4.2, -2.6), 0.35),
+            Zombie((6.6, 0.2)).WalkingTo((-4.2, -2.6), 0.35),
         };
 
     // A pack on the walkway is making for the balcony; take the walkway away. They shuffle from its far end, so that

@@ -221,7 +221,7 @@ static partial class Group4
                     Wagon((-5.4, 0), Slate).Carrying(Enemy((1, 0))),
                     Enemy((-1, -0.9)),
                     Enemy((1.2, -0.9)),
-                    Enemy((4, -0.8)).Patrolling(to: (6.4, -0.8), speed: 0.7)
+                    Enemy((2.6, -0.8)).Patrolling(to: (4.6, -0.8), speed: 0.7)
                 ),
             GasTank((0, 2.4)).Intended(takes: 4),
             Enemy((-3, 0.8)),

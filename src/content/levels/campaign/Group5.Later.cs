@@ -87,7 +87,7 @@ static partial class Group5
             Igloo((6, -1)).Turned(40),
             Drift((-4, -4)),
             Civilian((2.4, -3.4)),
-            Dynamite((-3.6, 1.4)).Intended(takes: 2),
+            Dynamite((-3.6, 1.4)).Intended(crowd: 2, reach: 3, takes: 2),
             Zombie((-4.6, 2.2)).WalkingTo((2.4, -3.4), 0.2),
             Zombie((-3.2, 2.8)).WalkingTo((2.4, -3.2), 0.2),
             Zombie((0.4, 5)).WalkingTo((2.4, -3.4), 0.35),

@@ -10,6 +10,12 @@ sealed class Crushing : Component, IContactListener
     /// <summary>Of the contact's normal, which points from him to the load: this much up means he is under it.</summary>
     const float Underneath = 0.5f;
 
+    /// <summary>
+    /// A load that rolls meets people side on, and flattens whoever dies in its way as well: a body shoved ahead of it
+    /// would ease the next one along at its own pace, where the load itself strikes him.
+    /// </summary>
+    public bool isRolling;
+
     /// <summary>The parts of the living that it rests on.</summary>
     readonly List<Collider> underneath = [];
 
@@ -19,7 +25,10 @@ sealed class Crushing : Component, IContactListener
 
     public void WhenContactBegan(Contact contact)
     {
-        if (contact.Normal.Y <= Underneath || contact.Other.Owner.GetInParents<Character>() is not { } person)
+        if (
+            (contact.Normal.Y <= Underneath && !isRolling)
+            || contact.Other.Owner.GetInParents<Character>() is not { } person
+        )
             return;
 
         // He hears of the same contact, before or after this, and may die of it.

@@ -69,11 +69,11 @@ public static class Props
 
         /// <summary>
         /// Flattens whoever dies under it, so that the dead do not hold it up; give it <see cref="CrushingMass"/>, so that
-        /// the living do not stop it either.
+        /// the living do not stop it either. One that rolls flattens whoever dies in its way too.
         /// </summary>
-        public Piece Crushing()
+        public Piece Crushing(bool rolling = false)
         {
-            piece.Body!.Owner.Add<Content.Crushing>();
+            piece.Body!.Owner.Add<Content.Crushing>().isRolling = rolling;
             return piece;
         }
 

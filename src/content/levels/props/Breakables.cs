@@ -74,7 +74,7 @@ public static class Breakables
                 BoulderMass,
                 Shape.Ball(radius, at: (0, radius, 0))
             )
-            .Crushing()
+            .Crushing(rolling: true)
             .At(at);
 
         // Only the ground slows it, so that it still has the speed to knock down the last of a row.

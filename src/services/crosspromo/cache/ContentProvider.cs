@@ -1,17 +1,29 @@
 using CrossPromo.ApiClient;
+using CrossPromo.ApiClient.V2;
 using Http;
-using Newtonsoft.Json.Linq;
+using Newtonsoft.Json;
 
 namespace CrossPromo;
 
 /// <summary>
-/// Keeps creatives on disk between runs, by address, and revalidates them by ETag. Main thread only; only its index
+/// Keeps creatives on disk between runs, by address, and revalidates them by ETag. It may be made on any thread, since
+/// opening a folder that an older version left full takes a while; then it is the main thread's, and only its index
 /// file is written on a worker.
 /// </summary>
 public sealed class ContentProvider
 {
     /// <summary>Bytes of creatives kept on disk at most: room for a few promotions at the largest a creative may be.</summary>
     public const long DefaultMaxBytes = 128 << 20;
+
+    /// <summary>
+    /// Creatives kept on disk at most: as many as the promotions that the waterfalls keep can ask for at once, an
+    /// interstitial's video, page and picture and an in-game video's one video. Without it, a server that serves tiny
+    /// creatives could leave tens of thousands within the bytes, which every start would read.
+    /// </summary>
+    public const int DefaultMaxFiles = PromotionsReader.MostKept * (InterstitialFiles + InGameVideoFiles);
+
+    const int InterstitialFiles = 3;
+    const int InGameVideoFiles = 1;
 
     static readonly TimeSpan UnusedLimit = TimeSpan.FromDays(5);
     static readonly TimeSpan SaveInterval = TimeSpan.FromMinutes(5);
@@ -21,24 +33,35 @@ public sealed class ContentProvider
     readonly ContentProviderContext context;
     readonly HashSet<string> reportedFailures = [];
     readonly long maxBytes;
+    readonly int maxFiles;
     DateTime lastSaveTime = Clock.UtcNow;
+    int droppedWhenRead;
 
-    public ContentProvider(string path, IApiClient apiClient, long maxBytes = DefaultMaxBytes)
+    public ContentProvider(
+        string path,
+        IApiClient apiClient,
+        long maxBytes = DefaultMaxBytes,
+        int maxFiles = DefaultMaxFiles
+    )
     {
         this.apiClient = apiClient;
         this.maxBytes = maxBytes;
+        this.maxFiles = maxFiles;
         RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         indexFile = BackgroundFile.Of(ContextFilePath);
-        // Before anything is read or deleted in it: a link in place of the cache's own folder would take all of it
-        // wherever the link leads.
+        // Nothing of the opening may trace, as the settings that tracing reads are the main thread's. Before anything
+        // is read or deleted in it: a link in place of the cache's own folder would take all of it wherever it leads.
         Tidy(() => CreateRealDirectory(RootPath));
         context = LoadContext() ?? new ContentProviderContext();
         Tidy(() => DeleteDirectoryIfExists(TempPath));
         Tidy(DeleteJunkAndUnusedFiles);
         Tidy(() => CreateRealDirectory(DataPath));
         Tidy(DeleteUnknownFiles);
-        Tidy(() => KeepWithinSize(kept: null));
+        Tidy(() => KeepWithinBounds(kept: null));
         Tidy(() => CreateRealDirectory(TempPath));
+        // Or the next start reads them again, as the index is written only once something has changed in use.
+        if (droppedWhenRead > 0)
+            SaveContext(force: true);
     }
 
     public string RootPath { get; }
@@ -218,7 +241,8 @@ public sealed class ContentProvider
             if (item.FileDescriptor?.Path is { } stillHeld)
                 context.JunkFiles.Add(stillHeld);
             item.FileDescriptor = new ContentFileDescriptor(path, response.ETag);
-            KeepWithinSize(kept: item);
+            foreach (var url in KeepWithinBounds(kept: item))
+                Trace($"URL: '{url}' is dropped: the cache would hold more than {maxBytes} bytes or {maxFiles} files.");
         }
 
         if (response.ResponseCode is HttpResponseCode.Ok or HttpResponseCode.NotModified)
@@ -235,10 +259,8 @@ public sealed class ContentProvider
         {
             if (!File.Exists(ContextFilePath))
                 return Empty();
-            var index = JToken.Parse(File.ReadAllText(ContextFilePath));
-            MapPaths(index, path => Path.GetFullPath(path, RootPath));
-            if (index.ToObject<ContentProviderContext>() is { } loaded)
-                return WithoutForeignPaths(loaded);
+            if (ReadIndex() is { CachedItems: not null, JunkFiles: not null } loaded)
+                return WithoutForeignPaths(WithWholePaths(loaded));
             AtomicFile.SetAside(ContextFilePath, "it holds no index");
         }
         catch (Exception error)
@@ -246,6 +268,17 @@ public sealed class ContentProvider
             AtomicFile.SetAside(ContextFilePath, $"the cross-promotion cache is emptied: {error.Message}");
         }
         return Empty();
+    }
+
+    /// <summary>One entry at a time, keeping no more than the cache may hold (see <see cref="RecentItemsReader"/>).</summary>
+    ContentProviderContext? ReadIndex()
+    {
+        var items = new RecentItemsReader(maxFiles);
+        var settings = new JsonSerializerSettings { Converters = [items], CheckAdditionalContent = true };
+        using var reader = new JsonTextReader(File.OpenText(ContextFilePath));
+        var index = JsonSerializer.Create(settings).Deserialize<ContentProviderContext>(reader);
+        droppedWhenRead = items.Dropped;
+        return index;
     }
 
     ContentProviderContext? Empty()
@@ -258,14 +291,18 @@ public sealed class ContentProvider
     /// The index names files relative to the cache, so that its folder can be moved or copied whole; in memory they
     /// are whole paths. An older index holds whole paths, which read as they are.
     /// </summary>
-    static void MapPaths(JToken index, Func<string, string> map)
+    ContentProviderContext WithWholePaths(ContentProviderContext loaded)
     {
-        var paths = index.SelectTokens("CachedItems.*.FileDescriptor.Path").Concat(index.SelectTokens("JunkFiles[*]"));
-        foreach (var path in paths.OfType<JValue>())
+        foreach (var item in loaded.CachedItems.Values)
         {
-            if (path.Value is string { Length: > 0 } text)
-                path.Value = map(text);
+            if (item.FileDescriptor is { Path: { Length: > 0 } path } file)
+                item.FileDescriptor = new ContentFileDescriptor(Path.GetFullPath(path, RootPath), file.ETag);
         }
+        loaded.JunkFiles =
+        [
+            .. loaded.JunkFiles.Select(path => path is { Length: > 0 } ? Path.GetFullPath(path, RootPath) : path),
+        ];
+        return loaded;
     }
 
     // Paths of the index get deleted and shown, so none may lead out of the cache.
@@ -301,50 +338,54 @@ public sealed class ContentProvider
     }
 
     /// <summary>
-    /// Drops the least recently used creatives, but the one just downloaded, until the rest fit. A dropped file that an
-    /// ad on screen still holds is no longer the cache's: it goes when the ad lets it go.
+    /// Drops the least recently used creatives, but the one just downloaded, until the rest fit in the bytes and the
+    /// count. A dropped file that an ad on screen still holds is no longer the cache's: it goes when the ad lets it go.
     /// </summary>
-    void KeepWithinSize(ContentProviderItem? kept)
+    List<string> KeepWithinBounds(ContentProviderItem? kept)
     {
-        var total = context.CachedItems.Values.Sum(item => item.FileDescriptor?.Length ?? 0);
-        if (total <= maxBytes)
-            return;
+        var (total, count) = (0L, 0);
+        foreach (var item in context.CachedItems.Values)
+        {
+            if (item.FileDescriptor is { } file)
+                (total, count) = (total + file.Length, count + 1);
+        }
+        var dropped = new List<string>();
+        if (total <= maxBytes && count <= maxFiles)
+            return dropped;
 
         foreach (var (url, item) in context.CachedItems.OrderBy(cached => cached.Value.LastUseTime).ToList())
         {
-            if (total <= maxBytes)
+            if (total <= maxBytes && count <= maxFiles)
                 break;
             if (item == kept || item.IsDownloading || item.FileDescriptor is not { } file)
                 continue;
 
-            total -= file.Length;
+            (total, count) = (total - file.Length, count - 1);
             context.CachedItems.Remove(url);
             file.ReleaseReference();
             if (file.Path is { } stillHeld)
                 context.JunkFiles.Add(stillHeld);
-            Trace($"URL: '{url}' is dropped: the cache holds more than {maxBytes} bytes.");
+            dropped.Add(url);
         }
+        return dropped;
     }
 
     /// <summary>
-    /// Files of the cache that its index does not name, such as those of an index that was lost, or of one that named
-    /// them by whole paths before the folder was moved. Links are neither followed nor deleted.
+    /// Files of the cache that its index does not name, such as those of an index that was lost, of one that named
+    /// them by whole paths before the folder was moved, or of entries the index could not keep. Links are neither
+    /// followed nor deleted.
     /// </summary>
     void DeleteUnknownFiles()
     {
         var known = context.CachedItems.Values.Select(item => item.FileDescriptor?.Path).OfType<string>().ToHashSet();
-        foreach (var path in FilesUnder(new DirectoryInfo(DataPath)).Where(path => !known.Contains(path)).ToList())
+        var options = new EnumerationOptions
         {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        };
+        foreach (var path in Directory.EnumerateFiles(DataPath, "*", options).Where(path => !known.Contains(path)))
             File.Delete(path);
-            Trace($"'{path}' is deleted: the index does not know it.");
-        }
     }
-
-    static IEnumerable<string> FilesUnder(DirectoryInfo folder) =>
-        folder
-            .EnumerateFileSystemInfos()
-            .Where(entry => entry.LinkTarget == null)
-            .SelectMany(entry => entry is DirectoryInfo inner ? FilesUnder(inner) : [entry.FullName]);
 
     void DeleteJunkAndUnusedFiles()
     {

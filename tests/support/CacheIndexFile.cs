@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Velmara.TestSupport;
+
+/// <summary>A creative cache's index, "context.json", written as the game writes it; none of its entries is expired.</summary>
+public static class CacheIndexFile
+{
+    static readonly TimeSpan Lifetime = TimeSpan.FromDays(2);
+
+    /// <param name="Path">The file's, relative to the cache's folder; null for an address that never gave one.</param>
+    public readonly record struct Entry(string Url, string? Path, string? ETag, DateTime LastUseTime);
+
+    public static int EntriesIn(string cacheFolder)
+    {
+        using var index = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(cacheFolder, "context.json")));
+        return index.RootElement.GetProperty("CachedItems").EnumerateObject().Count();
+    }
+
+    public static void Write(string cacheFolder, IEnumerable<Entry> entries)
+    {
+        var expiry = Clock.UtcNow + Lifetime;
+        var items = new Dictionary<string, object>();
+        foreach (var entry in entries)
+            items[entry.Url] = new
+            {
+                FileDescriptor = entry.Path == null ? null : new { entry.Path, entry.ETag },
+                ExpirationDate = expiry,
+                entry.LastUseTime,
+            };
+        var index = new
+        {
+            Version = 1,
+            CachedItems = items,
+            JunkFiles = Array.Empty<string>(),
+        };
+        Directory.CreateDirectory(cacheFolder);
+        File.WriteAllText(Path.Combine(cacheFolder, "context.json"), JsonSerializer.Serialize(index));
+    }
+}
