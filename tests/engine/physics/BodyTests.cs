@@ -180,6 +180,63 @@ public sealed class BodyTests : IDisposable
         AssertNear(starts[1], deck.Position);
     }
 
+    /// <summary>
+    /// A top-heavy pile asleep is put a little way off, as a restart puts back what a shot nudged: it stands there exactly
+    /// as built, as it did at first, rather than sway.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void A_top_heavy_pile_put_a_little_way_off_stands_there_as_built(float shift)
+    {
+        Floor();
+        var post = Block(new(0, 1, 0), new(0.2f, 2, 0.2f)).Add<Body>();
+        var load = Crate(new(0.05f, 2.5f, 0));
+        load.Mass = 50;
+        engine.RunUntil(() => load.IsAsleep && post.IsAsleep, 3);
+        foreach (var body in new[] { post, load })
+        {
+            body.Position += new Vector3(shift, 0, 0);
+            body.Place();
+        }
+        var placed = load.Position;
+        engine.Run(3);
+
+        AssertNear(placed, load.Position, within: 0.001f);
+    }
+
+    /// <summary>
+    /// A plank asleep on a firm block and a pinned one is put back where it lies, as a restart does, and later the pinned
+    /// block is shot away: the plank tips off the firm one, as it does when nothing was put back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleeper_put_back_where_it_lies_still_falls_when_its_support_goes(bool isPutBack)
+    {
+        Floor();
+        Block(new(-2, 0.5f, 0), Vector3.One);
+        var support = Block(new(0.5f, 0.5f, 0), Vector3.One).Add(new Body { IsKinematic = true });
+        var plank = Block(new(0, 1.1f, 0), new(4, 0.2f, 1)).Add<Body>();
+        engine.RunUntil(() => plank.IsAsleep, 3);
+        var start = plank.Position;
+        if (isPutBack)
+        {
+            foreach (var body in new[] { plank, support })
+            {
+                body.Position = body.Position;
+                body.Place();
+            }
+            engine.Run(1);
+        }
+
+        support.Owner.IsActive = false;
+        engine.Run(2);
+
+        Assert.True(plank.Position.Y < start.Y - 0.2f, $"The plank is at {plank.Position}, from {start}.");
+    }
+
     [Fact]
     public void An_explosion_pushes_outwards_and_fades_with_distance()
     {

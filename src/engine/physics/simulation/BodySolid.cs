@@ -181,11 +181,15 @@ sealed class BodySolid : Solid
     void JumpToRest()
     {
         isBeingPlaced = false;
-        isPlaced = true;
         isSteering = false;
         Velocity = AngularVelocity = default;
         if (!IsAtOwner)
             JumpToOwner();
+
+        // A jump, here or as its object was moved, wakes it by the end of the step. A sleeper left where it lies is at
+        // rest as built already: marked placed, it would be put to sleep again the first time it woke, as when what it
+        // stands on is shot away.
+        isPlaced |= IsAwake || Jumps != jumpsAtLastStep;
     }
 
     /// <summary>Travels to the object's pose within the step, so that what rides on it is carried along.</summary>
