@@ -118,6 +118,7 @@ sealed class Sitting : IDisposable
         }
 
         Window = options.HasWindow ? new GameWindow((540, 960)) : null;
+        Window?.WarmUp();
         Log.Written += Hear;
         runtime = Runtime.Start(
             Launcher.RunOf(new LaunchOptions(folder.FullName, options.IsDebug)) with

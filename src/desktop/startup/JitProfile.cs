@@ -13,23 +13,40 @@ public static class JitProfile
 {
     static readonly string Name = Assembly.GetEntryAssembly()?.GetName().Name ?? GameWindow.Title;
 
+    static bool isPlayStarted;
+
     /// <summary>Call it once, as early as the process can: what was compiled before is not recorded.</summary>
-    public static void Start()
+    /// <param name="startsPlayItself">
+    /// Whether play's record begins as soon as start-up is over. A host that has a better moment for it, when the
+    /// frames are not waited for, calls <see cref="StartPlay"/> itself.
+    /// </param>
+    public static void Start(bool startsPlayItself = true)
     {
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
         ProfileOptimization.StartProfile($"{Name}.jitprofile");
         // A record stops growing soon after start-up, however long a run lasts (a run's first level was never in it), so
         // play has a record of its own.
-        GameManager.OnInitialized += StartPlay;
+        if (startsPlayItself)
+            GameManager.OnInitialized += StartPlayOnce;
     }
 
-    /// <remarks>
-    /// Writing one record and reading the next takes some 60 ms, which the main thread waits for even when another thread
-    /// does it, so this comes while the title picture still stands, before it fades.
-    /// </remarks>
-    static void StartPlay(GameManager _)
+    /// <summary>
+    /// Ends start-up's record and begins play's: the menu, the level's start, the first shot and the screens. Writing
+    /// one record and reading the next takes some 60 ms, which the main thread waits for even when another thread does
+    /// it. Only the first call does anything.
+    /// </summary>
+    public static void StartPlay()
     {
-        GameManager.OnInitialized -= StartPlay;
+        if (isPlayStarted)
+            return;
+
+        isPlayStarted = true;
         ProfileOptimization.StartProfile($"{Name}.play.jitprofile");
+    }
+
+    static void StartPlayOnce(GameManager _)
+    {
+        GameManager.OnInitialized -= StartPlayOnce;
+        StartPlay();
     }
 }

@@ -72,6 +72,7 @@ public static class Launcher
     static void RunFrames(Runtime runtime, GameWindow window)
     {
         var pacer = new FramePacer(window);
+        var start = new StartUpFrames(window);
         while (!App.IsQuitting)
         {
             window.PollEvents();
@@ -84,7 +85,9 @@ public static class Launcher
             }
 
             window.DrawAhead();
-            pacer.Wait();
+            start.AfterFrame();
+            if (start.IsPaced)
+                pacer.Wait();
         }
     }
 }

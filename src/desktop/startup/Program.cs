@@ -8,7 +8,8 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        JitProfile.Start();
+        // The launcher begins play's record once the menu is up.
+        JitProfile.Start(startsPlayItself: false);
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
         {
             Description = "Where progress, settings and the log are kept",

@@ -50,9 +50,37 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * Display.Aspect), LeastHeight);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Picture.Renderer = renderer = new Renderer(gl);
-        Log.Guard(ModelIcon.WarmUp);
         input = new WindowInput(window);
         show = Show;
+    }
+
+    /// <summary>
+    /// Prepares the ways of drawing that the scene will use (<see cref="ModelIcon.WarmUp"/>), one render a step. Each
+    /// step first shows the frame drawn last, which would otherwise wait for it.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUpSteps()
+    {
+        var steps = new List<Action>();
+        Log.Guard(() => steps.AddRange(ModelIcon.WarmUpSteps()));
+        return
+        [
+            .. steps.Select(step =>
+                (Action)(
+                    () =>
+                    {
+                        Show();
+                        Log.Guard(step);
+                    }
+                )
+            ),
+        ];
+    }
+
+    /// <summary>All of <see cref="WarmUpSteps"/> at once.</summary>
+    public void WarmUp()
+    {
+        foreach (var step in WarmUpSteps())
+            step();
     }
 
     /// <summary>Of the last frame drawn, shadows included.</summary>

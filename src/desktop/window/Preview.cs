@@ -17,6 +17,7 @@ public sealed class Preview : IDisposable
     public Preview(int width = 540, int height = 960, params Action[] loadHooks)
     {
         Window = new GameWindow((width, height));
+        Window.WarmUp();
         runtime = Runtime.Start(
             new RuntimeOptions(folder.FullName)
             {

@@ -42,13 +42,19 @@ public static class ModelIcon
     /// <summary>
     /// Renders tiny pictures of every kind of surface, once as an icon and once in the world's daylight. A graphics
     /// driver may prepare each way of drawing when it is first used, which software GL takes milliseconds for; done
-    /// behind the title picture, that wait no longer falls in the frame that opens the first screen of icons, or the
-    /// first level.
+    /// ahead, that wait no longer falls in the frame that opens the first screen of icons, or the first level.
     /// </summary>
     public static void WarmUp()
     {
+        foreach (var step in WarmUpSteps())
+            step();
+    }
+
+    /// <summary>The renders of <see cref="WarmUp"/>, one a step, for a host that spreads them over frames.</summary>
+    public static IEnumerable<Action> WarmUpSteps()
+    {
         if (Picture.Renderer is not { } renderer)
-            return;
+            yield break;
 
         Material[] surfaces =
         [
@@ -69,8 +75,8 @@ public static class ModelIcon
             );
 
         var icon = new Texture(8, 8);
-        renderer.Render(Compose(model, ThreeQuarterView, icon, Color.Black), icon);
-        renderer.Render(InDaylight(model, icon), icon);
+        yield return () => renderer.Render(Compose(model, ThreeQuarterView, icon, Color.Black), icon);
+        yield return () => renderer.Render(InDaylight(model, icon), icon);
     }
 
     /// <summary>
