@@ -12,7 +12,7 @@ static partial class Executable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// From starting the process until its log says that the loader has gone, the second time. Where the game can be
+    /// From starting the process until its log says that the game takes clicks, the second time. Where the game can be
     /// asked to quit (not on Windows), the first start is quit as the player would, so that what it leaves for the next
     /// is written.
     /// </summary>

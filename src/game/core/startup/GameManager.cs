@@ -124,6 +124,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
             isGameInitialized = true;
             OnInitialized?.Invoke(this);
             loader.Hide();
+            Log.Info(ReadyLine);
         }
         catch (Exception error)
         {
@@ -190,6 +191,5 @@ public sealed class GameManager : SingletonComponent<GameManager>
     {
         loader.OnLoaderHide -= DestroyLoader;
         loader.Owner.Destroy();
-        Log.Info(ReadyLine);
     }
 }

@@ -20,8 +20,11 @@ public sealed class LoaderScreen : Component
         canvasScaler.ScaleFactor = Math.Max(Display.Size.X / texture.Width, Display.Size.Y / texture.Height);
     }
 
+    /// <summary>Fades out, and lets the game under it take clicks from the fade's first frame.</summary>
     public void Hide()
     {
+        // Start-up is complete: the fading picture only stands over a game that already plays.
+        loaderImage.TakesPointer = false;
         if (fadeDuration > 0)
             loaderImage.TweenAlpha(0, fadeDuration).WithEase(fadeCurve).OnComplete(FinishHiding);
         else
