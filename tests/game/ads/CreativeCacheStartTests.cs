@@ -62,6 +62,20 @@ public sealed class CreativeCacheStartTests : IDisposable
         Assert.InRange(CacheIndexFile.EntriesIn(Root), 0, ContentProvider.DefaultMaxFiles);
     }
 
+    // Closing the window at once after a start, as a player may, leaves what the opening wrote for the next start.
+    [Fact]
+    public void A_run_stopped_while_the_cache_opens_leaves_its_index_within_the_count()
+    {
+        Engine.Restart(() => Seed(Shape.Files));
+        Engine.RunUntil(() => CrossPromoService.Instance.IsInitialized);
+        var indexed = -1;
+        var filesAtStop = FilesIn(Root);
+        game.Restart(() => indexed = CacheIndexFile.EntriesIn(Root));
+
+        Assert.True(filesAtStop > ContentProvider.DefaultMaxFiles, "The cache was open before the stop.");
+        Assert.InRange(indexed, 0, ContentProvider.DefaultMaxFiles);
+    }
+
     static int FilesIn(string cache) =>
         Directory.GetFiles(Path.Combine(cache, "data"), "*", SearchOption.AllDirectories).Length;
 
