@@ -10,6 +10,10 @@ public sealed class ContentCacheTests : IDisposable
 {
     readonly TestEngine engine = new();
 
+    const long Bytes = ContentProvider.DefaultMaxBytes;
+    const int Files = ContentProvider.DefaultMaxFiles;
+    const long Chars = ContentProvider.DefaultMaxServerChars;
+
     string Root => Path.Combine(engine.Folder, "xpromo-cache");
 
     string IndexPath => Path.Combine(Root, "context.json");
@@ -51,19 +55,22 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Empty(Directory.GetFiles(Root, "*.damaged-*"));
     }
 
-    // Each creative is 40 bytes, so the cache of 100 holds two, as does the cache of two files; the later ones hold
-    // one. A creative held by an ad outlives its place in it.
+    // Each creative is 40 bytes and its address 23 characters, so the cache of 100 bytes holds two, as do the cache of
+    // two files and the one of 46 characters; the later ones hold one. A creative held by an ad outlives its place in it.
     [Theory]
-    [InlineData(100, ContentProvider.DefaultMaxFiles, 50, ContentProvider.DefaultMaxFiles)]
-    [InlineData(ContentProvider.DefaultMaxBytes, 2, ContentProvider.DefaultMaxBytes, 1)]
-    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size_or_count(
+    [InlineData(100, Files, Chars, 50, Files, Chars)]
+    [InlineData(Bytes, 2, Chars, Bytes, 1, Chars)]
+    [InlineData(Bytes, Files, 46, Bytes, Files, 23)]
+    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size_count_or_characters(
         long maxBytes,
         int maxFiles,
+        long maxChars,
         long laterMaxBytes,
-        int laterMaxFiles
+        int laterMaxFiles,
+        long laterMaxChars
     )
     {
-        var cache = new ContentProvider(Root, new FileServer(), maxBytes, maxFiles);
+        var cache = new ContentProvider(Root, new FileServer(), maxBytes, maxFiles, maxChars);
         var held = Request(cache, "a");
         held.RetainReference();
         Request(cache, "b");
@@ -79,7 +86,7 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories).Length);
 
         cache.SaveContext(force: true);
-        new ContentProvider(Root, new FileServer(), laterMaxBytes, laterMaxFiles);
+        new ContentProvider(Root, new FileServer(), laterMaxBytes, laterMaxFiles, laterMaxChars);
         Assert.Equal(["d"], Kept());
 
         string[] Kept() =>
