@@ -100,6 +100,31 @@ public sealed class ContentCacheTests : IDisposable
             ];
     }
 
+    // As a clock that ran a year ahead leaves them. Taken as they stand, those entries would outrank every later use
+    // and be the last to go, so that each download would push out the one before it.
+    [Fact]
+    public void Entries_last_used_in_the_future_go_before_those_used_since()
+    {
+        var future = Clock.UtcNow.AddDays(365);
+        var folder = Path.Combine(Root, "data", "Interstitial", "jpg");
+        Directory.CreateDirectory(folder);
+        var entries = new[] { "x", "y" }.Select(name =>
+        {
+            File.WriteAllText(Path.Combine(folder, $"{name}.jpg"), name.PadRight(40, '.'));
+            var path = Path.Combine("data", "Interstitial", "jpg", $"{name}.jpg");
+            return new CacheIndexFile.Entry($"http://promo.test/{name}.jpg", path, null, future);
+        });
+        CacheIndexFile.Write(Root, entries);
+        var server = new FileServer();
+        var cache = new ContentProvider(Root, server, maxFiles: 2);
+
+        Request(cache, "a");
+        Request(cache, "b");
+        Request(cache, "a");
+
+        Assert.Equal(2, server.Downloads);
+    }
+
     // A file in the data folder that the index does not name is one that nothing would ever count or delete.
     [Theory]
     [InlineData(false)]

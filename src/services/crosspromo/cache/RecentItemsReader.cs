@@ -31,6 +31,7 @@ sealed class RecentItemsReader(int mostKept, long mostChars) : JsonConverter<Dic
         // The least recently used on top, to make way for a later one.
         var kept = new PriorityQueue<(string Url, ContentProviderItem Item), DateTime>();
         var chars = 0L;
+        var now = Clock.UtcNow;
         while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
         {
             var url = (string)reader.Value!;
@@ -41,6 +42,10 @@ sealed class RecentItemsReader(int mostKept, long mostChars) : JsonConverter<Dic
                 continue;
             }
 
+            // A use that has not come yet is one of a clock that ran ahead: taken as it stands, the entry would outrank
+            // every later use, and stay past the days that an unused file is kept.
+            if (item.LastUseTime > now)
+                item.LastUseTime = now;
             kept.Enqueue((url, item), item.LastUseTime);
             chars += ContentProvider.ServerChars(url, item);
             while (kept.Count > mostKept || chars > mostChars)
