@@ -33,7 +33,7 @@ public sealed class ContentProvider
     public const long DefaultMaxServerChars = 2 << 20;
 
     /// <summary>
-    /// Beyond any index that the count and the characters allow, and beyond the 7 MB or so that an older version wrote
+    /// Beyond any index that the count and the characters allow, and beyond the 6.4 MB that an older version wrote
     /// for 20,000 files of ordinary addresses. Reading a larger one costs a start more than the cache is worth, so it is
     /// set aside unread, and the files it named go.
     /// </summary>
