@@ -10,9 +10,14 @@ public static class CacheIndexFile
     /// <param name="Path">The file's, relative to the cache's folder; null for an address that never gave one.</param>
     public readonly record struct Entry(string Url, string? Path, string? ETag, DateTime LastUseTime);
 
+    /// <summary>None when there is no index.</summary>
     public static int EntriesIn(string cacheFolder)
     {
-        using var index = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(cacheFolder, "context.json")));
+        var path = Path.Combine(cacheFolder, "context.json");
+        if (!File.Exists(path))
+            return 0;
+
+        using var index = JsonDocument.Parse(File.ReadAllBytes(path));
         return index.RootElement.GetProperty("CachedItems").EnumerateObject().Count();
     }
 

@@ -147,6 +147,10 @@ public sealed class CrossPromoService
     {
         CrossPromoDebug.Log($"{Tag} Ad sources configuration data received.");
         var cache = await contentProvider!;
+        // A disconnection while the cache was opening has shut the sources down for good.
+        if (cancellationTokenSource.IsCancellationRequested)
+            return;
+
         foreach (var adType in context.AffectedAdTypes)
         {
             if (GetAdSourceDirector(adType) is not { } director)

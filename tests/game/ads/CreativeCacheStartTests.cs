@@ -9,6 +9,10 @@ public sealed class CreativeCacheStartTests : IDisposable
     const int Entries = 20_000;
     const int CreativeBytes = 40;
 
+    // Near the most that an address may hold, and that a response's headers may hold.
+    const int AddressChars = 65_000;
+    const int TagChars = 60_000;
+
     // More than a start on an empty cache.
     const long MostExtraBytes = 40L << 20;
     static readonly TimeSpan MostExtraTime = TimeSpan.FromSeconds(0.5);
@@ -32,6 +36,12 @@ public sealed class CreativeCacheStartTests : IDisposable
 
         /// <summary>Entries that name a file that is no longer there.</summary>
         MissingFile,
+
+        /// <summary>
+        /// As many entries as the cache keeps files, each with its file, and with an address and an ETag as long as a
+        /// server can make them.
+        /// </summary>
+        LongAddresses,
     }
 
     TestEngine Engine => game.Engine;
@@ -44,10 +54,11 @@ public sealed class CreativeCacheStartTests : IDisposable
     [InlineData(Shape.Files)]
     [InlineData(Shape.NoFile)]
     [InlineData(Shape.MissingFile)]
-    public void A_start_on_a_cache_of_twenty_thousand_entries_costs_about_what_one_on_an_empty_cache_does(Shape shape)
+    [InlineData(Shape.LongAddresses)]
+    public void A_start_on_a_large_cache_costs_about_what_one_on_an_empty_cache_does(Shape shape)
     {
         var empty = Start(() => Seed(shape, entries: 0));
-        var large = Start(() => Seed(shape));
+        var large = Start(() => Seed(shape, shape == Shape.LongAddresses ? ContentProvider.DefaultMaxFiles : Entries));
         game.Restart(EndOfRun);
 
         var figures =
@@ -60,6 +71,20 @@ public sealed class CreativeCacheStartTests : IDisposable
         // What it leaves for the next start is within the count, its index too: with no server, nothing else writes it.
         Assert.InRange(FilesIn(Root), 0, ContentProvider.DefaultMaxFiles);
         Assert.InRange(CacheIndexFile.EntriesIn(Root), 0, ContentProvider.DefaultMaxFiles);
+    }
+
+    // Closing the window at once after a start, as a player may, leaves what the opening wrote for the next start.
+    [Fact]
+    public void A_run_stopped_while_the_cache_opens_leaves_its_index_within_the_count()
+    {
+        Engine.Restart(() => Seed(Shape.Files));
+        Engine.RunUntil(() => CrossPromoService.Instance.IsInitialized);
+        var indexed = -1;
+        var filesAtStop = FilesIn(Root);
+        game.Restart(() => indexed = CacheIndexFile.EntriesIn(Root));
+
+        Assert.True(filesAtStop > ContentProvider.DefaultMaxFiles, "The cache was open before the stop.");
+        Assert.InRange(indexed, 0, ContentProvider.DefaultMaxFiles);
     }
 
     static int FilesIn(string cache) =>
@@ -122,13 +147,15 @@ public sealed class CreativeCacheStartTests : IDisposable
                 .Range(0, entries)
                 .Select(i =>
                 {
+                    string Long(char letter, int length) =>
+                        shape == Shape.LongAddresses ? new string(letter, length) : "";
                     var path = Path.Combine("data", "Interstitial", "jpg", $"{Guid.NewGuid()}.jpg");
-                    if (shape == Shape.Files)
+                    if (shape is Shape.Files or Shape.LongAddresses)
                         File.WriteAllText(Path.Combine(Root, path), new string('x', CreativeBytes));
                     return new CacheIndexFile.Entry(
-                        $"https://promo.test/creatives/{Guid.NewGuid()}/banner_portrait.jpg",
+                        $"https://promo.test/creatives/{Guid.NewGuid()}/{Long('a', AddressChars)}banner_portrait.jpg",
                         shape == Shape.NoFile ? null : path,
-                        $"\"{Guid.NewGuid():N}\"",
+                        $"\"{Guid.NewGuid():N}{Long('e', TagChars)}\"",
                         now.AddSeconds(-i)
                     );
                 })

@@ -35,6 +35,7 @@ public sealed class CrossPromoTests : IDisposable
     static CrossPromoAbTestData Tuning => (CrossPromoAbTestData)Service.AbTestData;
     TestEngine Engine => game.Engine;
     string Cache => Path.Combine(Engine.Folder, "xpromo-cache");
+    string Old => Path.Combine(Cache, "data", "old");
 
     [Fact]
     public void A_promotion_is_fetched_shown_in_its_turn_and_reported()
@@ -261,6 +262,25 @@ public sealed class CrossPromoTests : IDisposable
             [new(AdImpressionStatus.Busy, "Again"), new(AdImpressionStatus.Ok, "Here", IsWatched: true)],
             results
         );
+    }
+
+    // A cache that an older version left full of files takes seconds to open, and the service may be disconnected
+    // meanwhile: what it received before then must not set the sources loading afterwards.
+    [Fact]
+    public void A_disconnection_while_the_cache_opens_leaves_every_source_idle()
+    {
+        Serve("VIDEO");
+        Start(() => FillCache(files: 20_000));
+        Engine.RunUntil(() => Service.ConnectionStatus == ConnectionStatus.Connected);
+        var stillOpening = Directory.Exists(Old);
+        Service.Disconnect();
+        // Until the cache has been opened: the files are gone and its folder for downloads is back.
+        Engine.RunUntil(() => !Directory.Exists(Old) && Directory.Exists(Path.Combine(Cache, "temp")), seconds: 600);
+        Engine.Run(10);
+
+        Assert.True(stillOpening, "The cache was open before the disconnection.");
+        Assert.False(Service.IsAdAvailable(AdType.Interstitial));
+        Assert.DoesNotContain(Engine.Entries, entry => entry.Message.Contains("VIDEO"));
     }
 
     [Fact]
@@ -620,6 +640,14 @@ public sealed class CrossPromoTests : IDisposable
         game.Restart(whileClosed);
         Connectivity.Forced = Connection.LocalNetwork;
         Device.AdvertisingId = "device-1";
+    }
+
+    /// <summary>With files that no index names, which opening the cache deletes one by one.</summary>
+    void FillCache(int files)
+    {
+        Directory.CreateDirectory(Old);
+        for (var i = 0; i < files; i++)
+            File.WriteAllText(Path.Combine(Old, $"{i}.jpg"), "");
     }
 
     void AwaitAd(AdType type) => Engine.RunUntil(() => Service.IsAdAvailable(type));

@@ -10,6 +10,10 @@ public sealed class ContentCacheTests : IDisposable
 {
     readonly TestEngine engine = new();
 
+    const long Bytes = ContentProvider.DefaultMaxBytes;
+    const int Files = ContentProvider.DefaultMaxFiles;
+    const long Chars = ContentProvider.DefaultMaxServerChars;
+
     string Root => Path.Combine(engine.Folder, "xpromo-cache");
 
     string IndexPath => Path.Combine(Root, "context.json");
@@ -51,19 +55,22 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Empty(Directory.GetFiles(Root, "*.damaged-*"));
     }
 
-    // Each creative is 40 bytes, so the cache of 100 holds two, as does the cache of two files; the later ones hold
-    // one. A creative held by an ad outlives its place in it.
+    // Each creative is 40 bytes and its address 23 characters, so the cache of 100 bytes holds two, as do the cache of
+    // two files and the one of 46 characters; the later ones hold one. A creative held by an ad outlives its place in it.
     [Theory]
-    [InlineData(100, ContentProvider.DefaultMaxFiles, 50, ContentProvider.DefaultMaxFiles)]
-    [InlineData(ContentProvider.DefaultMaxBytes, 2, ContentProvider.DefaultMaxBytes, 1)]
-    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size_or_count(
+    [InlineData(100, Files, Chars, 50, Files, Chars)]
+    [InlineData(Bytes, 2, Chars, Bytes, 1, Chars)]
+    [InlineData(Bytes, Files, 46, Bytes, Files, 23)]
+    public void The_least_recently_used_creatives_go_when_the_cache_would_hold_more_than_its_size_count_or_characters(
         long maxBytes,
         int maxFiles,
+        long maxChars,
         long laterMaxBytes,
-        int laterMaxFiles
+        int laterMaxFiles,
+        long laterMaxChars
     )
     {
-        var cache = new ContentProvider(Root, new FileServer(), maxBytes, maxFiles);
+        var cache = new ContentProvider(Root, new FileServer(), maxBytes, maxFiles, maxChars);
         var held = Request(cache, "a");
         held.RetainReference();
         Request(cache, "b");
@@ -79,7 +86,7 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(Path.Combine(Root, "data"), "*", SearchOption.AllDirectories).Length);
 
         cache.SaveContext(force: true);
-        new ContentProvider(Root, new FileServer(), laterMaxBytes, laterMaxFiles);
+        new ContentProvider(Root, new FileServer(), laterMaxBytes, laterMaxFiles, laterMaxChars);
         Assert.Equal(["d"], Kept());
 
         string[] Kept() =>
@@ -91,6 +98,31 @@ public sealed class ContentCacheTests : IDisposable
                     .Select(text => text[..1])
                     .Order(),
             ];
+    }
+
+    // As a clock that ran a year ahead leaves them. Taken as they stand, those entries would outrank every later use
+    // and be the last to go, so that each download would push out the one before it.
+    [Fact]
+    public void Entries_last_used_in_the_future_go_before_those_used_since()
+    {
+        var future = Clock.UtcNow.AddDays(365);
+        var folder = Path.Combine(Root, "data", "Interstitial", "jpg");
+        Directory.CreateDirectory(folder);
+        var entries = new[] { "x", "y" }.Select(name =>
+        {
+            File.WriteAllText(Path.Combine(folder, $"{name}.jpg"), name.PadRight(40, '.'));
+            var path = Path.Combine("data", "Interstitial", "jpg", $"{name}.jpg");
+            return new CacheIndexFile.Entry($"http://promo.test/{name}.jpg", path, null, future);
+        });
+        CacheIndexFile.Write(Root, entries);
+        var server = new FileServer();
+        var cache = new ContentProvider(Root, server, maxFiles: 2);
+
+        Request(cache, "a");
+        Request(cache, "b");
+        Request(cache, "a");
+
+        Assert.Equal(2, server.Downloads);
     }
 
     // A file in the data folder that the index does not name is one that nothing would ever count or delete.

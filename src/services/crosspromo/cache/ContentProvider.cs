@@ -25,6 +25,20 @@ public sealed class ContentProvider
     const int InterstitialFiles = 3;
     const int InGameVideoFiles = 1;
 
+    /// <summary>
+    /// Characters of addresses and ETags kept at most, which the server chooses: room for every file at well over the
+    /// length of a signed address. Without it, an address or a tag may be tens of thousands of characters long, and
+    /// every start would read an index of a hundred megabytes.
+    /// </summary>
+    public const long DefaultMaxServerChars = 2 << 20;
+
+    /// <summary>
+    /// Beyond any index that the count and the characters allow, and beyond the 6.4 MB that an older version wrote
+    /// for 20,000 files of ordinary addresses. Reading a larger one costs a start more than the cache is worth, so it is
+    /// set aside unread, and the files it named go.
+    /// </summary>
+    const long MaxIndexBytes = 8 << 20;
+
     static readonly TimeSpan UnusedLimit = TimeSpan.FromDays(5);
     static readonly TimeSpan SaveInterval = TimeSpan.FromMinutes(5);
 
@@ -34,6 +48,7 @@ public sealed class ContentProvider
     readonly HashSet<string> reportedFailures = [];
     readonly long maxBytes;
     readonly int maxFiles;
+    readonly long maxServerChars;
     DateTime lastSaveTime = Clock.UtcNow;
     int droppedWhenRead;
 
@@ -41,12 +56,14 @@ public sealed class ContentProvider
         string path,
         IApiClient apiClient,
         long maxBytes = DefaultMaxBytes,
-        int maxFiles = DefaultMaxFiles
+        int maxFiles = DefaultMaxFiles,
+        long maxServerChars = DefaultMaxServerChars
     )
     {
         this.apiClient = apiClient;
         this.maxBytes = maxBytes;
         this.maxFiles = maxFiles;
+        this.maxServerChars = maxServerChars;
         RootPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         indexFile = BackgroundFile.Of(ContextFilePath);
         // Nothing of the opening may trace, as the settings that tracing reads are the main thread's. Before anything
@@ -242,7 +259,7 @@ public sealed class ContentProvider
                 context.JunkFiles.Add(stillHeld);
             item.FileDescriptor = new ContentFileDescriptor(path, response.ETag);
             foreach (var url in KeepWithinBounds(kept: item))
-                Trace($"URL: '{url}' is dropped: the cache would hold more than {maxBytes} bytes or {maxFiles} files.");
+                Trace($"URL: '{url}' is dropped: the cache would hold more than it may.");
         }
 
         if (response.ResponseCode is HttpResponseCode.Ok or HttpResponseCode.NotModified)
@@ -259,6 +276,11 @@ public sealed class ContentProvider
         {
             if (!File.Exists(ContextFilePath))
                 return Empty();
+            if (new FileInfo(ContextFilePath).Length > MaxIndexBytes)
+            {
+                AtomicFile.SetAside(ContextFilePath, $"the cross-promotion index is larger than {MaxIndexBytes} bytes");
+                return Empty();
+            }
             if (ReadIndex() is { CachedItems: not null, JunkFiles: not null } loaded)
                 return WithoutForeignPaths(WithWholePaths(loaded));
             AtomicFile.SetAside(ContextFilePath, "it holds no index");
@@ -273,7 +295,7 @@ public sealed class ContentProvider
     /// <summary>One entry at a time, keeping no more than the cache may hold (see <see cref="RecentItemsReader"/>).</summary>
     ContentProviderContext? ReadIndex()
     {
-        var items = new RecentItemsReader(maxFiles);
+        var items = new RecentItemsReader(maxFiles, maxServerChars);
         var settings = new JsonSerializerSettings { Converters = [items], CheckAdditionalContent = true };
         using var reader = new JsonTextReader(File.OpenText(ContextFilePath));
         var index = JsonSerializer.Create(settings).Deserialize<ContentProviderContext>(reader);
@@ -338,29 +360,30 @@ public sealed class ContentProvider
     }
 
     /// <summary>
-    /// Drops the least recently used creatives, but the one just downloaded, until the rest fit in the bytes and the
-    /// count. A dropped file that an ad on screen still holds is no longer the cache's: it goes when the ad lets it go.
+    /// Drops the least recently used creatives, but the one just downloaded, until the rest fit in the bytes, the count
+    /// and the characters that the server chose. A dropped file that an ad on screen still holds is no longer the
+    /// cache's: it goes when the ad lets it go.
     /// </summary>
     List<string> KeepWithinBounds(ContentProviderItem? kept)
     {
-        var (total, count) = (0L, 0);
-        foreach (var item in context.CachedItems.Values)
+        var (total, count, chars) = (0L, 0, 0L);
+        foreach (var (url, item) in context.CachedItems)
         {
             if (item.FileDescriptor is { } file)
-                (total, count) = (total + file.Length, count + 1);
+                (total, count, chars) = (total + file.Length, count + 1, chars + ServerChars(url, item));
         }
         var dropped = new List<string>();
-        if (total <= maxBytes && count <= maxFiles)
+        if (total <= maxBytes && count <= maxFiles && chars <= maxServerChars)
             return dropped;
 
         foreach (var (url, item) in context.CachedItems.OrderBy(cached => cached.Value.LastUseTime).ToList())
         {
-            if (total <= maxBytes && count <= maxFiles)
+            if (total <= maxBytes && count <= maxFiles && chars <= maxServerChars)
                 break;
             if (item == kept || item.IsDownloading || item.FileDescriptor is not { } file)
                 continue;
 
-            (total, count) = (total - file.Length, count - 1);
+            (total, count, chars) = (total - file.Length, count - 1, chars - ServerChars(url, item));
             context.CachedItems.Remove(url);
             file.ReleaseReference();
             if (file.Path is { } stillHeld)
@@ -369,6 +392,10 @@ public sealed class ContentProvider
         }
         return dropped;
     }
+
+    /// <summary>What an entry holds of the server's choosing.</summary>
+    internal static int ServerChars(string url, ContentProviderItem item) =>
+        url.Length + (item.FileDescriptor?.ETag?.Length ?? 0);
 
     /// <summary>
     /// Files of the cache that its index does not name, such as those of an index that was lost, of one that named

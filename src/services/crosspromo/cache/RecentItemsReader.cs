@@ -4,10 +4,11 @@ namespace CrossPromo;
 
 /// <summary>
 /// Reads the index's entries one at a time and keeps those that name a file, and of them only the most recently used
-/// that the cache may hold: an older version kept any number, and a start then holds no more than it can use, however
-/// many there are. The files of the others are no longer the index's, so the start deletes them.
+/// that the cache may hold, in their count and in the characters of their addresses and tags: an older version kept any
+/// number, and a start then holds no more than it can use, however many there are. The files of the others are no
+/// longer the index's, so the start deletes them.
 /// </summary>
-sealed class RecentItemsReader(int mostKept) : JsonConverter<Dictionary<string, ContentProviderItem>>
+sealed class RecentItemsReader(int mostKept, long mostChars) : JsonConverter<Dictionary<string, ContentProviderItem>>
 {
     /// <summary>How many entries of the index read so far were left out.</summary>
     public int Dropped { get; private set; }
@@ -29,6 +30,8 @@ sealed class RecentItemsReader(int mostKept) : JsonConverter<Dictionary<string, 
 
         // The least recently used on top, to make way for a later one.
         var kept = new PriorityQueue<(string Url, ContentProviderItem Item), DateTime>();
+        var chars = 0L;
+        var now = Clock.UtcNow;
         while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
         {
             var url = (string)reader.Value!;
@@ -39,11 +42,16 @@ sealed class RecentItemsReader(int mostKept) : JsonConverter<Dictionary<string, 
                 continue;
             }
 
-            if (kept.Count < mostKept)
-                kept.Enqueue((url, item), item.LastUseTime);
-            else
+            // A use that has not come yet is one of a clock that ran ahead: taken as it stands, the entry would outrank
+            // every later use, and stay past the days that an unused file is kept.
+            if (item.LastUseTime > now)
+                item.LastUseTime = now;
+            kept.Enqueue((url, item), item.LastUseTime);
+            chars += ContentProvider.ServerChars(url, item);
+            while (kept.Count > mostKept || chars > mostChars)
             {
-                kept.EnqueueDequeue((url, item), item.LastUseTime);
+                var (oldestUrl, oldest) = kept.Dequeue();
+                chars -= ContentProvider.ServerChars(oldestUrl, oldest);
                 Dropped++;
             }
         }
