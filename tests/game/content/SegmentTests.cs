@@ -299,6 +299,53 @@ public sealed class SegmentTests
         }
     }
 
+    /// <summary>
+    /// A stone let go down a chute takes everyone it is set among when a person knocks its chock out through the scope
+    /// as late as 8 to 20 seconds into the segment, after the men below have stood a while and shifted their feet; how
+    /// they stand then changes from moment to moment.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LateMoments), "Quarry")]
+    [MemberData(nameof(LateMoments), "BoulderRun")]
+    public void A_chute_s_stone_let_go_through_the_scope_late_in_its_segment_takes_all_it_is_set_among(
+        string name,
+        float seconds
+    )
+    {
+        const float RollSeconds = 6;
+        var design = Campaign.Segments.Single(design => design.Method.Name == name);
+        using var range = new ShootingRange(() => [design()]);
+        range.AwaitSegment(0);
+        var segment = range.Level.ActiveSegment;
+        var shot = segment.Owner.GetAllInChildren<IntendedShot>().Single();
+        var chock = shot.Owner.GetInChildren<Collider>()!;
+        var enemies = segment
+            .Owner.GetAllInChildren<Character>()
+            .Where(person => person.CharacterType != LevelCharacterType.Civilian)
+            .ToList();
+
+        // The scope is raised at once and held, as by a person who waits there for the moment he chose.
+        range.AimAt(() => chock.Bounds.Centre);
+        range.Engine.RunUntil(() => segment.SegmentTime >= seconds, seconds + 1);
+        range.Fire();
+        range.Engine.Run(RollSeconds);
+
+        var taken = enemies.Count(enemy => enemy.IsKilled);
+        Assert.True(
+            taken >= shot.takes,
+            $"Let go at {seconds} s, the stone took {taken} of the {shot.takes} it is set among"
+        );
+    }
+
+    /// <summary>Every half second from 8 to 20 seconds into the segment, when a person who looks and aims first fires.</summary>
+    public static TheoryData<string, float> LateMoments(string segment)
+    {
+        var moments = new TheoryData<string, float>();
+        for (var halves = 16; halves <= 40; halves++)
+            moments.Add(segment, halves / 2f);
+        return moments;
+    }
+
     const float SmallPropMetres = 2;
 
     // Boxes round turned props reach past them, so only a clear overlap counts.
