@@ -1,3 +1,4 @@
+using Http;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -19,7 +20,10 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
         /// <summary>The groups of a test: a member that is an object holds values; one that is not is a value itself.</summary>
         Groups,
 
-        /// <summary>A stored manifest: a member that is an object holds values; the others are read as usual.</summary>
+        /// <summary>
+        /// A stored manifest: a member that is an object holds values, and is kept as its text (<see cref="RemoteValues"/>);
+        /// the others are read as usual.
+        /// </summary>
         Manifest,
     }
 
@@ -61,6 +65,7 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
             read[name] = (layout, reader.TokenType) switch
             {
                 (Layout.Values, _) => JRaw.Create(reader),
+                (Layout.Manifest, JsonToken.StartObject) => new JRaw(TextOf(reader)),
                 (_, JsonToken.StartObject) => Read(reader, Layout.Values),
                 (Layout.Groups, _) => JRaw.Create(reader),
                 _ => JToken.ReadFrom(reader),
@@ -72,7 +77,11 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
         return read;
     }
 
-    static JsonToken NextToken(JsonReader reader)
+    /// <summary>The text of the value the reader is at, as the server wrote it when the reader reads its text.</summary>
+    internal static string TextOf(JsonReader reader) =>
+        reader is ServerJsonReader text ? text.ReadValueText() : (string)JRaw.Create(reader).Value!;
+
+    internal static JsonToken NextToken(JsonReader reader)
     {
         while (reader.Read())
         {
