@@ -49,12 +49,6 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
             return null;
         if (reader.TokenType != JsonToken.StartObject)
             throw new JsonSerializationException($"Expected an object, not {reader.TokenType}.");
-        // Read from a tree that holds it already, as the stored state is: a copy of a megabyte would cost as much again.
-        if (reader is JTokenReader { CurrentToken: JObject held })
-        {
-            reader.Skip();
-            return held;
-        }
 
         var read = new JObject();
         while (NextToken(reader) == JsonToken.PropertyName)

@@ -342,6 +342,50 @@ public sealed class AbTestServiceTests : IDisposable
         Assert.Equal(State, File.ReadAllText(AbTestService.GetServiceDataPath()));
     }
 
+    // However the stored text is laid out, each value is read from where it stands, and the refused ones are left out.
+    [Theory]
+    [InlineData(" ")]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    [InlineData("\n\t/* a comment,\r\n over: lines */ ")]
+    public void A_stored_state_laid_out_over_lines_is_read_value_by_value_and_stored_without_the_refused(string gap)
+    {
+        var tooLong = new string('9', 400);
+        string[] members =
+        [
+            $"\"unknown\":{gap}{{ \"text\": \"a,\\\"b\\\": [c\\n\" }}",
+            $"\"delayBetweenInterstitials\":{gap}{tooLong}",
+            $"\"minLevelForBannerShowing\":{gap}7",
+            $"\"advertisingAvailabilityEventInfo\":{gap}{{{gap}\"Banner\":{gap}4{gap}}}",
+            $"\"later\":{gap}-{tooLong}",
+        ];
+        const string Head =
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":""";
+        File.WriteAllText(
+            AbTestService.GetServiceDataPath(),
+            Head + "{" + gap + string.Join($",{gap}", members) + gap + """},"AbTestGroupName":"hardcoded"}}"""
+        );
+
+        var tuning = Start(endpoint: "").Tuning;
+        Assert.Equal((7, 30f), (tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
+        Assert.Equal(
+            new Dictionary<AdModule, float> { [AdModule.Banner] = 4 },
+            tuning.advertisingAvailabilityEventInfo
+        );
+        Assert.Empty(engine.TakeErrors());
+
+        // The library parses no number so long, so the file is compared as text: what it stores is what it read.
+        var stored = File.ReadAllText(AbTestService.GetServiceDataPath());
+        Assert.Equal(
+            Head
+                + """{"unknown":{ "text": "a,\"b\": [c\n" },"minLevelForBannerShowing":7,"advertisingAvailabilityEventInfo":{"""
+                + $"{gap}\"Banner\":{gap}4{gap}}},\"later\":-{tooLong}}}"
+                + ""","AbTestGroupName":"hardcoded","AbTestData":null,"IsEventSamplingEnabled":null,"EventSamplingData":null}}""",
+            stored
+        );
+    }
+
     sealed class LaterBuild : IAbTestData
     {
         public int added = 1;
