@@ -1,5 +1,6 @@
 using System.Text;
 using AbTest;
+using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
 namespace Velmara.Game.Tests;
@@ -78,13 +79,13 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
             Config(Rewards($$"""{ {{Members(ShortName, _ => "1").TrimEnd(',')}} }""")),
     };
 
-    /// <summary>The shapes whose one value the game refuses, as more than it can use: what is stored leaves it out.</summary>
-    static readonly HashSet<string> RefusedShapes =
-    [
-        "many members in a known map",
-        "many records in a known list",
-        "many keys that are no name of a map's keys",
-    ];
+    /// <summary>The shapes whose one value the game refuses as more than it can use, and the member that holds it.</summary>
+    static readonly Dictionary<string, string> RefusedIn = new()
+    {
+        ["many members in a known map"] = "rewardSettings",
+        ["many records in a known list"] = "levelsGroupsInfos",
+        ["many keys that are no name of a map's keys"] = "advertisingAvailabilityEventInfo",
+    };
 
     const string NoServer = "no server";
     const string Unchanged = "the server's answer unchanged";
@@ -116,17 +117,24 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
         output.WriteLine($"normal: {normal}");
         output.WriteLine($"after:  {after}");
 
-        // What is stored is the answer whole, but for a refused value; the starts after it store nothing again.
-        if (RefusedShapes.Contains(shape))
-            Assert.InRange(stored.Length, 0, 10_000);
-        else
-            Assert.InRange(stored.Length, answer.Length * 99L / 100, answer.Length + 1_000L);
+        // What is stored is all the answer's members, but for a refused value; the starts after it store nothing again.
+        var answered = JObject.Parse(answer);
+        var state = JObject.Parse(stored)["ManifestData"]!;
+        Assert.Equal(
+            Names(answered["config"]?["Data"], answered["ab_test"]?["data"]?["a"])
+                .Where(name => name != RefusedIn.GetValueOrDefault(shape))
+                .Order(),
+            Names(state["RemoteConfigData"], state["AbTestData"]).Order()
+        );
 
         Assert.True(after.Allocated - normal.Allocated <= MostExtraBytes, $"allocated {after} against {normal}");
         Assert.True(after.Held - normal.Held <= MostExtraBytes, $"held {after} against {normal}");
         Assert.True(after.Seconds - normal.Seconds <= MostExtraSeconds, $"time {after} against {normal}");
         Assert.True(after.LongestFrame <= LongestFrameSeconds, $"frames {after}");
     }
+
+    static IEnumerable<string> Names(params JToken?[] values) =>
+        values.OfType<JObject>().SelectMany(value => value.Properties()).Select(property => property.Name);
 
     /// <summary>Later starts, each a few times: the figures are the least of them.</summary>
     /// <param name="isAnswered">Whether the server answers the later starts that its answer is unchanged; if not,
