@@ -199,6 +199,9 @@ public sealed class AbTestServiceTests : IDisposable
         Start(later, endpoint: "");
         Assert.Equal(kinds.Describe(member), later.Describe(member));
         Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+        // The copy of the server's manifest keeps the number, and still reads for the tweak menu.
+        var copy = File.ReadAllText(ApiClient.RemoteManifestPath);
+        Assert.NotNull(Http.ServerJson.Read<AbTestManifestModel>(copy, "A/B data")?.RemoteConfig?.Data?[member]);
     }
 
     enum Choice
