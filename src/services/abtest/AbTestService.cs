@@ -127,10 +127,10 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
         var manifest = new AbTestManifest
         {
             AbTestGroupName = groupName,
-            RemoteConfigData = model.RemoteConfig?.Data,
+            RemoteConfigData = RemoteValues.Of(model.RemoteConfig?.Data),
             RemoteConfigVersion = model.RemoteConfig?.Version,
             ETag = eTag,
-            AbTestData = groupData,
+            AbTestData = RemoteValues.Of(groupData),
         };
         manifest.PopulateAndDropRefused(TestsData);
         var serviceData = new AbTestServiceData();

@@ -1,3 +1,4 @@
+using Http;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -19,7 +20,10 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
         /// <summary>The groups of a test: a member that is an object holds values; one that is not is a value itself.</summary>
         Groups,
 
-        /// <summary>A stored manifest: a member that is an object holds values; the others are read as usual.</summary>
+        /// <summary>
+        /// A stored manifest: a member that is an object holds values, and is kept as its text (<see cref="RemoteValues"/>);
+        /// the others are read as usual.
+        /// </summary>
         Manifest,
     }
 
@@ -45,12 +49,6 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
             return null;
         if (reader.TokenType != JsonToken.StartObject)
             throw new JsonSerializationException($"Expected an object, not {reader.TokenType}.");
-        // Read from a tree that holds it already, as the stored state is: a copy of a megabyte would cost as much again.
-        if (reader is JTokenReader { CurrentToken: JObject held })
-        {
-            reader.Skip();
-            return held;
-        }
 
         var read = new JObject();
         while (NextToken(reader) == JsonToken.PropertyName)
@@ -61,6 +59,7 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
             read[name] = (layout, reader.TokenType) switch
             {
                 (Layout.Values, _) => JRaw.Create(reader),
+                (Layout.Manifest, JsonToken.StartObject) => new JRaw(TextOf(reader)),
                 (_, JsonToken.StartObject) => Read(reader, Layout.Values),
                 (Layout.Groups, _) => JRaw.Create(reader),
                 _ => JToken.ReadFrom(reader),
@@ -72,7 +71,11 @@ public sealed class RawValuesConverter(RawValuesConverter.Layout layout) : JsonC
         return read;
     }
 
-    static JsonToken NextToken(JsonReader reader)
+    /// <summary>The text of the value the reader is at, as the server wrote it when the reader reads its text.</summary>
+    internal static string TextOf(JsonReader reader) =>
+        reader is ServerJsonReader text ? text.ReadValueText() : (string)JRaw.Create(reader).Value!;
+
+    internal static JsonToken NextToken(JsonReader reader)
     {
         while (reader.Read())
         {

@@ -1,5 +1,6 @@
 using System.Text;
 using AbTest;
+using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
 namespace Velmara.Game.Tests;
@@ -78,6 +79,14 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
             Config(Rewards($$"""{ {{Members(ShortName, _ => "1").TrimEnd(',')}} }""")),
     };
 
+    /// <summary>The shapes whose one value the game refuses as more than it can use, and the member that holds it.</summary>
+    static readonly Dictionary<string, string> RefusedIn = new()
+    {
+        ["many members in a known map"] = "rewardSettings",
+        ["many records in a known list"] = "levelsGroupsInfos",
+        ["many keys that are no name of a map's keys"] = "advertisingAvailabilityEventInfo",
+    };
+
     const string NoServer = "no server";
     const string Unchanged = "the server's answer unchanged";
 
@@ -103,10 +112,20 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
         Assert.InRange(answer.Length, ShapeBytes / 2, AbTest.ApiClient.V2.WebApiClient.MaxManifestBytes);
 
         var isAnswered = later == Unchanged;
-        var normal = CostAfter(Small, isAnswered);
-        var after = CostAfter(answer, isAnswered);
+        var (normal, _) = CostAfter(Small, isAnswered);
+        var (after, stored) = CostAfter(answer, isAnswered);
         output.WriteLine($"normal: {normal}");
         output.WriteLine($"after:  {after}");
+
+        // What is stored is all the answer's members, but for a refused value; the starts after it store nothing again.
+        var answered = JObject.Parse(answer);
+        var state = JObject.Parse(stored)["ManifestData"]!;
+        Assert.Equal(
+            Names(answered["config"]?["Data"], answered["ab_test"]?["data"]?["a"])
+                .Where(name => name != RefusedIn.GetValueOrDefault(shape))
+                .Order(),
+            Names(state["RemoteConfigData"], state["AbTestData"]).Order()
+        );
 
         Assert.True(after.Allocated - normal.Allocated <= MostExtraBytes, $"allocated {after} against {normal}");
         Assert.True(after.Held - normal.Held <= MostExtraBytes, $"held {after} against {normal}");
@@ -114,10 +133,14 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
         Assert.True(after.LongestFrame <= LongestFrameSeconds, $"frames {after}");
     }
 
+    static IEnumerable<string> Names(params JToken?[] values) =>
+        values.OfType<JObject>().SelectMany(value => value.Properties()).Select(property => property.Name);
+
     /// <summary>Later starts, each a few times: the figures are the least of them.</summary>
     /// <param name="isAnswered">Whether the server answers the later starts that its answer is unchanged; if not,
     /// there is none.</param>
-    static Cost CostAfter(string answer, bool isAnswered)
+    /// <returns>What the later starts cost, and the state they read, which none of them stored again.</returns>
+    static (Cost, string) CostAfter(string answer, bool isAnswered)
     {
         using var game = new RunningGame();
         using var server = new LoopbackServer();
@@ -133,16 +156,20 @@ public sealed class LaterStartCostTests(ITestOutputHelper output)
         if (!isAnswered)
             File.Delete(settings);
         game.Engine.TakeErrors();
+        var state = Path.Combine(game.Engine.Folder, "ab_test_data.json");
+        var stored = File.ReadAllText(state);
 
         var costs = Enumerable.Range(0, Rounds).Select(_ => LaterStart(game)).ToList();
         Assert.Equal(isAnswered ? Rounds + 1 : 1, server.Requests.Count);
         Assert.Empty(game.Engine.TakeErrors());
-        return new Cost(
+        Assert.Equal(stored, File.ReadAllText(state));
+        var least = new Cost(
             costs.Min(cost => cost.Allocated),
             costs.Min(cost => cost.Held),
             costs.Min(cost => cost.Seconds),
             costs.Min(cost => cost.LongestFrame)
         );
+        return (least, stored);
     }
 
     static Cost LaterStart(RunningGame game)

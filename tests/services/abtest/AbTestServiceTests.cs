@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 using AbTest;
 using AbTest.ApiClient.V2;
 using AbTest.Demo.V2;
@@ -150,19 +149,17 @@ public sealed class AbTestServiceTests : IDisposable
     public static TheoryData<string, string, string> NumbersTooLarge()
     {
         var cases = new TheoryData<string, string, string>();
-        // Past 380 digits the JSON library reads no whole number, so the answer is no JSON it can read.
-        var tooLongToRead = new string('9', 400);
-        foreach (var number in (string[])["99999999999999999999", tooLongToRead, "1e400", "-1e400"])
+        // Past 380 digits the JSON library parses no whole number at all: that costs the value, not the answer.
+        foreach (var number in (string[])["99999999999999999999", new string('9', 400), "1e400", "-1e400"])
         {
-            var refused = number == tooLongToRead ? AnswerRefused : Kept;
-            cases.Add("count", number, refused);
+            cases.Add("count", number, Kept);
             // A float holds twenty digits, and a switch is on for any whole number but 0.
-            cases.Add("ratio", number, number.Length == 20 ? "1E+20" : refused);
-            cases.Add("isOn", number, number.Length == 20 ? "True" : refused);
-            cases.Add("choice", number, refused);
-            cases.Add("counts", $"[1, {number}]", refused);
-            cases.Add("byName", $$"""{ "a": {{number}} }""", refused);
-            cases.Add("inner", $$"""{ "count": {{number}} }""", refused);
+            cases.Add("ratio", number, number.Length == 20 ? "1E+20" : Kept);
+            cases.Add("isOn", number, number.Length == 20 ? "True" : Kept);
+            cases.Add("choice", number, Kept);
+            cases.Add("counts", $"[1, {number}]", Kept);
+            cases.Add("byName", $$"""{ "a": {{number}} }""", Kept);
+            cases.Add("inner", $$"""{ "count": {{number}} }""", Kept);
         }
         // Not a number that a switch can be set by.
         foreach (var number in (string[])["NaN", "Infinity", "-Infinity"])
@@ -171,7 +168,6 @@ public sealed class AbTestServiceTests : IDisposable
     }
 
     const string Kept = "kept";
-    const string AnswerRefused = "answer refused";
 
     [Theory]
     [MemberData(nameof(NumbersTooLarge))]
@@ -187,19 +183,9 @@ public sealed class AbTestServiceTests : IDisposable
         var kinds = new Kinds();
         Start(kinds);
 
-        var isAnswerRefused = held == AnswerRefused;
-        Assert.Equal(held is Kept or AnswerRefused ? new Kinds().Describe(member) : held, kinds.Describe(member));
-        Assert.Equal(isAnswerRefused ? 2 : 9, Service.GetTestData<AdTuning>().minLevelForBannerShowing);
-        Assert.Equal(
-            isAnswerRefused
-                ?
-                [
-                    "[ABTest] An error has occured while parsing ABTest manifest: The text is no A/B data (line 1, position #).",
-                    "Failed to parse AB Test manifest. Return default manifest.",
-                ]
-                : [],
-            engine.TakeErrors().Select(error => Regex.Replace(error, @"position \d+", "position #"))
-        );
+        Assert.Equal(held == Kept ? new Kinds().Describe(member) : held, kinds.Describe(member));
+        Assert.Equal(9, Service.GetTestData<AdTuning>().minLevelForBannerShowing);
+        Assert.Empty(engine.TakeErrors());
         Assert.Equal(
             held == Kept ? [member] : [],
             engine
@@ -213,6 +199,9 @@ public sealed class AbTestServiceTests : IDisposable
         Start(later, endpoint: "");
         Assert.Equal(kinds.Describe(member), later.Describe(member));
         Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+        // The copy of the server's manifest keeps the number, and still reads for the tweak menu.
+        var copy = File.ReadAllText(ApiClient.RemoteManifestPath);
+        Assert.NotNull(Http.ServerJson.Read<AbTestManifestModel>(copy, "A/B data")?.RemoteConfig?.Data?[member]);
     }
 
     enum Choice
@@ -292,11 +281,12 @@ public sealed class AbTestServiceTests : IDisposable
     }
 
     /// <summary>
-    /// A later start reads what is stored: of the answer, the members that the game plays, each once, and not the
-    /// members that no data object has, that were refused, or that another of the same name but for case set over.
+    /// What is stored is what the server sent but the values refused: members that no data object has, and members
+    /// that another of the same name but for case sets over, stay for a build that plays them. A later start plays the
+    /// same, reads only the members the game has, and stores nothing again.
     /// </summary>
     [Fact]
-    public void What_is_stored_is_what_is_in_force_so_a_later_start_plays_the_same_and_warns_of_nothing()
+    public void What_is_stored_is_all_that_was_sent_but_the_refused_values_and_a_later_start_plays_the_same()
     {
         Serve(
             """
@@ -312,37 +302,128 @@ public sealed class AbTestServiceTests : IDisposable
             engine.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(' ')[1])
         );
 
-        var stored = (JObject)JObject.Parse(File.ReadAllText(AbTestService.GetServiceDataPath()))["ManifestData"]!;
+        var file = File.ReadAllText(AbTestService.GetServiceDataPath());
+        var stored = (JObject)JObject.Parse(file)["ManifestData"]!;
         Assert.Equal(
-            ["delaybetweeninterstitials", "minLevelForBannerShowing"],
+            [
+                "delayBetweenInterstitals",
+                "DelayBetweenInterstitials",
+                "delaybetweeninterstitials",
+                "minLevelForBannerShowing",
+            ],
             ((JObject)stored["RemoteConfigData"]!).Properties().Select(property => property.Name)
         );
         Assert.Equal(
-            ["MINLEVELFORBANNERSHOWING"],
+            ["MINLEVELFORBANNERSHOWING", "not played"],
             ((JObject)stored["AbTestData"]!).Properties().Select(property => property.Name)
         );
 
         var logged = engine.Entries.Count;
         var later = Start(endpoint: "").Tuning;
         Assert.Equal((2f, 4), (later.delayBetweenInterstitials, later.minLevelForBannerShowing));
-        Assert.DoesNotContain(engine.Entries.Skip(logged), entry => entry.Level >= LogLevel.Warning);
+        // The server's names that the game does not have are still not played, and the log still says so.
+        Assert.Equal(
+            ["delayBetweenInterstitals", "not"],
+            engine
+                .Entries.Skip(logged)
+                .Where(entry => entry.Level >= LogLevel.Warning)
+                .Select(entry => entry.Message.Split(' ')[1])
+        );
+        Assert.Equal(file, File.ReadAllText(AbTestService.GetServiceDataPath()));
     }
 
     [Fact]
-    public void A_state_stored_whole_by_an_earlier_build_still_plays_and_is_stored_again_with_what_is_in_force()
+    public void A_state_stored_by_another_build_still_plays_and_is_left_as_it_was()
     {
+        const string State =
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"unknown":1,"minLevelForBannerShowing":7,"MinLevelForBannerShowing":8},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5,"later":{"a":[1,2.50,"x"]}},"IsEventSamplingEnabled":null,"EventSamplingData":null}}""";
+        File.WriteAllText(AbTestService.GetServiceDataPath(), State);
+
+        var tuning = Start(endpoint: "").Tuning;
+        Assert.Equal((8, 5f), (tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
+        Assert.Contains(engine.Entries, entry => entry.Message.StartsWith("[ABTest] unknown is no member"));
+        Assert.Equal(State, File.ReadAllText(AbTestService.GetServiceDataPath()));
+    }
+
+    // However the stored text is laid out, each value is read from where it stands, and the refused ones are left out.
+    [Theory]
+    [InlineData(" ")]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    [InlineData("\n\t/* a comment,\r\n over: lines */ ")]
+    public void A_stored_state_laid_out_over_lines_is_read_value_by_value_and_stored_without_the_refused(string gap)
+    {
+        var tooLong = new string('9', 400);
+        string[] members =
+        [
+            $"\"unknown\":{gap}{{ \"text\": \"a,\\\"b\\\": [c\\n\" }}",
+            $"\"delayBetweenInterstitials\":{gap}{tooLong}",
+            $"\"minLevelForBannerShowing\":{gap}7",
+            $"\"advertisingAvailabilityEventInfo\":{gap}{{{gap}\"Banner\":{gap}4{gap}}}",
+            $"\"later\":{gap}-{tooLong}",
+        ];
+        const string Head =
+            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":""";
         File.WriteAllText(
             AbTestService.GetServiceDataPath(),
-            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"unknown":1,"minLevelForBannerShowing":7},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5},"IsEventSamplingEnabled":null,"EventSamplingData":null}}"""
+            Head + "{" + gap + string.Join($",{gap}", members) + gap + """},"AbTestGroupName":"hardcoded"}}"""
         );
 
         var tuning = Start(endpoint: "").Tuning;
-        Assert.Equal((7, 5f), (tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
-        Assert.Contains(engine.Entries, entry => entry.Message.StartsWith("[ABTest] unknown is no member"));
+        Assert.Equal((7, 30f), (tuning.minLevelForBannerShowing, tuning.delayBetweenInterstitials));
         Assert.Equal(
-            """{"ManifestVersion":"2.0","ManifestData":{"ETag":"tag","RemoteConfigVersion":"3","RemoteConfigData":{"minLevelForBannerShowing":7},"AbTestGroupName":"a","AbTestData":{"delayBetweenInterstitials":5},"IsEventSamplingEnabled":null,"EventSamplingData":null}}""",
-            File.ReadAllText(AbTestService.GetServiceDataPath())
+            new Dictionary<AdModule, float> { [AdModule.Banner] = 4 },
+            tuning.advertisingAvailabilityEventInfo
         );
+        Assert.Empty(engine.TakeErrors());
+
+        // The library parses no number so long, so the file is compared as text: what it stores is what it read.
+        var stored = File.ReadAllText(AbTestService.GetServiceDataPath());
+        Assert.Equal(
+            Head
+                + """{"unknown":{ "text": "a,\"b\": [c\n" },"minLevelForBannerShowing":7,"advertisingAvailabilityEventInfo":{"""
+                + $"{gap}\"Banner\":{gap}4{gap}}},\"later\":-{tooLong}}}"
+                + ""","AbTestGroupName":"hardcoded","AbTestData":null,"IsEventSamplingEnabled":null,"EventSamplingData":null}}""",
+            stored
+        );
+    }
+
+    sealed class LaterBuild : IAbTestData
+    {
+        public int added = 1;
+        public float bulletForce = 10;
+    }
+
+    /// <summary>
+    /// The group's values are drawn once, and the configuration comes again only when the server's changes: a member
+    /// that this build does not have is kept through every start that stores the state again, for a build that has it.
+    /// </summary>
+    [Fact]
+    public void A_member_no_data_object_has_is_kept_through_later_stores_for_a_build_that_has_it()
+    {
+        Serve(
+            """
+            { "config": { "Version": "1", "Data": { "added": 3, "minLevelForBannerShowing": 9 } },
+              "ab_test": { "percent": 100, "data": { "a": { "added": 4, "delayBetweenInterstitials": 5 } } } }
+            """
+        );
+        Start();
+        // A new configuration is stored with the group's values as they were drawn, and a refused value is dropped.
+        Serve(
+            """
+            { "config": { "Version": "2", "Data": { "minLevelForBannerShowing": "soon", "bulletForce": 12 } },
+              "ab_test": { "percent": 100, "data": { "a": { "delayBetweenInterstitials": 1 } } } }
+            """
+        );
+        Assert.Equal(
+            (2, 5f),
+            (Start().Tuning.minLevelForBannerShowing, Start(endpoint: "").Tuning.delayBetweenInterstitials)
+        );
+
+        var later = new LaterBuild();
+        Start(later, endpoint: "");
+        Assert.Equal((4, 12f), (later.added, later.bulletForce));
     }
 
     [Fact]

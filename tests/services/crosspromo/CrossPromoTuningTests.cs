@@ -1,3 +1,4 @@
+using AbTest;
 using AbTest.ApiClient.V2;
 using CrossPromo;
 using CrossPromo.AdSources;
@@ -20,13 +21,15 @@ public sealed class CrossPromoTuningTests
         var tuning = new CrossPromoAbTestData();
         var manifest = new AbTestManifest
         {
-            RemoteConfigData = JObject.Parse(
-                $$"""
-                { "xPromoInterstitialSkipButtonShowDelay": 1.5,
-                  "xPromoInterstitialAppNameColor": { "r": 1, "g": 0, "b": 0, "a": 1 },
-                  "xPromoInGameSize": { "x": 300, "y": 200 },
-                  "xPromoInGamePlacement": {{placement}} }
-                """
+            RemoteConfigData = RemoteValues.Of(
+                JObject.Parse(
+                    $$"""
+                    { "xPromoInterstitialSkipButtonShowDelay": 1.5,
+                      "xPromoInterstitialAppNameColor": { "r": 1, "g": 0, "b": 0, "a": 1 },
+                      "xPromoInGameSize": { "x": 300, "y": 200 },
+                      "xPromoInGamePlacement": {{placement}} }
+                    """
+                )
             ),
         };
 

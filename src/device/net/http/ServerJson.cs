@@ -9,7 +9,7 @@ public static class ServerJson
     /// <exception cref="JsonSerializationException">It holds no such thing; the message says where only.</exception>
     public static T? Read<T>(string text, string expected, JsonSerializerSettings? settings = null)
     {
-        using var reader = new JsonTextReader(new StringReader(text));
+        using var reader = new ServerJsonReader(text);
         var serializer = JsonSerializer.Create(settings);
         serializer.CheckAdditionalContent = true;
         try

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -18,13 +17,11 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     public string? ETag { get; set; }
     public string? RemoteConfigVersion { get; set; }
 
-    [JsonConverter(typeof(RawValuesConverter))]
-    public JObject? RemoteConfigData { get; set; }
+    public RemoteValues? RemoteConfigData { get; set; }
 
     public string? AbTestGroupName { get; set; }
 
-    [JsonConverter(typeof(RawValuesConverter))]
-    public JObject? AbTestData { get; set; }
+    public RemoteValues? AbTestData { get; set; }
 
     /// <summary>Null when no draw was made.</summary>
     public bool? IsEventSamplingEnabled { get; set; }
@@ -39,26 +36,32 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         PopulateAndDropRefused(testsData);
 
     /// <summary>
-    /// Fills the objects, and keeps of this manifest only the members that are in force: storing it then keeps none
-    /// that was refused, that no data object has, or that a later member of the same name but for case set over, so
-    /// that a later start reads, holds and warns about no more than the values the game plays.
+    /// Fills the objects, and drops from this manifest every member whose value was refused, so that storing it keeps
+    /// none of them and no later start reads one back. Every other member stays as it came, whether a data object has
+    /// it or not: the group's values are drawn once, and a later build may have members that this one does not.
     /// </summary>
-    /// <returns>Whether anything was left out.</returns>
+    /// <returns>Whether anything was dropped.</returns>
     internal bool PopulateAndDropRefused(IReadOnlyDictionary<Type, IAbTestData> testsData)
     {
+        var known = testsData
+            .Values.SelectMany(data => DataMembers.Of(data.GetType()))
+            .Select(member => member.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var unknown = new Unknown();
+        var (config, group) = (Played(RemoteConfigData, known, unknown), Played(AbTestData, known, unknown));
+
         var refused = new HashSet<string>();
-        var (config, group) = (new InForce(), new InForce());
+        var (droppedConfig, droppedGroup) = (new HashSet<string>(), new HashSet<string>());
         foreach (var data in testsData.Values)
         {
-            Populate(data, RemoteConfigData, refused, config);
-            Populate(data, AbTestData, refused, group);
+            Populate(data, RemoteConfigData, config, refused, droppedConfig);
+            Populate(data, AbTestData, group, refused, droppedGroup);
         }
 
-        ReportUnknown(testsData.Values);
-        var (keptConfig, keptGroup) = (config.Of(RemoteConfigData), group.Of(AbTestData));
-        var isReduced = keptConfig != RemoteConfigData || keptGroup != AbTestData;
-        (RemoteConfigData, AbTestData) = (keptConfig, keptGroup);
-        return isReduced;
+        unknown.Report();
+        RemoteConfigData = RemoteConfigData?.Without(droppedConfig);
+        AbTestData = AbTestData?.Without(droppedGroup);
+        return droppedConfig.Count + droppedGroup.Count > 0;
     }
 
     public bool PopulateSamplingData(out List<string> blockedEvents)
@@ -74,9 +77,33 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         serviceData.SetModified();
     }
 
+    /// <summary>
+    /// The members that a data object has, by name regardless of case, each name's members in the order they were
+    /// sent; the others are named once among the unknown.
+    /// </summary>
+    static ILookup<string, RemoteValues.Member> Played(RemoteValues? values, HashSet<string> known, Unknown unknown)
+    {
+        var played = new List<RemoteValues.Member>();
+        foreach (var member in values?.Members() ?? [])
+        {
+            if (known.Contains(member.Name))
+                played.Add(member);
+            else
+                unknown.Add(member.Name);
+        }
+        return played.ToLookup(member => member.Name, StringComparer.OrdinalIgnoreCase);
+    }
+
+    /// <param name="played">The members of <paramref name="values"/> that a data object has.</param>
     /// <param name="refused">The members already reported as refused in this run, so that each costs one line.</param>
-    /// <param name="inForce">Which JSON member each member of a data object took its value from.</param>
-    static void Populate(IAbTestData data, JObject? values, HashSet<string> refused, InForce inForce)
+    /// <param name="dropped">The names of the JSON members that gave a refused value.</param>
+    static void Populate(
+        IAbTestData data,
+        RemoteValues? values,
+        ILookup<string, RemoteValues.Member> played,
+        HashSet<string> refused,
+        HashSet<string> dropped
+    )
     {
         if (values == null)
             return;
@@ -86,64 +113,77 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
 
         // Member by member, so that a value of the wrong type, or out of range, costs only itself.
         var serializer = JsonSerializer.Create(AbTestServiceUtils.CreateAdvancedJsonSerializerSettings());
-        foreach (var property in values.Properties())
+        foreach (var sent in played)
         {
-            if (!members.Contains(property.Name))
+            if (!members.Contains(sent.Key))
                 continue;
 
-            var named = members[property.Name].ToList();
+            var named = members[sent.Key].ToList();
             var before = named.Select(member => DataMembers.ValueOf(member, data)).ToList();
-            var unreadable = Unreadable(() => serializer.Populate(Alone(property), data));
-            for (var at = 0; at < named.Count; at++)
+            // Of the values sent for one member, the last that it takes is in force: the last is tried first, and the
+            // one before it only when that is refused, so that the values set over cost nothing.
+            foreach (var member in sent.Reverse())
             {
-                var value = DataMembers.ValueOf(named[at], data);
-                var reason = unreadable
-                    ?? (Equals(value, before[at]) ? null : RemoteValueCheck.Refusal(named[at], data, value));
-                if (reason == null)
+                var unreadable = Unreadable(() =>
+                    serializer.Populate(Alone(member.Name, values.ValueOf(member)), data)
+                );
+                var isRefused = false;
+                for (var at = 0; at < named.Count; at++)
                 {
-                    inForce.Took(data, named[at], property.Name);
-                    continue;
-                }
+                    var value = DataMembers.ValueOf(named[at], data);
+                    var reason = unreadable
+                        ?? (Equals(value, before[at]) ? null : RemoteValueCheck.Refusal(named[at], data, value));
+                    if (reason == null)
+                        continue;
 
-                DataMembers.Set(named[at], data, before[at]);
-                inForce.Refuse(property.Name);
-                if (refused.Add($"{data.GetType().Name}.{named[at].Name}"))
-                    CustomDebug.LogWarning(
-                        $"[ABTest] {named[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
-                    );
+                    DataMembers.Set(named[at], data, before[at]);
+                    isRefused = true;
+                    if (refused.Add($"{data.GetType().Name}.{named[at].Name}"))
+                        CustomDebug.LogWarning(
+                            $"[ABTest] {named[at].Name} keeps its value {Describe(before[at])}: the server's is {reason}."
+                        );
+                }
+                if (!isRefused)
+                    break;
+                dropped.Add(member.Name);
             }
         }
     }
 
     /// <summary>
-    /// The member as an object of its own, read from its text: a value held as text (<see cref="RawValuesConverter"/>)
-    /// goes straight into its member, and a tree of tokens is not copied.
+    /// The member as an object of its own, read from its text: the value goes straight into its member, and no tree
+    /// of tokens is built.
     /// </summary>
-    static TokenByTokenReader Alone(JProperty property) =>
-        new(
-            property.Value is JRaw { Value: string raw }
-                ? string.Concat("{", JsonConvert.ToString(property.Name), ":", raw, "}")
-                : $"{{{property.ToString(Formatting.None)}}}"
-        );
+    static TokenByTokenReader Alone(string name, string value) =>
+        new(string.Concat("{", JsonConvert.ToString(name), ":", value, "}"));
 
     /// <summary>
-    /// One warning for each member the server sent that no data object has: populating passes over it, so nothing plays
-    /// its value, and a name the server misspells would otherwise leave the default in force without a word.
+    /// The members the server sent that no data object has: populating passes over them, so nothing plays their
+    /// values, and a name the server misspells would otherwise leave the default in force without a word. Each is named
+    /// once, whichever object it was sent in, and past the first few the rest are counted.
     /// </summary>
-    void ReportUnknown(IEnumerable<IAbTestData> testsData)
+    sealed class Unknown
     {
-        var known = testsData
-            .SelectMany(data => DataMembers.Of(data.GetType()))
-            .Select(member => member.Name)
-            .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var sent = new[] { RemoteConfigData, AbTestData }.SelectMany(values => values?.Properties() ?? []);
-        var unknown = sent.Select(property => property.Name).Where(name => !known.Contains(name)).Distinct().ToList();
-        foreach (var name in unknown.Take(MostUnknownNamed))
-            CustomDebug.LogWarning($"[ABTest] {name} is no member of the game's values: the server's is not played.");
-        if (unknown.Count > MostUnknownNamed)
-            CustomDebug.LogWarning(
-                $"[ABTest] {unknown.Count - MostUnknownNamed} more members that the game does not have are not played."
-            );
+        readonly HashSet<string> names = [];
+        readonly List<string> named = [];
+
+        public void Add(string name)
+        {
+            if (names.Add(name) && named.Count < MostUnknownNamed)
+                named.Add(name);
+        }
+
+        public void Report()
+        {
+            foreach (var name in named)
+                CustomDebug.LogWarning(
+                    $"[ABTest] {name} is no member of the game's values: the server's is not played."
+                );
+            if (names.Count > MostUnknownNamed)
+                CustomDebug.LogWarning(
+                    $"[ABTest] {names.Count - MostUnknownNamed} more members that the game does not have are not played."
+                );
+        }
     }
 
     /// <summary>Why the server's value cannot be read into its member (too big for it, or of another type), or null.</summary>
@@ -165,31 +205,6 @@ public sealed class AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         {
             CustomDebug.LogError(error);
             return null;
-        }
-    }
-
-    /// <summary>Of one object of values, the JSON members that the data objects took what they hold from.</summary>
-    sealed class InForce
-    {
-        readonly Dictionary<(IAbTestData, MemberInfo), string> takenFrom = [];
-        readonly HashSet<string> refused = [];
-
-        /// <summary>A later member of the same name but for case sets the member over.</summary>
-        public void Took(IAbTestData data, MemberInfo member, string name) => takenFrom[(data, member)] = name;
-
-        /// <summary>A member refused by one data object would be refused again at every start.</summary>
-        public void Refuse(string name) => refused.Add(name);
-
-        /// <summary>
-        /// The values with only the members in force, or the values themselves when all are. A copy, so that the
-        /// downloaded model the manifest may share its objects with stays as it came.
-        /// </summary>
-        public JObject? Of(JObject? values)
-        {
-            var kept = takenFrom.Values.Where(name => !refused.Contains(name)).ToHashSet();
-            return values == null || values.Properties().All(property => kept.Contains(property.Name))
-                ? values
-                : new JObject(values.Properties().Where(property => kept.Contains(property.Name)));
         }
     }
 

@@ -33,8 +33,8 @@ public sealed class AbTestManifestModel : IAbTestManifestModel
         return new AbTestManifest
         {
             AbTestGroupName = groupName ?? AbTestManifest.DefaultGroupName,
-            AbTestData = groupData,
-            RemoteConfigData = config?.Data,
+            AbTestData = RemoteValues.Of(groupData),
+            RemoteConfigData = RemoteValues.Of(config?.Data),
             RemoteConfigVersion = config?.Version,
             EventSamplingData = Sampling?.Blocklist,
             IsEventSamplingEnabled = Sampling?.IsSamplingEnabled,
