@@ -456,13 +456,7 @@ public sealed class AbTestServiceTests : IDisposable
 
         Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
         Assert.Equal(stored, StoredFiles());
-        var errors = engine.TakeErrors();
-        Assert.True(errors.Count == 2, $"Cut in {cutIn}: {string.Join('\n', errors)}");
-        Assert.Matches(
-            @"^\[ABTest\] An error has occured while parsing ABTest manifest: The text is no A/B data \(line 1, position \d+\)\.$",
-            errors[0]
-        );
-        Assert.Equal("Failed to parse AB Test manifest. Return default manifest.", errors[1]);
+        AssertOneLineQuotingNone($"Cut in {cutIn}");
     }
 
     /// <summary>Answers that the reader, the converters or a member's type each fail on in their own way.</summary>
@@ -498,9 +492,15 @@ public sealed class AbTestServiceTests : IDisposable
 
         Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
         Assert.Equal(stored, StoredFiles());
+        AssertOneLineQuotingNone(brokenBy);
+    }
+
+    /// <summary>The answer was refused in the one line that says where it broke, and nothing logged quotes "secret".</summary>
+    void AssertOneLineQuotingNone(string shape)
+    {
         Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains("secret"));
         var errors = engine.TakeErrors();
-        Assert.True(errors.Count == 2, $"{brokenBy}: {string.Join('\n', errors)}");
+        Assert.True(errors.Count == 2, $"{shape}: {string.Join('\n', errors)}");
         Assert.Matches(
             @"^\[ABTest\] An error has occured while parsing ABTest manifest: The text (is no A/B data \(line 1, position \d+\)|holds no JSON object)\.$",
             errors[0]
