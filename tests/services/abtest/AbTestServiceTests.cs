@@ -537,10 +537,53 @@ public sealed class AbTestServiceTests : IDisposable
 
         Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
         Assert.Equal(stored, StoredFiles());
+        AssertOneLineQuotingNone($"Cut in {cutIn}");
+    }
+
+    /// <summary>Answers that the reader, the converters or a member's type each fail on in their own way.</summary>
+    public static TheoryData<string, byte[]> BrokenAnswers()
+    {
+        static byte[] Text(string text) => System.Text.Encoding.UTF8.GetBytes(text);
+        const string values = """{ "config": { "Version": "2", "Data": """;
+        var nested =
+            string.Concat(Enumerable.Repeat("[", 200)) + "\"secret\"" + string.Concat(Enumerable.Repeat("]", 200));
+        return new()
+        {
+            { "a byte order mark", Text("\uFEFF{ \"config\": secret }") },
+            { "a NUL", Text(values + "{ \"a\": 1\0secret } } }") },
+            { "no UTF-8", [.. Text(values + "{ \"a\": "), 0xFF, 0xFE, .. Text("secret } } }")] },
+            { "nesting deeper than is read", Text(values + "{ \"a\": " + nested + " } } }") },
+            { "more after the answer", Text("{ } secret") },
+            { "a text for an object", Text("""{ "config": "secret" }""") },
+            { "a list for the values", Text(values + """["secret"] } }""") },
+            { "an object for a text", Text("""{ "config": { "Version": { "secret": 1 } } }""") },
+            { "a share too large", Text("""{ "ab_test": { "percent": 99999999999999999999, "secret": 1 } }""") },
+            { "a share not a number", Text("""{ "ab_test": { "percent": "secret" } }""") },
+            { "a text for a list", Text("""{ "sampling": { "blocklist": "secret" } }""") },
+            { "nothing", Text("null") },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenAnswers))]
+    public void A_broken_answer_is_one_line_that_quotes_none_of_it(string brokenBy, byte[] body)
+    {
+        var stored = StoreAGroup();
+        server.On(ManifestPath, new LoopbackReply(200, body));
+
+        Assert.Equal(1, Start().Tuning.minLevelForBannerShowing);
+        Assert.Equal(stored, StoredFiles());
+        AssertOneLineQuotingNone(brokenBy);
+    }
+
+    /// <summary>The answer was refused in the one line that says where it broke, and nothing logged quotes "secret".</summary>
+    void AssertOneLineQuotingNone(string shape)
+    {
+        Assert.DoesNotContain(engine.Entries, entry => entry.Message.Contains("secret"));
         var errors = engine.TakeErrors();
-        Assert.True(errors.Count == 2, $"Cut in {cutIn}: {string.Join('\n', errors)}");
+        Assert.True(errors.Count == 2, $"{shape}: {string.Join('\n', errors)}");
         Assert.Matches(
-            @"^\[ABTest\] An error has occured while parsing ABTest manifest: The text is no A/B data \(line 1, position \d+\)\.$",
+            @"^\[ABTest\] An error has occured while parsing ABTest manifest: The text (is no A/B data \(line 1, position \d+\)|holds no JSON object)\.$",
             errors[0]
         );
         Assert.Equal("Failed to parse AB Test manifest. Return default manifest.", errors[1]);

@@ -65,6 +65,37 @@ public sealed class WaterfallTests
             $$"""{"AppName": "{{name}}", "Priority": {{priority}}, "Arts": [{"ContentType": "{{art}}"}]}""";
     }
 
+    // However the list breaks, the error says where only: the text, a member's name and an inner error may all quote the
+    // server's, and each ends up in the warning that cross-promotion is off.
+    [Theory]
+    [InlineData("cut in a text", "{\"xPromo_Inter\": [{\"AppName\": \"secret")]
+    [InlineData("cut in a name", "{\"xPromo_Inter\": [{\"secret")]
+    [InlineData("cut in a number", "{\"xPromo_Inter\": [{\"Priority\": 12")]
+    [InlineData("a null for a promotion", "{\"xPromo_Inter\": [null, {\"AppName\": \"secret\"}]}")]
+    [InlineData(
+        "a priority too large",
+        "{\"xPromo_Inter\": [{\"AppName\": \"secret\", \"Priority\": 99999999999999999999}]}"
+    )]
+    [InlineData("a text for the arts", "{\"xPromo_Inter\": [{\"Arts\": \"secret\"}]}")]
+    [InlineData("a text for a section", "{\"xPromo_Window\": \"secret\"}")]
+    [InlineData("a NUL", "{\"xPromo_Inter\": [{\"Priority\": 1\0secret}]}")]
+    [InlineData("more after the list", "{} secret")]
+    public void A_list_that_cannot_be_read_is_refused_in_words_that_quote_none_of_it(string brokenBy, string json)
+    {
+        using var engine = new TestEngine();
+        NativeBridge.Register(CrossPromoUtils.NativeClassName, new Phone());
+        var deep = "{\"xPromo_Inter\": [{\"AppName\": \"secret\", \"Arts\": " + new string('[', 200);
+
+        foreach (var text in (string[])[json, deep])
+        {
+            var error = Assert.Throws<Newtonsoft.Json.JsonSerializationException>(() =>
+                new AdSourcesConfiguration(text)
+            );
+            Assert.Matches(@"^The text is no list of promotions \(line 1, position \d+\)\.$", error.Message);
+            Assert.True(error.InnerException == null, brokenBy);
+        }
+    }
+
     // The same promotions go to both kinds, in runs of one sort each: "count arts@priority", where the arts are the
     // content types of its art items joined by "+", "none" for an empty list and "missing" for no list at all. What each
     // kind keeps is given run by run; what is left is counted over both.
