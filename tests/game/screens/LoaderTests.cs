@@ -46,5 +46,31 @@ public sealed class LoaderTests
         Assert.Same(menu.startLevelButton.Owner, PointerRouter.ReceiverAt(point));
     }
 
+    [Fact]
+    public void It_is_ready_to_play_once_a_frame_has_drawn_the_menu()
+    {
+        using var game = new RunningGame();
+        game.Engine.Restart();
+        int? ended = null;
+        List<int> ready = [];
+        GameManager.OnInitialized += _ => ended = Clock.FrameCount;
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message == GameManager.ReadyLine)
+                ready.Add(Clock.FrameCount);
+        }
+        Log.Written += Hear;
+        try
+        {
+            game.Engine.RunUntil(() => Scene.Find<LoaderScreen>() == null);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal([ended!.Value + 1], ready);
+    }
+
     static bool IsFading() => Scene.Find<LoaderScreen>() is { loaderImage.Alpha: < 1 };
 }
