@@ -4,7 +4,10 @@ using Modules.General;
 /// <summary>Starts the game and owns its top-level state. It must come before every other game component in the scene.</summary>
 public sealed class GameManager : SingletonComponent<GameManager>
 {
-    /// <summary>Logged when start-up is over and the game takes clicks.</summary>
+    /// <summary>
+    /// Logged when start-up is over and the game takes clicks: as the frame after the one that ended start-up begins,
+    /// once that one has drawn the first picture of the menu or the level.
+    /// </summary>
     public const string ReadyLine = "Ready to play.";
 
     public LoaderScreen loader = null!;
@@ -124,7 +127,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
             isGameInitialized = true;
             OnInitialized?.Invoke(this);
             loader.Hide();
-            Log.Info(ReadyLine);
+            Loop.Post(() => Log.Info(ReadyLine));
         }
         catch (Exception error)
         {
